@@ -1,0 +1,38 @@
+namespace Ambrune.Game.Frame;
+
+/// <summary>The kind of a stage goal, and its code in the stage table.</summary>
+public enum MissionType
+{
+    None = 0,
+    Score = 1,
+    bSlate = 2,
+    Block = 3,
+    Compass = 4,
+    Artifact = 5,
+    Artifact_B = 6,
+    JewelTile = 7,
+    Multi01 = 8,
+    Web = 9,
+    DisBlock = 10,
+    DisColor = 11,
+    fSlate = 12,
+    fSlate_Red = 13,
+    fSlate_Orange = 14,
+    fSlate_Yellow = 15,
+    fSlate_Green = 16,
+    fSlate_Blue = 17,
+    fSlate_Purple = 18,
+    Marble = 19,
+    Letter = 20,
+    Bag = 21,
+    Torch = 22,
+    Cave = 23,
+    GoldBar = 24,
+    Ice = 25,
+    Painting = 26,
+    Crayon = 27,
+    IronBox = 28,
+    Prison = 29,
+    BubbleShooter = 30,
+    ComboLight = 31,
+}
