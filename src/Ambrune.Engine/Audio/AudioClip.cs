@@ -1,0 +1,59 @@
+using System.Buffers.Binary;
+
+namespace Ambrune.Engine;
+
+/// <summary>An Ogg Vorbis file among the resources. Nothing of it is read until it is needed.</summary>
+public sealed class AudioClip
+{
+    const float LongestKeptSeconds = 8;
+
+    readonly IResources resources;
+    readonly string file;
+    float length = -1;
+    volatile DecodedSound? decoded;
+
+    internal AudioClip(IResources resources, string file)
+    {
+        this.resources = resources;
+        this.file = file;
+        Name = Path.GetFileNameWithoutExtension(file);
+    }
+
+    /// <summary>The file's name without folder and extension.</summary>
+    public string Name { get; }
+
+    /// <summary>In seconds; 0 for a damaged file.</summary>
+    public float Length => length >= 0 ? length : length = ReadLength();
+
+    /// <summary>Decodes a short clip and keeps it. Longer ones are streamed each time they play.</summary>
+    internal void Preload()
+    {
+        if (Length > LongestKeptSeconds)
+            return;
+        using var reader = OpenReader(0);
+        if (reader != null)
+            decoded = DecodedSound.From(reader);
+    }
+
+    internal ISampleReader? OpenReader(float seconds) =>
+        decoded?.OpenReader(seconds) ?? VorbisSampleReader.Open(() => resources.Open(file), seconds);
+
+    // The sample rate stands in the first page and the count of samples in the last, so no decoder is needed.
+    float ReadLength()
+    {
+        const int RateOffset = 40, CountOffset = 6, LongestPage = 65307;
+        using var stream = resources.Open(file);
+        Span<byte> head = stackalloc byte[RateOffset + sizeof(int)];
+        if (stream == null || stream.ReadAtLeast(head, head.Length, false) < head.Length || !head.StartsWith("OggS"u8))
+            return 0;
+        var rate = BinaryPrimitives.ReadInt32LittleEndian(head[RateOffset..]);
+
+        var tail = new byte[Math.Min(stream.Length, LongestPage)];
+        stream.Seek(-tail.Length, SeekOrigin.End);
+        stream.ReadExactly(tail);
+        var page = tail.AsSpan(..^(CountOffset + sizeof(long))).LastIndexOf("OggS\0"u8);
+        if (page < 0 || rate <= 0)
+            return 0;
+        return Math.Max(0, BinaryPrimitives.ReadInt64LittleEndian(tail.AsSpan(page + CountOffset))) / (float)rate;
+    }
+}

@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace Ambrune.Engine;
+
+/// <summary>All the sound of one game. Until a device is attached it only keeps time, and decodes nothing.</summary>
+public sealed class AudioMixer(IResources resources)
+{
+    public const int SampleRate = 44100;
+
+    const float Ceiling = 0.95f;
+    const float RecoveryPerFrame = 6f / SampleRate;
+
+    readonly Dictionary<string, AudioClip?> clips = [];
+    readonly List<Voice> voices = [];
+    ConcurrentQueue<Voice>? starting;
+    Task preloading = Task.CompletedTask;
+    float limiterGain = 1;
+
+    /// <summary>Raised on the game's thread whenever a clip is started, heard or not.</summary>
+    public event Action<AudioSource, AudioClip>? Started;
+
+    internal double Time { get; private set; }
+
+    /// <summary>The clip at a path without extension, such as "Sound/BGM/Lobby"; null when there is none.</summary>
+    public AudioClip? Load(string path)
+    {
+        if (clips.TryGetValue(path, out var clip))
+            return clip;
+        var file = path + ".ogg";
+        using (var stream = resources.Open(file))
+            clips[path] = clip = stream == null ? null : new AudioClip(resources, file);
+        Preload(clip);
+        return clip;
+    }
+
+    public AudioSource CreateSource() => new(this);
+
+    public void Advance(float seconds) => Time += seconds;
+
+    /// <summary>Promises that <see cref="Mix"/> will be called from now on. Only what starts after this is heard.</summary>
+    public void AttachDevice()
+    {
+        starting = new ConcurrentQueue<Voice>();
+        foreach (var clip in clips.Values)
+            Preload(clip);
+    }
+
+    /// <summary>Fills a buffer with the next interleaved stereo samples. Called by the device, on its own thread.</summary>
+    public void Mix(Span<float> stereo)
+    {
+        var frames = MemoryMarshal.Cast<float, Vector2>(stereo);
+        frames.Clear();
+        while (starting != null && starting.TryDequeue(out var voice))
+            voices.Add(voice);
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (!voices[i].MixInto(frames))
+                voices.RemoveAt(i);
+        }
+        Limit(frames);
+    }
+
+    internal void Start(AudioSource source, AudioClip clip, float seconds, float volume, bool isOneShot)
+    {
+        starting?.Enqueue(new Voice(source, clip, seconds, volume, isOneShot));
+        Started?.Invoke(source, clip);
+    }
+
+    void Preload(AudioClip? clip)
+    {
+        if (starting != null && clip != null)
+            preloading = preloading.ContinueWith(_ => clip.Preload(), TaskScheduler.Default);
+    }
+
+    // Ducks at once under a peak and recovers slowly, so a loud cascade gets quieter instead of distorting.
+    void Limit(Span<Vector2> frames)
+    {
+        foreach (ref var frame in frames)
+        {
+            var peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
+            limiterGain += (1 - limiterGain) * RecoveryPerFrame;
+            if (peak * limiterGain > Ceiling)
+                limiterGain = Ceiling / peak;
+            frame *= limiterGain;
+        }
+    }
+}
