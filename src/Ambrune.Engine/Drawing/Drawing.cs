@@ -1,0 +1,108 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ambrune.Engine;
+
+/// <summary>One SVG drawing. Its size is read at once; the rest is parsed when it is first rasterised. Safe on any thread.</summary>
+public sealed class Drawing
+{
+    readonly Func<string> _readSource;
+    readonly Lazy<SKPicture> _picture;
+
+    internal Drawing(string name, Func<string> readSource)
+    {
+        (Name, _readSource) = (name, readSource);
+        using var reader = XmlReader.Create(new StringReader(readSource()));
+        reader.MoveToContent();
+        Size = new Vector2(Number(reader["width"]), Number(reader["height"]));
+        if (reader["data-slice"]?.Split(' ') is [var left, var top, var right, var bottom])
+            Slice = new SKRect(Number(left), Number(top), Number(right), Number(bottom));
+        _picture = new Lazy<SKPicture>(Parse);
+    }
+
+    public string Name { get; }
+
+    /// <summary>The natural size in interface units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The widths of the four borders that keep their size when the drawing is stretched.</summary>
+    SKRect? Slice { get; }
+
+    /// <summary>Completes a size: a side that is 0 follows the drawing's shape.</summary>
+    public Vector2 Fit(Vector2 size) => size switch
+    {
+        { X: 0, Y: 0 } => Size,
+        { X: 0 } => Size * (size.Y / Size.Y),
+        { Y: 0 } => Size * (size.X / Size.X),
+        _ => size,
+    };
+
+    /// <summary>Paints the drawing, stretched to a size in interface units, into a new picture of so many pixels.</summary>
+    public SKImage Rasterise(Vector2 size, int width, int height)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            if (Slice is { } slice)
+                PaintSlices(canvas, slice, size, width, height);
+            else
+                Paint(canvas, SKRect.Create(Size.X, Size.Y), SKRect.Create(width, height));
+        }
+
+        // A picture known to be opaque is copied to the screen in place of being blended.
+        using var pixels = bitmap.PeekPixels();
+        using var typed = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(typed);
+    }
+
+    void PaintSlices(SKCanvas canvas, SKRect slice, Vector2 size, int width, int height)
+    {
+        // In a box too small for the borders, all four shrink together, so that corners stay round.
+        var shrink = MathF.Min(1, MathF.Min(size.X / (slice.Left + slice.Right), size.Y / (slice.Top + slice.Bottom)));
+        var (scaleX, scaleY) = (shrink * width / size.X, shrink * height / size.Y);
+        float[] fromX = [0, slice.Left, Size.X - slice.Right, Size.X];
+        float[] fromY = [0, slice.Top, Size.Y - slice.Bottom, Size.Y];
+        float[] toX = [0, MathF.Round(slice.Left * scaleX), width - MathF.Round(slice.Right * scaleX), width];
+        float[] toY = [0, MathF.Round(slice.Top * scaleY), height - MathF.Round(slice.Bottom * scaleY), height];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                Paint(
+                    canvas,
+                    new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]),
+                    new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]));
+            }
+        }
+    }
+
+    void Paint(SKCanvas canvas, SKRect from, SKRect to)
+    {
+        if (from.Width <= 0 || from.Height <= 0 || to.Width <= 0 || to.Height <= 0)
+            return;
+        canvas.Save();
+        canvas.ClipRect(to);
+        canvas.Translate(to.Left, to.Top);
+        canvas.Scale(to.Width / from.Width, to.Height / from.Height);
+        canvas.Translate(-from.Left, -from.Top);
+        canvas.DrawPicture(_picture.Value);
+        canvas.Restore();
+    }
+
+    /// <summary>Records the parsed picture anew, so that the parser's far larger model of it can be let go.</summary>
+    SKPicture Parse()
+    {
+        using var svg = new SKSvg();
+        var parsed = svg.FromSvg(_readSource()) ?? throw new InvalidDataException($"The drawing \"{Name}\" is not valid SVG.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+
+    float Number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out var value)
+        ? value
+        : throw new InvalidDataException($"The drawing \"{Name}\" needs plain numbers for its width, height and slices.");
+}

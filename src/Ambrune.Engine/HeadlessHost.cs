@@ -1,0 +1,21 @@
+namespace Ambrune.Engine;
+
+/// <summary>The host of a game without a window. It only remembers what it was asked.</summary>
+public sealed class HeadlessHost(string locale = "en") : IHost
+{
+    public string Locale => locale;
+
+    public List<Uri> Opened { get; } = [];
+
+    public List<string> Lines { get; } = [];
+
+    public bool HasQuit { get; private set; }
+
+    public void Open(Uri address) => Opened.Add(address);
+
+    public void Log(string line) => Lines.Add(line);
+
+    public void CollectGarbage() { }
+
+    public void Quit() => HasQuit = true;
+}

@@ -1,0 +1,135 @@
+namespace Ambrune.Engine;
+
+/// <summary>
+/// The one pointer and the back key. Events wait for the next frame and go through the same hit test whether a player, a test
+/// or the bot sent them. Positions are in interface units from the middle of the screen, y up.
+/// </summary>
+public sealed class Input
+{
+    const float DragThreshold = 8;
+
+    readonly World _world;
+    readonly Queue<(Event Kind, Vector2 Position, float Notches)> _events = new();
+    readonly SceneWalk<TouchArea> _walk = new(posed: false);
+    TouchArea? _pressed;
+    ScrollView? _scrolled;
+    Vector2 _lastPosition;
+    bool _dragging;
+
+    internal Input(World world) => _world = world;
+
+    enum Event { Down, Move, Up, Cancel, Wheel, Back }
+
+    /// <summary>The back key went down in this frame.</summary>
+    public bool BackKeyDown { get; private set; }
+
+    /// <summary>Where the pointer was last seen.</summary>
+    public Vector2 Pointer { get; private set; }
+
+    public void PointerDown(Vector2 position) => _events.Enqueue((Event.Down, position, 0));
+
+    public void PointerMove(Vector2 position) => _events.Enqueue((Event.Move, position, 0));
+
+    public void PointerUp(Vector2 position) => _events.Enqueue((Event.Up, position, 0));
+
+    /// <summary>Positive notches roll away from the player, towards the top of a list.</summary>
+    public void Wheel(Vector2 position, float notches) => _events.Enqueue((Event.Wheel, position, notches));
+
+    public void PressBackKey() => _events.Enqueue((Event.Back, Pointer, 0));
+
+    /// <summary>Takes the back key of this frame, so that nothing else acts on it.</summary>
+    public void ConsumeBackKey() => BackKeyDown = false;
+
+    /// <summary>The topmost touch area at a position.</summary>
+    public TouchArea? HitTest(Vector2 position)
+    {
+        Placed<TouchArea>? top = null;
+        foreach (ref readonly var placed in _walk.Collect(_world))
+        {
+            if ((top is null || placed.Order > top.Value.Order)
+                && placed.Clip.Contains(position)
+                && Matrix3x2.Invert(placed.ToScreen, out var toLocal)
+                && placed.Item.Contains(Vector2.Transform(position, toLocal)))
+                top = placed;
+        }
+
+        return top?.Item;
+    }
+
+    internal void Cancel() => _events.Enqueue((Event.Cancel, Pointer, 0));
+
+    internal void Dispatch()
+    {
+        BackKeyDown = false;
+        while (_events.TryDequeue(out var next))
+        {
+            Pointer = next.Position;
+            switch (next.Kind)
+            {
+                case Event.Down:
+                    Press();
+                    break;
+                case Event.Move:
+                    Move();
+                    break;
+                case Event.Up:
+                    Move();
+                    Release(mayClick: true);
+                    break;
+                case Event.Cancel:
+                    Release(mayClick: false);
+                    break;
+                case Event.Wheel:
+                    HitTest(Pointer)?.Object.FindInParents<ScrollView>()?.Wheel(next.Notches);
+                    break;
+                case Event.Back:
+                    BackKeyDown = true;
+                    break;
+            }
+
+            // One gesture a frame: the game sees the outcome of each before the next begins.
+            if (next.Kind is Event.Up or Event.Back)
+                return;
+        }
+    }
+
+    void Press()
+    {
+        Release(mayClick: false);
+        _lastPosition = Pointer;
+        _pressed = HitTest(Pointer);
+        _scrolled = _pressed?.Object.FindInParents<ScrollView>();
+        _scrolled?.IsHeld = true;
+        _pressed?.Press(true);
+    }
+
+    void Move()
+    {
+        var delta = Pointer - _lastPosition;
+        if (_pressed is not { } area || delta == Vector2.Zero || (!_dragging && delta.Length() < DragThreshold))
+            return;
+        _lastPosition = Pointer;
+        if (!_dragging && area.IsRunning)
+            area.OnDragStart?.Invoke(area.Object);
+        _dragging = true;
+        if (area.IsRunning)
+            area.OnDrag?.Invoke(area.Object, delta);
+        _scrolled?.Drag(delta);
+    }
+
+    void Release(bool mayClick)
+    {
+        if (_pressed is not { } area)
+            return;
+        var dragged = _dragging;
+        var clicked = mayClick && !(dragged && _scrolled is not null) && area.OnClick is not null && HitTest(Pointer) == area;
+        _scrolled?.IsHeld = false;
+        (_pressed, _scrolled, _dragging) = (null, null, false);
+
+        if (dragged && !area.Object.IsDestroyed)
+            area.OnDragEnd?.Invoke(area.Object);
+        area.Press(false);
+        if (clicked && area.IsRunning)
+            area.OnClick?.Invoke(area.Object);
+    }
+}

@@ -1,0 +1,191 @@
+using System.Collections.Concurrent;
+
+namespace Ambrune.Engine;
+
+/// <summary>One running game: its scene, time, chance and input. It belongs to one thread at a time.</summary>
+public sealed class World
+{
+    /// <summary>The screen in interface units.</summary>
+    public const float Width = 720, Height = 1280;
+
+    public const int FramesPerSecond = 60;
+
+    public const float FrameSeconds = 1f / FramesPerSecond;
+
+    [ThreadStatic]
+    static World? _current;
+
+    readonly Dictionary<Type, object> _singles = [];
+    readonly ConcurrentQueue<Action> _posted = new();
+    string? _nextScene;
+
+    public World(WorldSetup setup)
+    {
+        (Clock, Catalog, Preferences) = (setup.Clock, setup.Catalog, setup.Preferences);
+        (Resources, Host) = (setup.Resources, setup.Host);
+        Audio = setup.Audio ?? new AudioMixer(Resources);
+        Random = new Dice(setup.Seed);
+        Input = new Input(this);
+        Routines = new RoutineRunner(this);
+        Enter();
+    }
+
+    /// <summary>The world that this thread last made, stepped or entered.</summary>
+    public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
+
+    public TimeProvider Clock { get; }
+
+    public Catalog Catalog { get; }
+
+    public IPreferences Preferences { get; }
+
+    public IResources Resources { get; }
+
+    public AudioMixer Audio { get; }
+
+    public IHost Host { get; }
+
+    public Dice Random { get; set; }
+
+    public Input Input { get; }
+
+    public TweenRunner Tweens { get; } = new();
+
+    /// <summary>The language of the texts as a BCP 47 tag; it picks the letter forms.</summary>
+    public string TextLocale { get; set; } = "en";
+
+    /// <summary>The local date and time of day.</summary>
+    public DateTime Now => Clock.GetLocalNow().DateTime;
+
+    public long Frame { get; private set; }
+
+    /// <summary>Seconds of game time, which follows <see cref="TimeScale"/>.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>Seconds of frames stepped, whatever the time scale.</summary>
+    public double RealTime => (double)Frame / FramesPerSecond;
+
+    public float TimeScale { get; set; } = 1;
+
+    /// <summary>This frame's length in game time.</summary>
+    public float DeltaTime { get; private set; } = FrameSeconds;
+
+    public string SceneName { get; private set; } = "";
+
+    public bool IsLoadingScene => _nextScene is not null;
+
+    public IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal List<SceneObject> RootList { get; } = [];
+
+    internal FrameList Frames { get; } = new();
+
+    internal RoutineRunner Routines { get; }
+
+    public void Enter() => _current = this;
+
+    /// <summary>
+    /// Runs one frame: a requested scene load, posted calls, input, first-frame hooks, frame hooks, routines, tweens,
+    /// after-frame hooks and the routines that wait for the frame's end. Then the frame's writes are saved together.
+    /// </summary>
+    public void Step()
+    {
+        Enter();
+        Frame++;
+        DeltaTime = FrameSeconds * TimeScale;
+        Time += (double)TimeScale / FramesPerSecond;
+
+        if (_nextScene is not null)
+            SwitchScene(_nextScene);
+        while (_posted.TryDequeue(out var call))
+            call();
+        Frames.RunFirstFrames();
+        Input.Dispatch();
+        Frames.RunFirstFrames();
+        Frames.RunFrame();
+        Routines.Run();
+        Tweens.Run(DeltaTime);
+        Frames.RunAfterFrame();
+        Routines.RunEndOfFrame();
+
+        Preferences.Commit();
+        Audio.Advance(FrameSeconds);
+    }
+
+    /// <summary>Hands a call from any thread to the start of the next frame.</summary>
+    public void Post(Action call) => _posted.Enqueue(call);
+
+    /// <summary>Replaces the scene at the start of the next frame.</summary>
+    public void LoadScene(string name) =>
+        _nextScene = Catalog.Scenes.ContainsKey(name) ? name : throw new KeyNotFoundException($"There is no scene \"{name}\".");
+
+    /// <summary>Makes an object a root of the scene and returns it.</summary>
+    public SceneObject Add(SceneObject root)
+    {
+        root.Detach();
+        RootList.Add(root);
+        root.Enter(this);
+        return root;
+    }
+
+    /// <summary>Builds a template under a parent, or as a root.</summary>
+    public SceneObject Instantiate(string path, SceneObject? parent = null)
+    {
+        var built = Catalog.Templates.TryGetValue(path, out var build)
+            ? build()
+            : throw new KeyNotFoundException($"There is no template \"{path}\".");
+        return parent is null ? Add(built) : parent.Add(built);
+    }
+
+    /// <summary>The object at a path that starts with a root's name.</summary>
+    public SceneObject? Find(string path) => SceneObject.Find(RootList, path.AsSpan().TrimStart('/'));
+
+    /// <summary>Registers this world's one object of a type.</summary>
+    public T Register<T>(T single) where T : class
+    {
+        _singles[typeof(T)] = single;
+        return single;
+    }
+
+    public T? Single<T>() where T : class => (T?)_singles.GetValueOrDefault(typeof(T));
+
+    /// <summary>Tells the game that the application lost or regained the player's attention.</summary>
+    public void Pause(bool paused)
+    {
+        Enter();
+        if (paused)
+            Input.Cancel();
+        Broadcast(component => component.OnPause(paused));
+    }
+
+    /// <summary>Tells the game that the application is ending.</summary>
+    public void Quit()
+    {
+        Enter();
+        Broadcast(component => component.OnQuit());
+    }
+
+    void Broadcast(Action<Component> hook)
+    {
+        var listeners = RootList.SelectMany(root => root.Descendants().Prepend(root))
+            .SelectMany(item => item.Components.ToArray())
+            .Where(component => component.IsRunning)
+            .ToList();
+        listeners.ForEach(hook);
+        Preferences.Commit();
+    }
+
+    void SwitchScene(string name)
+    {
+        _nextScene = null;
+        foreach (var root in RootList.Where(root => !root.SurvivesSceneLoads).ToList())
+            root.Destroy();
+        SceneName = name;
+
+        // All roots are listed before any creation hook runs, so that a hook finds its neighbours.
+        var roots = Catalog.Scenes[name]();
+        RootList.AddRange(roots);
+        foreach (var root in roots)
+            root.Enter(this);
+    }
+}
