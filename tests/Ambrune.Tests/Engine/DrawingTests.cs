@@ -1,0 +1,97 @@
+using System.Text;
+using Ambrune.Engine;
+using SkiaSharp;
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Tests.Engine;
+
+public class DrawingTests
+{
+    const string Flag = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40">
+          <rect width="40" height="40" fill="#00f"/><rect width="10" height="40" fill="#f00"/>
+        </svg>
+        """;
+
+    static readonly ArtLibrary Art = new(new Files(new()
+    {
+        ["Art/flag.svg"] = Flag,
+        ["Art/variants.tsv"] = "lime\tflag\t#00f=#0f0\nsliced\tflag\t<svg=<svg data-slice=\"10 10 10 10\"\n",
+    }));
+
+    [Theory]
+    [InlineData("plain", "RBBB")]
+    [InlineData("flipped", "BBBR")]
+    [InlineData("variant", "RGGG")]
+    [InlineData("sliced", "BBBB")]
+    [InlineData("half filled", "RB..")]
+    [InlineData("scrolled", "BBRB")]
+    [InlineData("tinted", "RKKK")]
+    [InlineData("covered", "RGGG")]
+    public void ASpriteShowsAsAsked(string how, string stripes)
+    {
+        var world = Sandbox.NewWorld();
+        var sprite = world.Add(Image("sprite", "flag", 400, 400)).Get<Sprite>();
+        Action change = how switch
+        {
+            "flipped" => () => sprite.FlipX = true,
+            "variant" => () => sprite.Name = "lime",
+            "sliced" => () => sprite.Name = "sliced",
+            "half filled" => () => sprite.FillAmount = 0.5f,
+            "scrolled" => () => sprite.Scroll = new Vector2(0.5f, 0),
+            "tinted" => () => sprite.Color = new Color(1, 0, 0),
+            "covered" => () => world.Add(Group("both", Image("top", "lime", 400).OnPanel(1), Image("under", "flag", 400).AtDepth(9))),
+            _ => world.Step,
+        };
+        change();
+
+        using var renderer = new Renderer(Art);
+        using var picture = SKBitmap.FromImage(renderer.Snapshot(world, new Viewport(360, 640)));
+
+        Assert.Equal(stripes, string.Concat(new[] { 105, 155, 205, 255 }.Select(x => (uint)picture.GetPixel(x, 320) switch
+        {
+            0xffff0000 => 'R',
+            0xff00ff00 => 'G',
+            0xff0000ff => 'B',
+            0xff000000 => 'K',
+            _ => '.',
+        })));
+    }
+
+    [Fact]
+    public async Task OneSeedGivesTheSameFramesOnAnyThreadDrawnOrNot()
+    {
+        var pictures = await Task.WhenAll(Task.Run(() => Film(7, true)), Task.Run(() => Film(7, false)), Task.Run(() => Film(8, false)));
+
+        Assert.Equal(pictures[0], pictures[1]);
+        Assert.NotEqual(pictures[0], pictures[2]);
+    }
+
+    static byte[] Film(int seed, bool drawEveryFrame)
+    {
+        var world = Sandbox.NewWorld(seed);
+        using var renderer = new Renderer(Art);
+        var sparks = new ParticleStyle { Sprites = ["flag"], Speed = (50, 300), Stream = true };
+        world.Add(Group("maker")).Attach(new Panel()).CallEvery(0.1f, () =>
+            World.Current.Add(Emitter("sparks", sparks)).Move(World.Current.Random.InsideUnitSphere() * 300, 0.3f, Ease.OutBack));
+        for (var i = 0; i < 30; i++)
+        {
+            world.Step();
+            if (drawEveryFrame)
+                renderer.Snapshot(world).Dispose();
+        }
+
+        var file = Path.GetTempFileName();
+        renderer.SavePng(world, file);
+        var png = File.ReadAllBytes(file);
+        File.Delete(file);
+        return png;
+    }
+
+    sealed class Files(Dictionary<string, string> texts) : IResources
+    {
+        public Stream? Open(string path) => new MemoryStream(Encoding.UTF8.GetBytes(texts[path]));
+
+        public IEnumerable<string> List(string folder) => texts.Keys;
+    }
+}
