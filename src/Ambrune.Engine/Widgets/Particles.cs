@@ -24,12 +24,14 @@ public sealed class Particles(ParticleStyle style) : Widget
 
     protected internal override void OnEnable() => Restart();
 
-    protected internal override void Draw(Painter painter)
+    protected internal override void Draw(Painter painter) => Draw(painter, style, Now - _startedAt, _seed, Color);
+
+    /// <summary>Draws a style as it is so many seconds after its start, for widgets that mix several.</summary>
+    public static void Draw(Painter painter, ParticleStyle style, double time, long seed, Color color)
     {
-        var time = Now - _startedAt;
         for (var i = 0; i < style.Count; i++)
         {
-            var key = _seed + (i * TraitsPerParticle);
+            var key = seed + (i * TraitsPerParticle);
             var age = time - style.Delay.At(Dice.Noise(key));
             if (style.Stream)
             {
@@ -42,11 +44,11 @@ public sealed class Particles(ParticleStyle style) : Widget
 
             var life = style.Life.At(Dice.Noise(key + 1));
             if (age >= 0 && age < life)
-                DrawParticle(painter, i, key, (float)age, (float)age / life);
+                DrawParticle(painter, style, color, i, key, (float)age, (float)age / life);
         }
     }
 
-    void DrawParticle(Painter painter, int index, long key, float age, float spent)
+    static void DrawParticle(Painter painter, ParticleStyle style, Color color, int index, long key, float age, float spent)
     {
         float Trait(int trait) => Dice.Noise(key + trait);
 
@@ -71,7 +73,7 @@ public sealed class Particles(ParticleStyle style) : Widget
             Position = position,
             Scale = new Vector2(width / largest),
             Rotation = style.Rotation.At(Trait(12)) + (style.Spin.At(Trait(13)) * age) + (style.Aligned ? degrees : 0),
-            Color = new Color(tint.R * Color.R, tint.G * Color.G, tint.B * Color.B, tint.A * Color.A * alpha),
+            Color = new Color(tint.R * color.R, tint.G * color.G, tint.B * color.B, tint.A * color.A * alpha),
             Additive = style.Additive,
         });
     }
