@@ -1,0 +1,23 @@
+using System.Security.Cryptography;
+
+namespace Ambrune.Game.Frame;
+
+/// <summary>The encrypted tables shipped with the game.</summary>
+public sealed class PackedTables(IResources resources, TableCipher cipher) : ITableSource
+{
+    public string ReadText(string name)
+    {
+        using var file = resources.Open($"Table/{name}.dat") ?? throw new TableException(name, 0, "the file is missing");
+        var packed = new byte[file.Length];
+        file.ReadExactly(packed);
+        try
+        {
+            using var reader = new StreamReader(new MemoryStream(cipher.Decrypt(packed)), detectEncodingFromByteOrderMarks: true);
+            return reader.ReadToEnd();
+        }
+        catch (CryptographicException)
+        {
+            throw new TableException(name, 0, "the file is damaged or was packed with another key");
+        }
+    }
+}

@@ -1,0 +1,2 @@
+global using Ambrune.Engine;
+global using Ambrune.Game.Frame;

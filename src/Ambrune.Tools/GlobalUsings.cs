@@ -1,0 +1,4 @@
+global using Ambrune.Engine;
+global using Ambrune.Game.Frame;
+global using Ambrune.Game;
+global using Ambrune.Tools;
