@@ -1,0 +1,89 @@
+using static Ambrune.Game.Board.Layers;
+using static Ambrune.Game.Board.Palette;
+
+namespace Ambrune.Game.Board;
+
+/// <summary>The effects of blocks: popping, being made special, going off.</summary>
+internal static class BlockBursts
+{
+    const string Effect = "Prefabs/Effect/";
+    const string Block = "ParticleEffect/Block/";
+    const string Fireball = "ParticleEffect/genie_projectile/";
+
+    static Color White => Color.White;
+
+    public static IEnumerable<(string Path, ParticleStyle[] Layers)> All() =>
+    [
+        .. FruitSprites.All.Select((fruit, i) => ($"{Block}Normal/Prefab/{fruit.Plain}BlockMatchParticles", Pop(fruit.Plain, Juices[i]))),
+        .. FruitSprites.All.Select((fruit, i) => ($"{Block}Pot/Prefab/{fruit.Plain}PotMatchParticles", Shatter(Juices[i]))),
+        (Block + "Pot/Prefab/WhitePotMatchParticles", Shatter(Cream)),
+        (Block + "Marble/Prefab/marble_particle", [Ring(Gold, 110), Flutter("fx_leaf", 4, 55, 22), Glints(3, 60, Cream)]),
+        (Block + "Marble/Prefab/marble_collect",
+            [Flash(Gold, 130), Flutter("fx_leaf", 5, 70, 26), Scatter("fx_heart", 5, 70, 26, Pink, Juices[0]) with { Gravity = -220 }]),
+
+        (Effect + "VerticalStripes", LineMade(90)),
+        (Effect + "HorizontalStripes", LineMade(0)),
+        (Effect + "BombParticles",
+            [Gather(Gold, 220), Flash(Flame, 190, 0.4f), Rays(Gold, 200), Scatter("fx_star", 8, 85, 24, Gold, Cream).After(0.1f)]),
+        (Effect + "ColorBombParticles",
+        [
+            Rays(White, 260, 0.6f), Swell("fx_rainbow", White, 50, 230, 0.55f), Flash(White, 170),
+            Scatter("fx_star", 12, 115, 28, Juices), Glints(5, 130),
+        ]),
+        (Effect + "Twinkle_IdleEffect", [Glints(1, 24) with { Delay = 0, Life = 0.5f, Size = 58, Direction = 130, Radius = 16 }]),
+
+        (Effect + "PangBombEffect", Blast(reach: 185, pieces: 10)),
+        (Effect + "PangBomb2Effect",
+        [
+            Rays(Gold, 680, 0.6f), .. Blast(reach: 280, pieces: 16), Ring(Flame, 640, 0.5f).After(0.12f),
+            Debris("fx_flame", 10, 48) with { Speed = (420, 800), Spin = (-90, 90), Rotation = 0 },
+        ]),
+        (Effect + "ColorBomb_AfterParticle",
+        [
+            Flash(White, 380, 0.35f), Rays(Cream, 480), Swell("fx_rainbow", White, 80, 620, 0.6f), Streaks(12, 300, Juices),
+            Scatter("fx_star", 14, 260, 38, Juices), Flutter("fx_confetti", 20, 230, 22, Juices),
+        ]),
+        (Effect + "ArcaneSphereBlast", [Flash(Dusk, 220), Ring(Dusk.Pale(), 200), Streaks(8, 110), Scatter("fx_star", 6, 95, 28, Gold, Pink)]),
+        ("Animation/Prefab/skillItem_axe",
+        [
+            new() { Sprites = ["fx_pickaxe"], Count = 1, Size = 90, Direction = 45, Radius = 30, Rotation = -40, Spin = 420, Life = 0.3f },
+            Flash(Cream, 130).After(0.25f), Sparks(7, 70, Gold).After(0.25f),
+        ]),
+
+        (Fireball + "MuzzleFireballBlue", [Flash(Sky, 170), Ring(Frost, 130, 0.25f), Streaks(5, 130, Frost) with { Direction = (235, 305) }]),
+        (Fireball + "ExplosionFireballBlue", [Flash(Sky, 170, 0.35f), Gather(Frost, 160), Scatter("fx_star", 6, 70, 24, Frost, Gold)]),
+        (Fireball + "ExplosionFireballBlue_noSound", [Flash(Frost, 170), Streaks(6, 90, White, Frost), Sparks(4, 70, Frost)]),
+    ];
+
+    /// <summary>The fruit swells for an instant and bursts into a splash of its juice.</summary>
+    static ParticleStyle[] Pop(string fruit, Color juice) =>
+    [
+        Swell("fx_splat", juice, 44, 108, 0.34f).After(0.03f) with { Rotation = (0, 360) },
+        Swell(fruit, White, 68, 90, 0.11f) with { FadeOut = 0.5f },
+        Ring(juice.Pale(), 116, 0.3f),
+        Swell("fx_spark", White, 96, 24, 0.2f) with { ScaleEase = Ease.InQuad, Rotation = (-20, 20), FadeIn = 0.2f },
+        Drops(7, 78, juice, juice, juice.Pale()).After(0.03f) with { Life = (0.35f, 0.5f) },
+        Debris("fx_leaf", 1, 22) with { Life = 0.5f, Speed = (180, 300) },
+    ];
+
+    static ParticleStyle[] Shatter(Color glaze) => [Dust(4, 40, glaze.Pale()), Ring(White, 105, 0.22f), Debris("fx_shard", 9, 30, glaze)];
+
+    static ParticleStyle[] LineMade(float degrees) =>
+    [
+        Flash(Cream, 150),
+        Gather(White, 170),
+        Swell("fx_streak", White, 20, 64, 0.4f) with { Rotation = degrees + 90 },
+        .. new[] { degrees, degrees + 180 }.Select(way => Sparks(4, 130, Cream, Gold) with { Direction = (way - 8, way + 8) }),
+    ];
+
+    static ParticleStyle[] Blast(float reach, int pieces) =>
+    [
+        Dust(pieces, reach * 0.8f, Color.Hex(0xffe3c2)).After(0.08f) with { Life = (0.45f, 0.7f) },
+        Ring(Cream, reach * 2.3f, 0.42f),
+        Scatter("fx_puff", pieces, reach * 0.62f, reach * 0.62f, Flame, Gold) with { Life = (0.3f, 0.45f), Drag = 7 },
+        Swell("fx_blast", White, reach * 0.7f, reach * 1.9f, 0.3f) with { Rotation = (0, 360), FadeOut = 0.45f },
+        Flash(White, reach * 1.7f, 0.16f),
+        Streaks(pieces, reach * 1.25f, Cream, Gold),
+        Scatter("fx_star", pieces, reach * 1.15f, 30, Gold, Cream, Flame) with { Life = (0.5f, 0.8f), Gravity = 240 },
+    ];
+}

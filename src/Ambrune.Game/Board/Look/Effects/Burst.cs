@@ -1,0 +1,25 @@
+namespace Ambrune.Game.Board;
+
+/// <summary>
+/// Layers of particles that play together when their object is activated. A burst is always drawn at its own size: spawners
+/// scale one kind of effect by anything from a tenth to hundreds, and a pooled object keeps the scale its last user gave it.
+/// </summary>
+public sealed class Burst(ParticleStyle[] layers) : Widget
+{
+    /// <summary>Keeps the noise of one layer clear of the next.</summary>
+    const long SeedsPerLayer = 1 << 12;
+
+    double _startedAt;
+
+    public IReadOnlyList<ParticleStyle> Layers => layers;
+
+    protected override void OnEnable() => _startedAt = World.Time;
+
+    protected override void Draw(Painter painter)
+    {
+        var seed = ((long)(_startedAt * 1000) + (long)((Object.X * 31) + (Object.Y * 977))) << 20;
+        painter.PlaceOnScreen(Object.ScreenPosition, 0);
+        for (var layer = 0; layer < layers.Length; layer++)
+            Particles.Draw(painter, layers[layer], World.Time - _startedAt, seed + (layer * SeedsPerLayer), Color);
+    }
+}
