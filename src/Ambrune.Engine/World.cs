@@ -33,6 +33,8 @@ public sealed class World
     /// <summary>The world that this thread last made, stepped or entered.</summary>
     public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
 
+    public static World? CurrentOrNull => _current;
+
     public TimeProvider Clock { get; }
 
     public Catalog Catalog { get; }

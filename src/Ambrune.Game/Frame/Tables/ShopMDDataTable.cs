@@ -8,7 +8,16 @@ public sealed class ShopMDDataTable : TextParse
     public IReadOnlyList<ShopMDData> listShopMDData { get; private set; } = [];
 
     /// <summary>The last row with this id, or null.</summary>
-    public ShopMDData? Get(int id) => listShopMDData.LastOrDefault(row => row.ID == id);
+    public ShopMDData? Get(int id)
+    {
+        var found = listShopMDData.LastOrDefault(row => row.ID == id);
+        if (found is null)
+        {
+            Debug.LogError("없는 ShopMDData ID 접근");
+        }
+
+        return found;
+    }
 
     protected override void SetData(IReadOnlyList<TableRow> rows, ITableSource source) => listShopMDData = [.. rows.Select(Read)];
 

@@ -1,0 +1,92 @@
+namespace Ambrune.Game.Frame;
+
+/// <summary>The four timers that put special blocks on the board. Each is a moment of the local clock, so it runs while the game is shut.</summary>
+public sealed class AutoBoosterTimers
+{
+    private const int Count = 4;
+
+    private readonly GameManager game;
+    private readonly long[] expiryTicks = new long[Count];
+
+    // Seconds owed because more was taken from a timer than it had; never above 0.
+    private readonly int[] buffers = new int[Count];
+
+    public AutoBoosterTimers(GameManager game)
+    {
+        this.game = game;
+        foreach (var type in Enum.GetValues<SpecialAutoBlockType>())
+        {
+            // A tick in the past, as a timer still runs at the very moment of its end.
+            SetTicks(type, DecimalText.AsMoment(game.Prefs.GetString(ExpiryKey(type)))?.Ticks ?? Now - 1);
+            SetBuffer(type, DecimalText.AsInt(game.Prefs.GetString(BufferKey(type))) ?? 0);
+        }
+    }
+
+    private long Now => game.World.Now.Ticks;
+
+    public static int SecondsOf(SpecialAutoBlockAddTimeType source) => source switch
+    {
+        SpecialAutoBlockAddTimeType.Package => 3600,
+        SpecialAutoBlockAddTimeType.MissionClear => 600,
+        SpecialAutoBlockAddTimeType.StarBox => 1200,
+        > SpecialAutoBlockAddTimeType.StarBox and <= SpecialAutoBlockAddTimeType.ClearCelebration => 1800,
+        _ => 0,
+    };
+
+    public long GetTicks(SpecialAutoBlockType type) => expiryTicks[(int)type];
+
+    /// <summary>Sets the moment at which a timer ends; 0 ends it now.</summary>
+    public void SetTicks(SpecialAutoBlockType type, long ticks)
+    {
+        expiryTicks[(int)type] = Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks);
+        game.Prefs.SetString(ExpiryKey(type), DecimalText.Of(GetTicks(type)));
+    }
+
+    public void AddSpecialAutoBlockTime(SpecialAutoBlockType type, SpecialAutoBlockAddTimeType source)
+    {
+        if (SecondsOf(source) is > 0 and var seconds)
+        {
+            AddSpecialAutoBlockMissionClearTime(type, seconds);
+        }
+    }
+
+    /// <summary>Lengthens a running timer or restarts one that has run out. Negative seconds shorten it.</summary>
+    public void AddSpecialAutoBlockMissionClearTime(SpecialAutoBlockType type, int seconds)
+    {
+        if (!Enum.IsDefined(type))
+        {
+            return;
+        }
+
+        var now = Now;
+        var remainingTicks = Math.Max(0, GetTicks(type) - now);
+        var granted = (long)buffers[(int)type] + seconds;
+        SetTicks(type, now + remainingTicks + granted * TimeSpan.TicksPerSecond);
+        SetBuffer(type, granted + remainingTicks / TimeSpan.TicksPerSecond);
+    }
+
+    public bool SpecialAutoBlockTimeCheck(SpecialAutoBlockType type) => Enum.IsDefined(type) && GetTicks(type) >= Now;
+
+    public bool IsEnableSpecialAutoBlock() => expiryTicks.Max() >= Now;
+
+    /// <summary>The whole minutes left, in two digits at least while the timer runs.</summary>
+    public string GetSpecialAutoBlockTimeString(SpecialAutoBlockType type)
+    {
+        if (Enum.IsDefined(type) && buffers[(int)type] is < 0 and var owed)
+        {
+            return DecimalText.Of(owed / 60);
+        }
+
+        return SpecialAutoBlockTimeCheck(type) ? DecimalText.Of((GetTicks(type) - Now) / TimeSpan.TicksPerMinute).PadLeft(2, '0') : "0";
+    }
+
+    private static string ExpiryKey(SpecialAutoBlockType type) => $"{type}_Ticks_Data";
+
+    private static string BufferKey(SpecialAutoBlockType type) => $"{type}_Ticks_Buffer_Data";
+
+    private void SetBuffer(SpecialAutoBlockType type, long seconds)
+    {
+        buffers[(int)type] = (int)Math.Clamp(seconds, int.MinValue, 0);
+        game.Prefs.SetString(BufferKey(type), DecimalText.Of(buffers[(int)type]));
+    }
+}

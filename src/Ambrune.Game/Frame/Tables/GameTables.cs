@@ -1,0 +1,113 @@
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Game.Frame;
+
+/// <summary>The tables of one game, loaded one a frame at start-up.</summary>
+public sealed class GameTables(GameManager game, TableLibrary library)
+{
+    public const string MissingMessage = "Missing Message String : ";
+
+    private MessageTable? messages;
+
+    public MapTable mMapTable { get; private set; } = new();
+    public WorldMapTable mWorldMapTable { get; private set; } = new();
+    public RandomMissionTable mRandomMissionTable { get; private set; } = new();
+    public PopupConditionDataTable mPopupConditionDataTable { get; private set; } = new();
+    public PopupDataTable mPopupDataTable { get; private set; } = new();
+    public ShopMDDataTable mShopMDDataTable { get; private set; } = new();
+
+    public int miMaxStageNo => mWorldMapTable.miStageCount;
+
+    public bool CompliteLoad { get; private set; }
+
+    /// <summary>What stopped the loading for good, if anything did.</summary>
+    public TableException? LoadFailure { get; private set; }
+
+    /// <summary>The row and layout of a stage, counted from 1; null when the world map or the stage table lacks it.</summary>
+    public MapData? GetStage(int stageNo) => mWorldMapTable.Get(stageNo) is { } node ? mMapTable.Get(node.MapName) : null;
+
+    public string GetMessageStr(string id)
+    {
+        if (messages?.Get(id) is { } message)
+        {
+            return message.mMessage.Replace("[n]", "\n");
+        }
+
+        Debug.LogError(MissingMessage + id);
+        return "";
+    }
+
+    public IEnumerable<Wait> LoadData()
+    {
+        Debug.Log("테이블 데이터 로드 시작");
+        Action[] steps =
+        [
+            .. Language.All.Select(language => (Action)(() => LoadMessages(language))),
+            () => mMapTable = Load<MapTable>(MapTable.Name),
+            () => mWorldMapTable = Load<WorldMapTable>(WorldMapTable.Name),
+            () => mRandomMissionTable = Load<RandomMissionTable>(RandomMissionTable.Name),
+            LoadPopupConditions,
+            () => mPopupDataTable = Load<PopupDataTable>(PopupDataTable.NameFor(game.meCurLanguageType)),
+            () => mShopMDDataTable = Load<ShopMDDataTable>(ShopMDDataTable.Name),
+        ];
+        foreach (var step in steps)
+        {
+            try
+            {
+                step();
+            }
+            catch (TableException failure)
+            {
+                Report(failure);
+                yield break;
+            }
+
+            yield return Wait.Frame;
+        }
+
+        CompliteLoad = true;
+        LogLoaded(nameof(CompliteLoad));
+    }
+
+    private static void LogLoaded(string name) => Debug.Log("테이블 데이터 로드 완료 : " + name);
+
+    private T Load<T>(string name) where T : TextParse, new()
+    {
+        var table = library.Get<T>(name);
+        LogLoaded(name);
+        return table;
+    }
+
+    private void LoadMessages(Language language)
+    {
+        var table = library.Get<MessageTable>(language.TableName);
+        if (language == game.Language)
+        {
+            messages = table;
+        }
+    }
+
+    private void LoadPopupConditions()
+    {
+        mPopupConditionDataTable = Load<PopupConditionDataTable>(PopupConditionDataTable.Name);
+        for (var row = 1; row <= mPopupConditionDataTable.miCount; row++)
+        {
+            var key = "PopupCoolTime" + DecimalText.Of(row);
+            if (!game.Prefs.HasKey(key))
+            {
+                game.Prefs.SetInt(key, 0);
+            }
+        }
+    }
+
+    // A notice of its own, not a popup: it has to outlast the scene changes of the start, and the texts may be what is broken.
+    private void Report(TableException failure)
+    {
+        LoadFailure = failure;
+        game.World.Host.Log("A table could not be loaded: " + failure.Message);
+        var headline = messages?.Get("table_load_failed")?.mMessage ?? "The game's data could not be loaded.";
+        var text = new Label { Text = $"{headline}\n\n{failure.Message}", Size = new Vector2(640, 380) };
+        game.Roots.mLoadingRoot.Add(Shade("LoadFailure", Color.Hex(0x4a1f24), height: 440).At(0, -420).OnPanel(14)
+            .Touchable(World.Width, 440).Holding(Group("Label").With(text)));
+    }
+}
