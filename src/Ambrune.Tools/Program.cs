@@ -5,5 +5,6 @@ app.Configure(commands =>
 {
     commands.SetApplicationName("./tool");
     commands.AddCommand<PackCommand>("pack").WithDescription("Encrypts a folder of tables.");
+    commands.AddCommand<SoundCommand>("sound").WithDescription("Renders the scores and recipes to Ogg files.");
 });
 return app.Run(args);
