@@ -1,0 +1,42 @@
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Game.Board;
+
+/// <summary>The templates of the pooled effects.</summary>
+internal static class EffectLooks
+{
+    /// <summary>Tiny, because a charge grows threefold and these children threefold again inside it.</summary>
+    static readonly ParticleStyle Inrush = new()
+    {
+        Sprites = ["fx_spark"], Colors = Palette.Juices, Count = 14, Stream = true, Life = 0.45f, Radius = 22, Speed = -34,
+        Size = (4, 7), FadeIn = 0.4f, FadeOut = 0.2f, Spin = 200,
+    };
+
+    [TemplateFamily]
+    static IEnumerable<(string Path, Func<SceneObject> Build)> Bursts() =>
+        BlockBursts.All().Concat(TileBursts.All()).Select(burst => (burst.Path, Builder(burst.Path, burst.Layers)));
+
+    [Template("SpriteAnimation/Bomb/Prefab/jewel_Action_06")]
+    static SceneObject BuildCharge() => Charge("jewel_Action_06", 62,
+        Image("GlowParticle", "fx_rays", 46).Tinted(Palette.Cream),
+        Emitter("ColorBomb_WaitingParticle", Inrush));
+
+    [Template("SpriteAnimation/Bomb/Prefab/jewel_Action_07")]
+    static SceneObject BuildDoubleCharge() => Charge("jewel_Action_07", 66,
+        Image("GlowParticle", "fx_rays", 104).Tinted(Palette.Gold),
+        Image("Halo", "fx_rainbow", 84).Moving(static time => Pose.Scaled(1.2f - (time * 1.5f % 0.6f), time * 2.5f % 1)),
+        Emitter("ColorBomb_WaitingParticle", Inrush).Scaled(2.4f));
+
+    /// <summary>A colour bomb that spins ever faster; whoever shows it makes it grow and hides it.</summary>
+    static SceneObject Charge(string name, float size, params SceneObject[] aura) => Group(name)
+        .With(FrameSets.Picture(FrameSets.ColorBombCharge, size), new HideEffect())
+        .Moving(static time => new Pose(Rotation: -time * (120 + (time * 220))))
+        .Holding([.. aura.Select(part => part.AtDepth(-1))]);
+
+    static Func<SceneObject> Builder(string path, ParticleStyle[] layers)
+    {
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        var seconds = layers.Max(layer => layer.Delay.Max + layer.Life.Max);
+        return () => Group(name).With(new Burst(layers), new HideEffect { mf_HideTime = seconds });
+    }
+}
