@@ -17,6 +17,8 @@ public sealed record GameSettings
 
     public required string RewardedAdvertUnit { get; init; }
 
+    public PageSettings Pages { get; init; } = new();
+
     public static GameSettings Load(IResources resources)
     {
         using var stream = resources.Open(FileName) ?? throw new FileNotFoundException($"{FileName} is missing.");
