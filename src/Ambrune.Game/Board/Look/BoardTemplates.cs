@@ -24,7 +24,8 @@ public static class BoardTemplates
     static readonly ParticleStyle Wake = new()
     {
         Sprites = ["fx_spark", "fx_star"], Colors = [Palette.Gold, Color.White], Count = 9, Stream = true, Life = 0.3f,
-        Area = new Vector2(44, 10), Direction = (266, 274), Speed = (700, 950), Size = (16, 30), EndScale = 0.4f, Spin = (-300, 300),
+        Area = new Vector2(44, 10), Direction = (266, 274), Speed = (700, 950), Size = (16, 30), EndScale = 0.4f,
+        Spin = (-300, 300),
     };
 
     static readonly ParticleStyle Suds = new()
@@ -46,7 +47,8 @@ public static class BoardTemplates
     [Template(PangBlock)]
     static SceneObject BuildLinePiece() => Image("PangBlock", "", 84, 84).AtDepth(2).Holding(
         Group("Trail").AtDepth(-1).Hidden()
-            .With(new Sprite { Name = "fx_trail", Size = new(64, 330), Pivot = new(0.5f, 1), Color = Palette.Cream }, new Particles(Wake))
+            .With(new Sprite { Name = "fx_trail", Size = new(64, 330), Pivot = new(0.5f, 1), Color = Palette.Cream })
+            .With(new Particles(Wake))
             .Moving(static time => new Pose(ScaleY: Curves.Ramp(time, -0.02f, 0.28f))));
 
     /// <summary>Points left; three cells broad once it has swollen by half.</summary>
@@ -64,13 +66,13 @@ public static class BoardTemplates
     [Template(PangBomb2)]
     static SceneObject BuildDoubleBombPiece() => BuildBombPiece().Named("PangBomb2");
 
-    [Template("Prefabs/Effect/MissionBlockEffect")]
+    [Template(EffectTemplates.GoalFlight)]
     static SceneObject BuildGoalItem() => Group("MissionBlockEffect",
         Image("Sprite", "", CellSize, CellSize),
         Group("SpriteAnim", Flapping("LadyBug", LadyBugFrames, CellSize), Flapping("Bird", BirdFrames, 42)),
         Group("Painting", Image("small", "Painting_2x2", 80).Hidden(), Image("big", "Painting_3x3", 100).Hidden()));
 
-    [Template("Prefabs/Effect/BubbleShooterProjectile")]
+    [Template(EffectTemplates.Projectile)]
     static SceneObject BuildBubble() => Group("BubbleShooterProjectile",
         Image("Stone", "BSlateLv1", 32).Moving(static time => new Pose(Rotation: time * 300)),
         Image("Bubble", "fx_bubble").With(new Particles(Suds)).Moving(static time =>

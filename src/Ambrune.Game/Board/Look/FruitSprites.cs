@@ -3,7 +3,7 @@ namespace Ambrune.Game.Board;
 /// <summary>The sprite names of one colour, spelled out once so that asking for one builds no text.</summary>
 internal sealed class FruitSprites(string name, int lineFrameSet, string? bombName = null)
 {
-    /// <summary>In the order of the colours in <see cref="BlockType"/>, <see cref="TileType"/> and <see cref="EffectType"/>.</summary>
+    /// <summary>In the colour order of <see cref="BlockType"/>, <see cref="TileType"/> and <see cref="EffectType"/>.</summary>
     public static IReadOnlyList<FruitSprites> All { get; } =
     [
         new("Red", 8), new("Orange", 4), new("Yellow", 10), new("Green", 2), new("Blue", 0), new("Purple", 6, "Grape"),

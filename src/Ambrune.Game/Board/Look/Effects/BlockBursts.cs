@@ -1,58 +1,53 @@
 using static Ambrune.Game.Board.Layers;
 using static Ambrune.Game.Board.Palette;
+using static Ambrune.Game.Frame.EffectType;
 
 namespace Ambrune.Game.Board;
 
 /// <summary>The effects of blocks: popping, being made special, going off.</summary>
 internal static class BlockBursts
 {
-    const string Effect = "Prefabs/Effect/";
-    const string Block = "ParticleEffect/Block/";
-    const string Fireball = "ParticleEffect/genie_projectile/";
-
-    static Color White => Color.White;
-
-    public static IEnumerable<(string Path, ParticleStyle[] Layers)> All() =>
+    public static IEnumerable<(EffectType Kind, ParticleStyle[] Layers)> All() =>
     [
-        .. FruitSprites.All.Select((fruit, i) => ($"{Block}Normal/Prefab/{fruit.Plain}BlockMatchParticles", Pop(fruit.Plain, Juices[i]))),
-        .. FruitSprites.All.Select((fruit, i) => ($"{Block}Pot/Prefab/{fruit.Plain}PotMatchParticles", Shatter(Juices[i]))),
-        (Block + "Pot/Prefab/WhitePotMatchParticles", Shatter(Cream)),
-        (Block + "Marble/Prefab/marble_particle", [Ring(Gold, 110), Flutter("fx_leaf", 4, 55, 22), Glints(3, 60, Cream)]),
-        (Block + "Marble/Prefab/marble_collect",
+        .. FruitSprites.All.Select((fruit, i) => (RedBlock + i, Pop(fruit.Plain, Juices[i]))),
+        .. Juices.Select((juice, i) => (Pot_Red + i, Shatter(juice))),
+        (Pot_White, Shatter(Cream)),
+        (Marble, [Ring(Gold, 110), Flutter("fx_leaf", 4, 55, 22), Glints(3, 60, Cream)]),
+        (marble_collect,
             [Flash(Gold, 130), Flutter("fx_leaf", 5, 70, 26), Scatter("fx_heart", 5, 70, 26, Pink, Juices[0]) with { Gravity = -220 }]),
 
-        (Effect + "VerticalStripes", LineMade(90)),
-        (Effect + "HorizontalStripes", LineMade(0)),
-        (Effect + "BombParticles",
+        (VLine, LineMade(90)),
+        (HLine, LineMade(0)),
+        (Bomb,
             [Gather(Gold, 220), Flash(Flame, 190, 0.4f), Rays(Gold, 200), Scatter("fx_star", 8, 85, 24, Gold, Cream).After(0.1f)]),
-        (Effect + "ColorBombParticles",
+        (ColorBomb,
         [
             Rays(White, 260, 0.6f), Swell("fx_rainbow", White, 50, 230, 0.55f), Flash(White, 170),
             Scatter("fx_star", 12, 115, 28, Juices), Glints(5, 130),
         ]),
-        (Effect + "Twinkle_IdleEffect", [Glints(1, 24) with { Delay = 0, Life = 0.5f, Size = 58, Direction = 130, Radius = 16 }]),
+        (IdleTwinkle, [Glints(1, 24) with { Delay = 0, Life = 0.5f, Size = 58, Direction = 130, Radius = 16 }]),
 
-        (Effect + "PangBombEffect", Blast(reach: 185, pieces: 10)),
-        (Effect + "PangBomb2Effect",
+        (Bomb_Blast, Blast(reach: 185, pieces: 10)),
+        (BombBomb_Blast,
         [
             Rays(Gold, 680, 0.6f), .. Blast(reach: 280, pieces: 16), Ring(Flame, 640, 0.5f).After(0.12f),
             Debris("fx_flame", 10, 48) with { Speed = (420, 800), Spin = (-90, 90), Rotation = 0 },
         ]),
-        (Effect + "ColorBomb_AfterParticle",
+        (ColorBomb_AfterParticle,
         [
             Flash(White, 380, 0.35f), Rays(Cream, 480), Swell("fx_rainbow", White, 80, 620, 0.6f), Streaks(12, 300, Juices),
             Scatter("fx_star", 14, 260, 38, Juices), Flutter("fx_confetti", 20, 230, 22, Juices),
         ]),
-        (Effect + "ArcaneSphereBlast", [Flash(Dusk, 220), Ring(Dusk.Pale(), 200), Streaks(8, 110), Scatter("fx_star", 6, 95, 28, Gold, Pink)]),
-        ("Animation/Prefab/skillItem_axe",
+        (Boost_1, [Flash(Dusk, 220), Ring(Dusk.Pale(), 200), Streaks(8, 110), Scatter("fx_star", 6, 95, 28, Gold, Pink)]),
+        (PickAxe,
         [
             new() { Sprites = ["fx_pickaxe"], Count = 1, Size = 90, Direction = 45, Radius = 30, Rotation = -40, Spin = 420, Life = 0.3f },
             Flash(Cream, 130).After(0.25f), Sparks(7, 70, Gold).After(0.25f),
         ]),
 
-        (Fireball + "MuzzleFireballBlue", [Flash(Sky, 170), Ring(Frost, 130, 0.25f), Streaks(5, 130, Frost) with { Direction = (235, 305) }]),
-        (Fireball + "ExplosionFireballBlue", [Flash(Sky, 170, 0.35f), Gather(Frost, 160), Scatter("fx_star", 6, 70, 24, Frost, Gold)]),
-        (Fireball + "ExplosionFireballBlue_noSound", [Flash(Frost, 170), Streaks(6, 90, White, Frost), Sparks(4, 70, Frost)]),
+        (MuzzleFireballBlue, [Flash(Sky, 170), Ring(Frost, 130, 0.25f), Streaks(5, 130, Frost) with { Direction = (235, 305) }]),
+        (ExplosionFireballBlue, [Flash(Sky, 170, 0.35f), Gather(Frost, 160), Scatter("fx_star", 6, 70, 24, Frost, Gold)]),
+        (ExplosionFireballBlue_noSound, [Flash(Frost, 170), Streaks(6, 90, White, Frost), Sparks(4, 70, Frost)]),
     ];
 
     /// <summary>The fruit swells for an instant and bursts into a splash of its juice.</summary>

@@ -5,12 +5,11 @@ namespace Ambrune.Game.Board;
 /// <summary>The lightning from a colour bomb to one of its targets.</summary>
 public sealed class ColorBombBeam : Component
 {
-    public const string Template = "Effect/ColorBombBeam/Prefab/ColorBombBeam";
-
     const float StrikeSeconds = 0.2f;
 
     /// <summary>In the order of <see cref="FruitSprites.All"/>.</summary>
-    static readonly Color[] Colors = [new(1, 0, 0), new(1, 0.74f, 0), new(1, 1, 0), new(0, 1, 0), new(0.06f, 1, 1), new(0.8f, 0, 1)];
+    static readonly Color[] Colors =
+        [new(1, 0, 0), new(1, 0.74f, 0), new(1, 1, 0), new(0, 1, 0), new(0.06f, 1, 1), new(0.8f, 0, 1)];
 
     static readonly ParticleStyle Shockwave = Layers.Ring(Color.White, 100, 0.4f) with { Stream = true, Count = 2 };
     static readonly ParticleStyle Sparks = Layers.Sparks(4, 48) with { Stream = true, Life = 0.35f };
@@ -36,11 +35,12 @@ public sealed class ColorBombBeam : Component
             _bolt.Color = _rings.Color = _sparks.Color = Colors[index];
     }
 
-    [Template(Template)]
+    [Template(EffectTemplates.Beam)]
     static SceneObject Build()
     {
         var beam = new ColorBombBeam();
-        return Group("ColorBombBeam", Group("LightningBeamImpact").With(beam._rings, beam._sparks)).With(beam._bolt, beam._core, beam);
+        return Group("ColorBombBeam", Group("LightningBeamImpact").With(beam._rings, beam._sparks))
+            .With(beam._bolt, beam._core, beam);
     }
 
     void Reach(Vector2 end) => _bolt.End = _core.End = _rings.Object.WorldPosition = end;

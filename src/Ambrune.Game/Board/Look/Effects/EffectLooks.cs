@@ -13,15 +13,18 @@ internal static class EffectLooks
     };
 
     [TemplateFamily]
-    static IEnumerable<(string Path, Func<SceneObject> Build)> Bursts() =>
-        BlockBursts.All().Concat(TileBursts.All()).Select(burst => (burst.Path, Builder(burst.Path, burst.Layers)));
+    static IEnumerable<(string Path, Func<SceneObject> Build)> All() =>
+    [
+        .. BlockBursts.All().Concat(TileBursts.All())
+            .Select(burst => (EffectTemplates.PathOf(burst.Kind), Builder(burst.Kind, burst.Layers))),
+        (EffectTemplates.PathOf(EffectType.ColorBombSpriteAni), BuildCharge),
+        (EffectTemplates.PathOf(EffectType.ColorBombX2SpriteAni), BuildDoubleCharge),
+    ];
 
-    [Template("SpriteAnimation/Bomb/Prefab/jewel_Action_06")]
     static SceneObject BuildCharge() => Charge("jewel_Action_06", 62,
         Image("GlowParticle", "fx_rays", 46).Tinted(Palette.Cream),
         Emitter("ColorBomb_WaitingParticle", Inrush));
 
-    [Template("SpriteAnimation/Bomb/Prefab/jewel_Action_07")]
     static SceneObject BuildDoubleCharge() => Charge("jewel_Action_07", 66,
         Image("GlowParticle", "fx_rays", 104).Tinted(Palette.Gold),
         Image("Halo", "fx_rainbow", 84).Moving(static time => Pose.Scaled(1.2f - (time * 1.5f % 0.6f), time * 2.5f % 1)),
@@ -33,10 +36,23 @@ internal static class EffectLooks
         .Moving(static time => new Pose(Rotation: -time * (120 + (time * 220))))
         .Holding([.. aura.Select(part => part.AtDepth(-1))]);
 
-    static Func<SceneObject> Builder(string path, ParticleStyle[] layers)
+    static Func<SceneObject> Builder(EffectType kind, ParticleStyle[] layers)
     {
-        var name = path[(path.LastIndexOf('/') + 1)..];
+        var name = kind.ToString();
         var seconds = layers.Max(layer => layer.Delay.Max + layer.Life.Max);
-        return () => Group(name).With(new Burst(layers), new HideEffect { mf_HideTime = seconds });
+        return () =>
+        {
+            var effect = Group(name).With(new Burst(layers), new HideEffect { mf_HideTime = seconds });
+            return SoundOf(kind) is { } sound ? effect.With(new Orlo_SoundEffect(sound)) : effect;
+        };
     }
+
+    /// <summary>The few effects that bring their own sound; the rules ask for all others.</summary>
+    static eSoundType? SoundOf(EffectType kind) => kind switch
+    {
+        EffectType.MuzzleFireballBlue => eSoundType.fx_shoot_magic,
+        EffectType.ExplosionFireballBlue => eSoundType.fx_explosion_fireball,
+        EffectType.combolight_box_particle => eSoundType.Pang_Combolight_Collect,
+        _ => null,
+    };
 }

@@ -13,7 +13,8 @@ internal static class Layers
     public static ParticleStyle Flash(Color color, float size, float life = 0.25f) =>
         Swell("fx_glow", color, size * 0.7f, size, life) with { Additive = true, FadeOut = 0.8f };
 
-    public static ParticleStyle Ring(Color color, float size, float life = 0.35f) => Swell("fx_ring", color, size * 0.25f, size, life);
+    public static ParticleStyle Ring(Color color, float size, float life = 0.35f) =>
+        Swell("fx_ring", color, size * 0.25f, size, life);
 
     /// <summary>A ring that closes on the middle, for something being made.</summary>
     public static ParticleStyle Gather(Color color, float size) =>
@@ -30,14 +31,16 @@ internal static class Layers
         Rotation = (0, 360), Spin = (-220, 220), FadeOut = 0.25f,
     };
 
-    public static ParticleStyle Sparks(int count, float reach, params Color[] colors) => Scatter("fx_spark", count, reach, 34, colors);
+    public static ParticleStyle Sparks(int count, float reach, params Color[] colors) =>
+        Scatter("fx_spark", count, reach, 34, colors);
 
     public static ParticleStyle Drops(int count, float reach, params Color[] colors) =>
         Scatter("fx_drop", count, reach, 32, colors) with { Aligned = true, Rotation = 90, Spin = 0, Gravity = 260 };
 
     /// <summary>Speed lines.</summary>
     public static ParticleStyle Streaks(int count, float reach, params Color[] colors) =>
-        Scatter("fx_streak", count, reach, 14 + (reach / 14), colors) with { Aligned = true, Rotation = 90, Spin = 0, Life = (0.25f, 0.4f) };
+        Scatter("fx_streak", count, reach, 14 + (reach / 14), colors)
+            with { Aligned = true, Rotation = 90, Spin = 0, Life = (0.25f, 0.4f) };
 
     /// <summary>Heavy pieces that jump up, tumble and fall.</summary>
     public static ParticleStyle Debris(string sprite, int count, float size, params Color[] colors) => new()

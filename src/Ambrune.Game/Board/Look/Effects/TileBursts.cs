@@ -1,52 +1,48 @@
 using static Ambrune.Game.Board.Layers;
 using static Ambrune.Game.Board.Palette;
+using static Ambrune.Game.Frame.EffectType;
 
 namespace Ambrune.Game.Board;
 
 /// <summary>The effects of obstacles: each breaks into what it is made of.</summary>
 internal static class TileBursts
 {
-    const string Slate = "ParticleEffect/Slate/";
-    const string Gimmick = "ParticleEffect/Block/update/";
-    const string Box = "ParticleEffect/2x2/";
-
-    static Color White => Color.White;
-
-    public static IEnumerable<(string Path, ParticleStyle[] Layers)> All() =>
+    public static IEnumerable<(EffectType Kind, ParticleStyle[] Layers)> All() =>
     [
-        (Slate + "FSlate/Prefab/boxBase_A_particle", [Dust(5, 45, Sand), Debris("fx_plank", 7, 50), Debris("fx_chip", 4, 12, Sand)]),
-        (Slate + "Ice/Prefab/IcePrision_A_particle",
+        (FSlate, [Dust(5, 45, Sand), Debris("fx_plank", 7, 50), Debris("fx_chip", 4, 12, Sand)]),
+        (Ice,
             [Flash(Frost, 130), Ring(Frost, 120, 0.25f), Debris("fx_crystal", 9, 36), Glints(4, 80)]),
-        (Slate + "Prison/Prefab/JailFrame_particle", [Ring(Stone, 115, 0.22f), Debris("fx_bar", 6, 58), Streaks(5, 65, Cream)]),
-        (Slate + "Prison/Prefab/JailFrame_particle2", [Debris("fx_bar", 3, 52, Gold), Debris("fx_nut", 4, 18, Gold), Sparks(6, 65, Gold)]),
-        (Slate + "BSlateLv1/Prefab/stoneTileA_particle", [Dust(4, 42, Stone), Debris("fx_chip", 7, 28, Stone)]),
-        (Slate + "BSlateLv2/Prefab/stoneTileB_particle", [Dust(4, 42, Brick), Debris("fx_confetti", 4, 34, Brick), Debris("fx_chip", 4, 18, Brick)]),
-        (Slate + "Cave/Prefab/Cave_particle",
+        (Prison, [Ring(Stone, 115, 0.22f), Debris("fx_bar", 6, 58), Streaks(5, 65, Cream)]),
+        (Prison2, [Debris("fx_bar", 3, 52, Gold), Debris("fx_nut", 4, 18, Gold), Sparks(6, 65, Gold)]),
+        (BSlateLv1, [Dust(4, 42, Stone), Debris("fx_chip", 7, 28, Stone)]),
+        (BSlateLv2, [Dust(4, 42, Brick), Debris("fx_confetti", 4, 34, Brick), Debris("fx_chip", 4, 18, Brick)]),
+        (Cave,
             [Dust(4, 45, Cream), Debris("fx_plank", 4, 44), Debris("fx_shard", 3, 26, Juices[0]), Flutter("fx_feather", 5, 70, 30)]),
-        (Slate + "JewelDust/Prefab/JewelDust_particle", [Dust(6, 52, Sand), Debris("fx_dot", 10, 8, Sand, Brick), Glints(2, 60, Gold)]),
-        (Slate + "IronBox/Iron_Box_particleA",
+        (JewelDust, [Dust(6, 52, Sand), Debris("fx_dot", 10, 8, Sand, Brick), Glints(2, 60, Gold)]),
+        (Iron_Box_particleA,
             [Flash(Cream, 140), Dust(4, 48, Stone), Debris("fx_shard", 6, 38, Stone), Debris("fx_nut", 4, 22), Streaks(7, 90, Gold)]),
-        (Slate + "IronBox/Iron_Box_particleB", [Flash(Flame, 140), Debris("fx_shard", 4, 28, Gold), Debris("fx_nut", 5, 20), Streaks(9, 90, Flame, Gold)]),
-        (Slate + "letter/Prefab/bottle_particle", [Ring(Teal.Pale(), 110), Debris("fx_crystal", 7, 30, Teal), Drops(6, 65, Frost)]),
-        (Slate + "JewelTile/Prefab/jeweltile_particle", [Flash(Pink, 130, 0.4f), Scatter("fx_crystal", 4, 55, 22, Pink), Glints(3, 66)]),
-        ("SpriteAnimation/Torch/Pang_Torch",
+        (Iron_Box_particleB,
+            [Flash(Flame, 140), Debris("fx_shard", 4, 28, Gold), Debris("fx_nut", 5, 20), Streaks(9, 90, Flame, Gold)]),
+        (bottle_particle, [Ring(Teal.Pale(), 110), Debris("fx_crystal", 7, 30, Teal), Drops(6, 65, Frost)]),
+        (jeweltile_particle, [Flash(Pink, 130, 0.4f), Scatter("fx_crystal", 4, 55, 22, Pink), Glints(3, 66)]),
+        (Pang_Torch,
         [
             Flash(Flame, 190, 0.5f), Rays(Gold, 170),
             Scatter("fx_flame", 6, 70, 32) with { Direction = (40, 140), Rotation = 0, Spin = 0, Gravity = -260 },
         ]),
 
-        (Gimmick + "multi_appear", [Gather(Ivy, 150), Dust(6, 40, Dusk)]),
-        (Gimmick + "multi_disappear", [Ring(Ivy, 115), Flutter("fx_leaf", 9, 75, 28, Ivy.Pale()), Flutter("fx_dot", 4, 55, 11, Pink)]),
-        (Gimmick + "multi_disappear2", [Dust(5, 48, Dusk), Swell("fx_web", White, 66, 112, 0.3f), Flutter("fx_web", 5, 70, 26)]),
-        (Gimmick + "tile_deflect", [Swell("fx_shield", White, 56, 84, 0.42f), Streaks(5, 60, Frost)]),
-        (Gimmick + "bubbleshooter_appear",
+        (multi_appear, [Gather(Ivy, 150), Dust(6, 40, Dusk)]),
+        (multi_disappear, [Ring(Ivy, 115), Flutter("fx_leaf", 9, 75, 28, Ivy.Pale()), Flutter("fx_dot", 4, 55, 11, Pink)]),
+        (multi_disappear2, [Dust(5, 48, Dusk), Swell("fx_web", White, 66, 112, 0.3f), Flutter("fx_web", 5, 70, 26)]),
+        (tile_deflect, [Swell("fx_shield", White, 56, 84, 0.42f), Streaks(5, 60, Frost)]),
+        (bubbleshooter_appear,
             [Swell("fx_bubble", White, 64, 104, 0.18f), Drops(7, 62, Frost), Scatter("fx_bubble", 6, 66, 22) with { Gravity = -200 }]),
-        (Gimmick + "combolight_on", [Flash(Gold, 110, 0.4f), Ring(Cream, 80), Sparks(5, 45, Gold)]),
-        (Gimmick + "combolight_complete", [Rays(Gold, 260, 0.7f), Ring(Gold, 210, 0.5f), Glints(7, 140, Cream)]),
+        (combolight_on, [Flash(Gold, 110, 0.4f), Ring(Cream, 80), Sparks(5, 45, Gold)]),
+        (combolight_complete, [Rays(Gold, 260, 0.7f), Ring(Gold, 210, 0.5f), Glints(7, 140, Cream)]),
 
-        (Box + "Crayon_box_particle", [.. BoxOpens(Teal), Flutter("fx_confetti", 22, 150, 24, Juices)]),
-        (Box + "GoldBox_particle", [.. BoxOpens(Gold), Wide(Debris("fx_plank", 7, 56)), Scatter("fx_star", 10, 150, 30, Gold)]),
-        (Box + "combolight_box_particle",
+        (Crayon_box_particle, [.. BoxOpens(Teal), Flutter("fx_confetti", 22, 150, 24, Juices)]),
+        (GoldBox_particle, [.. BoxOpens(Gold), Wide(Debris("fx_plank", 7, 56)), Scatter("fx_star", 10, 150, 30, Gold)]),
+        (combolight_box_particle,
             [.. BoxOpens(Dusk), Flutter("fx_drop", 10, 140, 38, Color.Hex(0xc48a52)), Scatter("fx_star", 9, 160, 30, Cream)]),
     ];
 
