@@ -8,14 +8,22 @@ public sealed class GameFlow(GameManager game)
     /// <summary>The store-review letter has sent the player to the store page, so leaving the window is no reason to pause.</summary>
     public bool bShowStoreSuggestionPopup { get; set; }
 
-    public bool PoolsAreFilled => game.Effects.IsFilled;
+    public bool PoolsAreFilled => game.Effects.IsFilled && game.Pools.mbPreLoadBlockComplete;
 
-    public int StageNo => 0;
+    public int StageNo => game.Counters.miStageNo;
 
-    public bool IsStageClearShowing => false;
+    public bool IsStageClearShowing => game.Turn.mbShowStageClear;
 
     public void OnFrame()
     {
+        if (game.HasStage)
+        {
+            game.Turn.Shake.CheckShake();
+            game.Counters.UpdateScore();
+            game.Flights.CheckMissionBlockQueue();
+            game.Turn.Step();
+            game.Board.Step();
+        }
     }
 
     public void OnPause(bool paused)
@@ -40,31 +48,55 @@ public sealed class GameFlow(GameManager game)
 
         isFillingPools = true;
         game.Effects.Init();
+        game.StartRoutine(game.Pools.Co_LoadPreBlockObj());
     }
 
     public void EnterLobby()
     {
+        game.Turn.mgamestate = GameState.None;
     }
 
     /// <summary>Clears the board and sets every value of a stage back.</summary>
-    public void ResetStage()
+    public void ResetStage() =>
+        ResetStage(game.Tables.GetStage(StageNo) ?? throw new InvalidOperationException($"The tables have no stage {StageNo}."));
+
+    public void ResetStage(MapData stage)
     {
-        game.Effects.OffAllEffect();
+        ClearBoard();
         game.Sound.ResetSoundCount();
+        game.Board.mCurMapData = stage;
+        game.Turn.mgamestate = GameState.MapLookAround;
+        game.Counters.Reset();
+        game.Missions.Reset();
     }
 
-    /// <summary>Returns every block to its pool.</summary>
+    /// <summary>Ends all that goes on in the stage and returns every block and effect to its pool.</summary>
     public void ClearBoard()
     {
+        game.Timeline.StopAllRoutines();
+        game.Turn.Reset();
+        game.Hints.HintClear(false);
+        game.Specials.Reset();
+        game.Flights.Reset();
+        game.Finale.Reset();
+        game.SideMissions.Reset();
+        game.Board.Clear();
+        game.Effects.OffAllEffect();
     }
 
     /// <summary>Starts the stage that was just reset on the stage screen that is already there.</summary>
     public void RestartStage()
     {
+        game.Counters.miThemeIndex = StageCounters.GetThemeIndexByStageIndex(StageNo);
+        game.Stage.StartStage();
     }
 
     public void OnItemNumChanged()
     {
+        if (game.HasStage)
+        {
+            game.Stage.UpdateText();
+        }
     }
 
     /// <summary>A popup has gone, so the lobby may open the next in its queue.</summary>

@@ -4,6 +4,7 @@ namespace Ambrune.Game;
 public sealed class GameManager : Component
 {
     private readonly TableLibrary library;
+    private IStageView? stage;
 
     private GameManager(GameSetup setup)
     {
@@ -12,6 +13,35 @@ public sealed class GameManager : Component
         Language = Language.OfLocale(setup.World.Host.Locale);
         Prefs = new CheckedPreferences(setup.World.Preferences, Settings.PreferencesKey);
         Flow = new GameFlow(this);
+
+        Board = new BoardStore(this);
+        Builder = new BoardBuilder(this);
+        Pools = new BoardPools(this);
+        Gravity = new Gravity(this);
+        Refill = new Refill(this);
+        Colors = new ColorSource(this);
+        Swapper = new Swapper(this);
+        Blocks = new BlockDamage(this);
+        Merges = new Merges(this);
+        Tiles = new TileDamage(this);
+        Groups = new TileGroups(this);
+        Splash = new Splash(this);
+        Gimmicks = new Gimmicks(this);
+        Conveyors = new Conveyors(this);
+        Jewels = new JewelTiles(this);
+
+        Turn = new TurnMachine(this);
+        Matches = new MatchFinder(this);
+        Counters = new StageCounters(this);
+        Specials = new SpecialBlocks(this);
+        Combinations = new Combinations(this);
+        Missions = new Missions(this);
+        Flights = new GoalFlights(this);
+        Hints = new Hints(this);
+        Shuffler = new Shuffler(this);
+        Finale = new Finale(this);
+        Boosters = new Boosters(this);
+        SideMissions = new SideMissions(this);
     }
 
     /// <summary>The game of this thread's world.</summary>
@@ -36,6 +66,45 @@ public sealed class GameManager : Component
     public SoundManager Sound { get; private set; } = null!;
     public EffectManager Effects { get; private set; } = null!;
     public AnalyticsManager Analytics { get; private set; } = null!;
+
+    public BoardStore Board { get; }
+    public BoardBuilder Builder { get; }
+    public BoardPools Pools { get; }
+    public Gravity Gravity { get; }
+    public Refill Refill { get; }
+    public ColorSource Colors { get; }
+    public Swapper Swapper { get; }
+    public BlockDamage Blocks { get; }
+    public Merges Merges { get; }
+    public TileDamage Tiles { get; }
+    public TileGroups Groups { get; }
+    public Splash Splash { get; }
+    public Gimmicks Gimmicks { get; }
+    public Conveyors Conveyors { get; }
+    public JewelTiles Jewels { get; }
+
+    public TurnMachine Turn { get; }
+    public MatchFinder Matches { get; }
+    public StageCounters Counters { get; }
+    public SpecialBlocks Specials { get; }
+    public Combinations Combinations { get; }
+    public Missions Missions { get; }
+    public GoalFlights Flights { get; }
+    public Hints Hints { get; }
+    public Shuffler Shuffler { get; }
+    public Finale Finale { get; }
+    public Boosters Boosters { get; }
+    public SideMissions SideMissions { get; }
+    public Timeline Timeline { get; } = new();
+
+    /// <summary>The screen that shows the stage; it registers itself here.</summary>
+    public IStageView Stage
+    {
+        get => HasStage ? stage! : throw new InvalidOperationException("No stage is on the screen.");
+        set => stage = value;
+    }
+
+    public bool HasStage => stage is { mCenterObj.IsDestroyed: false };
 
     /// <summary>Makes a world with a game in it. The caller loads the first scene and steps the world.</summary>
     public static GameManager Start(GameSetup setup)
@@ -65,6 +134,7 @@ public sealed class GameManager : Component
         Sound = Object.Attach(new SoundManager());
         Effects = Object.Attach(new EffectManager());
         Analytics = new AnalyticsManager(World);
+        Object.Attach(Timeline);
 
         StartRoutine(Tables.LoadData());
     }

@@ -1,2 +1,4 @@
 global using Ambrune.Engine;
 global using Ambrune.Game.Frame;
+global using Ambrune.Game.Board;
+global using Ambrune.Game.Match;

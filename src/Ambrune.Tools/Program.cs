@@ -6,5 +6,6 @@ app.Configure(commands =>
     commands.SetApplicationName("./tool");
     commands.AddCommand<PackCommand>("pack").WithDescription("Encrypts a folder of tables.");
     commands.AddCommand<SoundCommand>("sound").WithDescription("Renders the scores and recipes to Ogg files.");
+    commands.AddCommand<AutoplayCommand>("autoplay").WithDescription("Lets a bot play stages without a window.");
 });
 return app.Run(args);

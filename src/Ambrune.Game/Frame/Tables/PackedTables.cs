@@ -10,6 +10,12 @@ public sealed class PackedTables(IResources resources, TableCipher cipher) : ITa
         using var file = resources.Open($"Table/{name}.dat") ?? throw new TableException(name, 0, "the file is missing");
         var packed = new byte[file.Length];
         file.ReadExactly(packed);
+        return Unpack(name, packed, cipher);
+    }
+
+    /// <exception cref="TableException">The bytes are no table of this cipher.</exception>
+    public static string Unpack(string name, byte[] packed, TableCipher cipher)
+    {
         try
         {
             using var reader = new StreamReader(new MemoryStream(cipher.Decrypt(packed)), detectEncodingFromByteOrderMarks: true);

@@ -1,0 +1,86 @@
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Game.Board;
+
+/// <summary>The picture of a front tile that covers one cell.</summary>
+internal sealed class FrontPicture
+{
+    /// <summary>In the units of the doorway, which is drawn at half size.</summary>
+    const float DoorHeight = 85;
+    const float FlashSeconds = 0.5f;
+
+    readonly Sprite _sprite = new() { Size = new Vector2(CellView.Size) };
+    readonly Animator _motion = TileMotion.Create();
+    SceneObject? _prisonShade;
+    Sprite? _door;
+    Tween? _flash;
+    TileType _tile;
+
+    public FrontPicture(SceneObject cell) => Object = cell.Add(Group("FrontTile").With(_sprite, _motion).AtDepth(CellDepth.Front));
+
+    public SceneObject Object { get; }
+
+    public static string SpriteOf(TileType front) => front switch
+    {
+        TileType.PrisonLv1 => "Prison_Lv1",
+        TileType.PrisonLv2 => "Prison_Lv2",
+        TileType.Bag => "Bag_Close",
+        TileType.Torch_Off => "Torch_Off",
+        TileType.Torch_On => "Torch_On",
+        TileType.Cave_Close or TileType.Cave_Open => "Cave_House",
+        _ => SpriteNames.GetTileSpriteNameByType(front),
+    };
+
+    public void Show(TileType tile, bool struck)
+    {
+        Object.CancelTweens();
+        (_tile, _sprite.Name, Object.Position) = (tile, SpriteOf(tile), Vector2.Zero);
+        Object.Active = _sprite.Name.Length > 0;
+        _motion.Play(tile is TileType.Multi01 or TileType.Web ? TileMotion.Pulse : struck ? TileMotion.Jolt : TileMotion.Rest);
+
+        var isPrison = tile is TileType.PrisonLv1 or TileType.PrisonLv2;
+        if (isPrison)
+            _prisonShade ??= Object.Add(Image("Shade", "Prison_BG").AtDepth(CellDepth.Shade - CellDepth.Front));
+        _prisonShade?.Active = isPrison;
+
+        var isCave = tile is TileType.Cave_Close or TileType.Cave_Open;
+        if (isCave)
+            _door ??= AddDoor();
+        _door?.Object.Active = isCave;
+        SetDoor(tile == TileType.Cave_Close ? 1 : 0);
+    }
+
+    /// <summary>Shows another sprite for a moment.</summary>
+    public void Flash(string sprite)
+    {
+        _sprite.Name = sprite;
+        _motion.Play(TileMotion.Jolt);
+        _flash?.Cancel();
+        _flash = Object.Delay(FlashSeconds, () => _sprite.Name = SpriteOf(_tile));
+    }
+
+    public void SwingDoor(TileType cave)
+    {
+        Show(cave, struck: false);
+        var closes = cave == TileType.Cave_Close;
+        SetDoor(closes ? 0 : 1);
+        if (closes)
+            Object.Value(0, 1, 0.9f, SetDoor, Ease.OutBounce);
+        else
+            Object.Value(1, 0, 0.3f, SetDoor);
+    }
+
+    Sprite AddDoor()
+    {
+        var door = new Sprite { Name = "Cave_Door", FillFrom = FillFrom.Bottom };
+        Object.Add(Group("Doorway", -8, Group("Door").With(door)).Scaled(0.5f));
+        return door;
+    }
+
+    /// <summary>The part of the door that has risen above the doorway is cut off.</summary>
+    void SetDoor(float closed)
+    {
+        if (_door is not null)
+            (_door.FillAmount, _door.Object.Y) = (closed, DoorHeight * (1 - closed));
+    }
+}

@@ -1,0 +1,159 @@
+namespace Ambrune.Game.Match;
+
+/// <summary>The random side mission: pop so many blocks of a kind for a reward. It carries over from stage to stage.</summary>
+public sealed class SideMissions(GameManager game)
+{
+    private const float PauseAfterReward = 1f;
+
+    private RandomMissionData? _current;
+    private int AfterRandMissionIdx = -1;
+    private bool _isRewarding;
+
+    public RandomMissonProgress CurrentRandomMissonProgress { get; private set; }
+    public RandomMissionType CurrentRandMissonType => _current?.MissionType ?? RandomMissionType.N_Block_1;
+    public int CurrentRandMissionAmount { get; private set; }
+    public int CurrentRandMissionTotalAmount => _current?.M_Amount ?? 0;
+
+    /// <summary>A stage reset cuts the pause after a reward short; the mission itself goes on.</summary>
+    public void Reset() => EndReward();
+
+    /// <summary>Drops the mission and its history, as at the start of the program.</summary>
+    public void Forget()
+    {
+        (_current, AfterRandMissionIdx, CurrentRandMissionAmount) = (null, -1, 0);
+        CurrentRandomMissonProgress = RandomMissonProgress.ready;
+    }
+
+    public void DrawUnlessRunning()
+    {
+        if (CurrentRandomMissonProgress == RandomMissonProgress.ing)
+            return;
+
+        var stage = game.Counters.miStageNo;
+        var candidates = game.Tables.mRandomMissionTable.GetDic().Values
+            .Where(row => row.MapCount_Min <= stage && stage <= row.MapCount_Max)
+            .Where(row => row.Index != AfterRandMissionIdx && row.Weight > 0)
+            .OrderBy(row => row.Index)
+            .ToList();
+        Begin(candidates.Count > 0 ? Pick(candidates) : null);
+    }
+
+    /// <summary>Makes a row the running mission; null for none.</summary>
+    public void Begin(RandomMissionData? mission)
+    {
+        (_current, CurrentRandMissionAmount) = (mission, 0);
+        CurrentRandomMissonProgress = mission is null ? RandomMissonProgress.none : RandomMissonProgress.ing;
+        game.Stage.RefreshRandomMissionUI(mission is not null);
+    }
+
+    /// <summary>Counts a block that is hit, unless a combination has counted it already.</summary>
+    public void CountingRandomMission(BlockData block)
+    {
+        if (!block.mbSideMissionCounted)
+            Count(block);
+    }
+
+    /// <summary>Counts the two blocks of a combination now, while they still have their kinds, and not again when they die.</summary>
+    public void CountCombination(BlockData dragged, BlockData partner)
+    {
+        dragged.mbSideMissionCounted = partner.mbSideMissionCounted = true;
+        Count(dragged);
+        Count(partner);
+    }
+
+    public string GetRandomMissionSpriteName() => Target(CurrentRandMissonType).Sprite;
+
+    public (string SpriteName, string RewardInfo) GetRandomMissionRewardSpriteName() => _current?.RewardType switch
+    {
+        TotalRewardType.S_Block_1 => ("RedHorizontal", ""),
+        TotalRewardType.S_Block_2 => ("RedVertical", ""),
+        TotalRewardType.S_Block_3 => ("RedFrame", ""),
+        TotalRewardType.S_Block_4 => ("ColorBomb", ""),
+        TotalRewardType.MoveCount => ("MoveCountRewardIcon", ""),
+        TotalRewardType.coin => ("Gold", ""),
+        >= TotalRewardType.SpecailAuto_Time_1 and <= TotalRewardType.SpecailAuto_Time_4 =>
+            ($"remain_{_current.RewardType - TotalRewardType.SpecailAuto_Time_1 + 1}", $"{_current.R_Amount / 60}m"),
+        _ => ("", ""),
+    };
+
+    private static (BlockType Wanted, string Sprite) Target(RandomMissionType type) => type switch
+    {
+        RandomMissionType.N_Block_1 => (BlockType.RedBlock, "Red"),
+        RandomMissionType.N_Block_2 => (BlockType.YellowBlock, "Yellow"),
+        RandomMissionType.N_Block_3 => (BlockType.GreenBlock, "Green"),
+        RandomMissionType.N_Block_4 => (BlockType.BlueBlock, "Blue"),
+        RandomMissionType.N_Block_5 => (BlockType.PurpleBlock, "Purple"),
+        RandomMissionType.S_Block_11 => (BlockType.AllHLine, "RedHorizontal"),
+        RandomMissionType.S_Block_12 => (BlockType.AllVLine, "RedVertical"),
+        RandomMissionType.S_Block_13 => (BlockType.AllBomb, "RedFrame"),
+        RandomMissionType.S_Block_14 => (BlockType.ColorBomb, "ColorBomb"),
+        _ => (BlockType.None, ""),
+    };
+
+    private RandomMissionData Pick(List<RandomMissionData> candidates)
+    {
+        var picker = new WeightedRandomPicker<int>(game.World.Random.Next(int.MaxValue));
+        for (var i = 0; i < candidates.Count; i++)
+            picker.Add(i, candidates[i].Weight);
+        return candidates[picker.GetRandomPick()];
+    }
+
+    private void Count(BlockData block)
+    {
+        if (CurrentRandomMissonProgress != RandomMissonProgress.ing || game.Missions.mbAllBlockCreateCheck
+            || !Missions.CheckBlockTypeMission(Target(CurrentRandMissonType).Wanted, block.mSType, block.mType))
+            return;
+
+        if (++CurrentRandMissionAmount >= CurrentRandMissionTotalAmount)
+            Complete(_current!);
+        game.Stage.RefreshRandomMissionUI(false);
+    }
+
+    private void Complete(RandomMissionData mission)
+    {
+        CurrentRandomMissonProgress = RandomMissonProgress.ready;
+        AfterRandMissionIdx = mission.Index;
+        game.Stage.bAutoSpecialBlockProgress = _isRewarding = true;
+        TakeRandommissionReward(mission);
+        game.Timeline.After(PauseAfterReward, () =>
+        {
+            EndReward();
+            DrawUnlessRunning();
+        });
+    }
+
+    private void EndReward()
+    {
+        if (_isRewarding && game.HasStage)
+            game.Stage.bAutoSpecialBlockProgress = false;
+        _isRewarding = false;
+    }
+
+    private void TakeRandommissionReward(RandomMissionData mission)
+    {
+        ReadOnlySpan<SBlockType> specials = [SBlockType.HLine, SBlockType.VLine, SBlockType.Bomb, SBlockType.ColorBomb];
+        ReadOnlySpan<SpecialAutoBlockType> timers =
+        [
+            SpecialAutoBlockType.Timer_Block_H, SpecialAutoBlockType.Timer_Block_V,
+            SpecialAutoBlockType.Timer_Block_B, SpecialAutoBlockType.Timer_Mirrorball,
+        ];
+        switch (mission.RewardType)
+        {
+            case >= TotalRewardType.S_Block_1 and <= TotalRewardType.S_Block_4:
+                game.Specials.SpecialAutoBlockCreate(specials[mission.RewardType - TotalRewardType.S_Block_1]);
+                break;
+            case TotalRewardType.MoveCount:
+                game.Effects.AddPangEffect(SBlockType.ColorBomb, game.Stage.MoveCount_Position, SpecialBlocks.GiftEffectScale);
+                game.Counters.miMoveCount += mission.R_Amount;
+                game.Stage.UpdateText();
+                break;
+            case TotalRewardType.coin:
+                game.Player.iCoin += mission.R_Amount;
+                break;
+            case >= TotalRewardType.SpecailAuto_Time_1 and <= TotalRewardType.SpecailAuto_Time_4:
+                var timer = timers[mission.RewardType - TotalRewardType.SpecailAuto_Time_1];
+                game.AutoBoosters.AddSpecialAutoBlockMissionClearTime(timer, mission.R_Amount);
+                break;
+        }
+    }
+}

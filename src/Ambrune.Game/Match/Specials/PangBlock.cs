@@ -1,0 +1,96 @@
+namespace Ambrune.Game.Match;
+
+/// <summary>A pooled piece that flies out of a special block. It is only for show: the hits are timed by the effect.</summary>
+public sealed class PangBlock : GameComponent
+{
+    /// <summary>Interface units; past the board's edge from any cell.</summary>
+    private const float Range = 1150;
+    private const float FlightSeconds = 1f;
+
+    public bool IsFree { get; private set; } = true;
+
+    /// <summary>Shoots the piece along a line after a delay.</summary>
+    public void Run(BlockData block, Direction dir, float delay, bool playsSound)
+    {
+        Take(block.Object.WorldPosition, Facing(dir) + 90);
+        var projectile = SpriteNames.GetLinebombProjectileSpriteName(block.mType);
+        Object.Delay(delay, () =>
+        {
+            Show(projectile);
+            Object["Trail"].Active = true;
+            if (playsSound)
+                Game.Sound.PlayerEffectOneShot(eSoundType.Use_LineBomb);
+            Fly(dir);
+        });
+    }
+
+    /// <summary>Shows a projectile, pulsing, while it waits for its launch.</summary>
+    public void ShowReady(string sprite)
+    {
+        Show(sprite);
+        Flinch.FlinchBlockScaleDouble(Object);
+    }
+
+    /// <summary>Swells into one of the four beams of a line and a bomb, and flies off.</summary>
+    public void LingBombPangRun(BlockData block, Direction dir, float delay)
+    {
+        Take(block.Object.WorldPosition, Facing(dir));
+        var colour = SpriteNames.GetBlockNameByType(block.mType);
+        foreach (var look in Object["SpriteAnim"].Children)
+        {
+            look.Active = look.Name == colour;
+            look.Get<Sprite>().FlipY = dir is Direction.Right or Direction.Down;
+        }
+
+        Object.Delay(delay, () =>
+        {
+            Object.Active = true;
+            Object.ScaleTo(1.5f, 0.5f, Ease.OutQuad).OnComplete(() => Fly(dir));
+        });
+    }
+
+    /// <summary>Shows the bomb for the one frame of its blast.</summary>
+    public void RunBomb(CellData cell, BlockType type, SBlockType special)
+    {
+        Take(cell.WorldPosition, rotation: 0);
+        Show(SpriteNames.GetBlockSpriteNameByType(type, special));
+        Object.Delay(2 * World.FrameSeconds, Recall);
+    }
+
+    /// <summary>Back to the pool, at once.</summary>
+    public void Recall()
+    {
+        Object.CancelTweens();
+        Object.Find("Trail")?.Active = false;
+        Object.Active = false;
+        Object.Position = Vector2.Zero;
+        IsFree = true;
+    }
+
+    /// <summary>Degrees from pointing left. The offsets of a direction are read with y up here, which its twin piece evens out.</summary>
+    private static float Facing(Direction dir) => dir switch
+    {
+        Direction.Left => 0,
+        Direction.Up => 90,
+        Direction.Right => 180,
+        _ => 270,
+    };
+
+    private void Take(Vector2 position, float rotation)
+    {
+        IsFree = false;
+        (Object.WorldPosition, Object.Scale, Object.Rotation) = (position, Vector2.One, rotation);
+    }
+
+    private void Show(string sprite)
+    {
+        Object.Get<Sprite>().Name = sprite;
+        Object.Active = true;
+    }
+
+    private void Fly(Direction dir)
+    {
+        var (x, y) = dir.Offset();
+        Object.Move(Object.Position + new Vector2(x, y) * Range, FlightSeconds).OnComplete(Recall);
+    }
+}

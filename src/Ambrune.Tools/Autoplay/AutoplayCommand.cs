@@ -1,0 +1,136 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Text.Json;
+using Spectre.Console;
+using Spectre.Console.Cli;
+
+namespace Ambrune.Tools.Autoplay;
+
+/// <summary>Lets the bot play a range of stages and reports how it fared.</summary>
+public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
+{
+    /// <returns>The exit status: not 0 when a play was stuck or failed, or the stages could not be read.</returns>
+    public static int Run(Options options, TextWriter output)
+    {
+        var clock = Stopwatch.StartNew();
+        try
+        {
+            var tables = options.Tables is null ? Shipped.Tables : Shipped.Tables.With(ReadPacked(options.Tables));
+            var requests = ListPlays(options, tables);
+            var plays = requests.Zip(AutoplayRun.PlayAll(requests, tables, !options.Bare, options.Threads)).ToList();
+            Report(plays, clock.Elapsed, output);
+            return plays.Exists(play => play.Second.IsFaulty) ? 1 : 0;
+        }
+        catch (TableException error)
+        {
+            output.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    public override int Execute(CommandContext context, Options options, CancellationToken cancellationToken) => Run(options, Console.Out);
+
+    private static (string Name, string Text)[] ReadPacked(string folder)
+    {
+        var cipher = new TableCipher(Shipped.Settings.TableKey);
+        return
+        [
+            .. Directory.GetFiles(folder, "*.dat")
+                .Select(file => (Name: Path.GetFileNameWithoutExtension(file), Packed: File.ReadAllBytes(file)))
+                .Select(table => (table.Name, PackedTables.Unpack(table.Name, table.Packed, cipher))),
+        ];
+    }
+
+    private static List<PlayRequest> ListPlays(Options options, TableLibrary tables)
+    {
+        var (worldMap, maps) = (tables.Get<WorldMapTable>(WorldMapTable.Name), tables.Get<MapTable>(MapTable.Name));
+        var (first, last) = options.Range!.Value;
+        var requests = new List<PlayRequest>();
+        for (var stageNo = first; stageNo <= last; stageNo++)
+        {
+            var stage = (worldMap.Get(stageNo) is { } node ? maps.Get(node.MapName) : null)
+                ?? throw new TableException(WorldMapTable.Name, 0, $"there is no stage {stageNo}");
+            for (var seed = options.FirstSeed; seed < options.FirstSeed + options.Seeds; seed++)
+                requests.Add(new PlayRequest(stage, seed, options.Policy, options.Boosters) { StageNo = stageNo });
+        }
+
+        return requests;
+    }
+
+    private static void Report(List<(PlayRequest Request, PlayResult Result)> plays, TimeSpan elapsed, TextWriter output)
+    {
+        var stages = plays.GroupBy(play => play.Request.StageNo, play => play.Result).ToList();
+        foreach (var stage in stages)
+        {
+            output.WriteLine($"stage {stage.Key}: won {stage.Count(IsWon)} of {stage.Count()}, "
+                + $"{stage.Average(play => play.MovesUsed):0.0} moves, {stage.Average(play => play.Score):0} points");
+        }
+
+        foreach (var (request, result) in plays.Where(play => play.Result.IsFaulty))
+        {
+            output.WriteLine($"{result.Outcome}: stage {request.StageNo}, seed {request.Seed} "
+                + $"(--stages {request.StageNo} --first-seed {request.Seed} --seeds 1): {result.Problem}");
+        }
+
+        var results = plays.ConvertAll(play => play.Result);
+        output.WriteLine(JsonSerializer.Serialize(new
+        {
+            plays = results.Count,
+            wins = results.Count(IsWon),
+            stages = stages.Count,
+            stages_won = stages.Count(stage => stage.Any(IsWon)),
+            stuck = results.Count(result => result.Outcome == Outcome.Stuck),
+            errors = results.Count(result => result.Outcome == Outcome.Error),
+            frames = results.Sum(result => result.Frames),
+            seconds = Math.Round(elapsed.TotalSeconds, 3),
+        }));
+    }
+
+    private static bool IsWon(PlayResult result) => result.Outcome == Outcome.Won;
+
+    public sealed class Options : CommandSettings
+    {
+        [CommandOption("--stages <A-B>")]
+        [Description("A stage number, or the first and the last.")]
+        public string Stages { get; init; } = "";
+
+        [CommandOption("--seeds <N>")]
+        [Description("Plays of each stage.")]
+        public int Seeds { get; init; } = 1;
+
+        [CommandOption("--first-seed <SEED>")]
+        [Description("The seed of each stage's first play.")]
+        public int FirstSeed { get; init; } = 1;
+
+        [CommandOption("--policy <POLICY>")]
+        [Description("goal prefers moves that serve the goals; random takes any legal move.")]
+        public Policy Policy { get; init; }
+
+        [CommandOption("--boosters")]
+        [Description("Use boosters now and then.")]
+        public bool Boosters { get; init; }
+
+        [CommandOption("--tables <DIR>")]
+        [Description("A folder whose .dat files replace the tables and layouts of the same name.")]
+        public string? Tables { get; init; }
+
+        [CommandOption("--bare")]
+        [Description("Play on the board alone, without the stage screen: faster, for tuning stages.")]
+        public bool Bare { get; init; }
+
+        [CommandOption("--threads <N>")]
+        [Description("Plays at a time; by default one for each core.")]
+        public int Threads { get; init; }
+
+        internal (int First, int Last)? Range => Stages.Split('-') is { Length: <= 2 } ends
+            && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first >= 1 && first <= last
+                ? (first, last)
+                : null;
+
+        public override ValidationResult Validate() =>
+            Range is null ? ValidationResult.Error("--stages takes a stage number or a range such as 1-20.")
+            : Seeds < 1 ? ValidationResult.Error("--seeds must be at least 1.")
+            : Tables is not null && !Directory.Exists(Tables) ? ValidationResult.Error($"There is no folder {Tables}.")
+            : ValidationResult.Success();
+    }
+}

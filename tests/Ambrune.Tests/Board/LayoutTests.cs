@@ -1,0 +1,106 @@
+using Ambrune.Game.Board;
+using Ambrune.Game.Frame;
+
+namespace Ambrune.Tests.Board;
+
+public class LayoutTests
+{
+    [Fact]
+    public void LinksBecomeChains()
+    {
+        var cells = StageLayout.Read(BoardPicture.Stage("""
+            .  =x_10  =11  =11
+            .  .      .
+            .  .      =5_29
+            #  #      .
+            """));
+
+        Assert.Equal((9, 0), (cells[18].Prev, cells[18].Start));
+        Assert.Equal((CellLayout.NoCreate, CellLayout.NoCreate), (cells[1].Prev, cells[19].Start));
+        Assert.Equal(2, cells[11].Prev);
+        Assert.Equal((CellLayout.NoLink, 20), (cells[20].Prev, cells[29].Start));
+    }
+
+    [Theory]
+    [InlineData(". / =0", "the fall links loop through (0, 0)")]
+    [InlineData("=3_9 / =0", "the fall links loop through (0, 0)")]
+    [InlineData(". =81", "the fall link \"81\" of (1, 0) names no cell")]
+    [InlineData("=y_9", "the fall link \"y_9\" of (0, 0) names no cell")]
+    [InlineData("=1_2_3", "the fall link \"1_2_3\" of (0, 0) names no cell")]
+    [InlineData("Conveyor_Up", "the belt at (0, 0) is not part of a closed loop")]
+    [InlineData("Conveyor_Right .", "the belt at (0, 0) is not part of a closed loop")]
+    [InlineData("Conveyor_Right Conveyor_Right Conveyor_Left", "the belt at (2, 0) is not part of a closed loop")]
+    [InlineData("# # # # # # # # ComboLightParent", "the combo light at (8, 0) reaches over the edge")]
+    public void ABoardThatWouldHangIsRefusedByName(string picture, string problem)
+    {
+        var refusal = Assert.Throws<StageLayoutException>(() => Play.Board(picture));
+
+        Assert.Equal($"Stage Picture cannot be built: {problem}.", refusal.Message);
+    }
+
+    [Fact]
+    public void DamagedLayersAreRefused()
+    {
+        var stage = BoardPicture.Stage(". . .");
+
+        Assert.Contains("has no front tile", Refusal(stage with { maFTile = stage.maFTile[..80] }));
+        Assert.Contains("\"red\" of (1, 0) is not a number", Refusal(stage with { maBlock = stage.maBlock.SetItem(1, "red") }));
+        Assert.Contains("no colour", Refusal(stage.WithColors("")));
+
+        static string Refusal(MapData stage) => Assert.Throws<StageLayoutException>(() => StageLayout.Read(stage)).Problem;
+    }
+
+    [Fact]
+    public void CodesBecomeBlocksWhereABlockFits()
+    {
+        var game = Play.Board("""
+            RedBlock_H        PurpleBlock_E  ColorBomb   R+FSlateLv1  G+PrisonLv1
+            ComboLightParent  R              Painting_1x2+B  _        Goal
+            R                 R              .           .            .
+            """);
+
+        game.Shows("""
+            R-                P                @  FSlateLv1  G
+            ComboLightParent  ComboLightChild  B  _          .
+            ComboLightChild   ComboLightChild  .  .          .
+            """);
+        Assert.Equal(new Vector2(150, -75), game.BlockAt(2, 1).Object.Position - game.CellAt(0, 0).LocalPosition);
+        Assert.Equal("Block_2x1", game.BlockAt(2, 1).Object.Name);
+        Assert.False(game.CellAt(4, 1).mbArtifactEnd);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void RandomCellsUseTheStagesColoursAndCompleteNoRun(int seed)
+    {
+        var rows = Enumerable.Range(0, 9).Select(y => y % 3 == 2 ? "? ? R ? ? R ? ? R" : "? ? ? ? ? ? ? ? ?");
+        var game = Play.Stage(BoardPicture.Stage(string.Join('/', rows)).WithColors("RGB"), seed);
+
+        Assert.Equal(
+            [BlockType.RedBlock, BlockType.GreenBlock, BlockType.BlueBlock],
+            game.Game.Board.mBlockDataList.Select(block => block.mType).Distinct().Order());
+        Assert.False(game.Game.Matches.CheckMatch());
+    }
+
+    [Fact]
+    public void ACellForWhichEveryColourWouldMakeARunStillGetsAnAllowedOne()
+    {
+        var game = Play.Stage(BoardPicture.Stage(". . B / . . B / R R ?").WithColors("RB"));
+
+        Assert.Contains(game.BlockAt(2, 2).mType, new[] { BlockType.RedBlock, BlockType.BlueBlock });
+    }
+
+    [Fact]
+    public void RefillsGoOnWhenThePoolIsExhausted()
+    {
+        var game = Play.Board("R / G");
+        while (game.Game.Pools.GetBlockDataRingBuffer() is { } spare)
+        {
+            spare.mState = BlockState.Wait;
+        }
+
+        game.Pop(0, 1).Fall().Shows("n / R");
+    }
+}

@@ -1,0 +1,40 @@
+using Ambrune.Game.Board;
+using Ambrune.Game.Frame;
+using Ambrune.Tools.Check;
+
+namespace Ambrune.Tests.Board;
+
+public class StageAuditTests
+{
+    [Theory]
+    [InlineData(". / =0", "links loop")]
+    [InlineData("_ / .", "spawn cell (0, 0) starts empty")]
+    [InlineData("#+=9 / .", "fed by the hole")]
+    [InlineData("GoldBar_UL GoldBar_UR / GoldBar_DL .", "lacks its GoldBar_DR")]
+    [InlineData(". Crayon_UR", "belongs to no group")]
+    [InlineData("Painting_2x1+JewelDust_Lv1 .", "not wholly under dust")]
+    [InlineData("Painting_Child", "cannot carry")]
+    [InlineData("MarbleLv2_Off", "level-2 marble")]
+    [InlineData("AllBomb", "is no block")]
+    [InlineData(". MapExtend_Up", "no cell on the side from which it opens")]
+    [InlineData("R R+PrisonLv1 R|", "stand in a line")]
+    [InlineData("FSlateLv1 . / . . / =1 .", "in a circle")]
+    public void ALayoutFaultIsNamed(string picture, string problem) =>
+        Assert.Contains(problem, Assert.Single(StageAudit.Problems(BoardPicture.Stage(picture))));
+
+    [Theory]
+    [InlineData("FSlate_Red", MissionType.fSlate_Red, MissionType.None, "can never be met")]
+    [InlineData("Bag", MissionType.Bag, MissionType.Score, "only in the first slot")]
+    [InlineData("BlindLv1 BlindLv3", MissionType.Ice, MissionType.None, "above level 2")]
+    [InlineData("Bag", MissionType.Block, MissionType.Bag, "beside a slot of another kind")]
+    [InlineData("Bag", MissionType.Bag, MissionType.Bag, "twice")]
+    [InlineData("Artifact", MissionType.Artifact, MissionType.None, "nothing on the board")]
+    [InlineData("JewelTile Warp_Up", MissionType.JewelTile, MissionType.None, "never cover (1, 0)")]
+    [InlineData(".", MissionType.None, MissionType.None, "no goal")]
+    public void AGoalThatCannotWorkIsNamed(string picture, MissionType first, MissionType second, string problem)
+    {
+        var stage = BoardPicture.Stage(picture).WithGoals((first, 3, BlockType.RedBlock), (second, 3, 0));
+
+        Assert.Contains(problem, Assert.Single(StageAudit.Problems(stage)));
+    }
+}
