@@ -1,0 +1,97 @@
+using Ambrune.Tests.Board;
+using static Ambrune.Tests.Match.PlayExtensions;
+
+namespace Ambrune.Tests.Match;
+
+public class GoalTests
+{
+    [Theory]
+    [InlineData(MissionType.bSlate, "BSlateLv1 BSlateLv3 JewelDust_Lv1", 2)]
+    [InlineData(MissionType.fSlate, "FSlateLv4 FSlate_Red FSlate_Blue_Lv2 BSlateLv1", 3)]
+    [InlineData(MissionType.DisBlock, "DisBLv04 DisColor_Red Marble_On", 2)]
+    [InlineData(MissionType.Marble, "Marble_Off Marble_On Letter_Lock", 2)]
+    [InlineData(MissionType.Ice, "BlindLv1 BlindLv2 BlindLv3", 2)]
+    [InlineData(MissionType.Torch, "Torch_Off Torch_On .", 1)]
+    [InlineData(MissionType.Cave, "Cave_Open Cave_Close .", 2)]
+    [InlineData(MissionType.JewelTile, "JewelTile . BSlateLv1 Bag FSlateLv1", 3)]
+    public void AGoalIsOpenWhileItsPiecesAreOnTheBoard(MissionType goal, string picture, int left)
+    {
+        var missions = Play.Stage(BoardPicture.Stage(picture).WithGoal(goal)).Game.Missions;
+
+        Assert.Equal((left, Ret_Mission.None), (missions.GetRemaining(0), missions.CheckMission(0)));
+    }
+
+    [Fact]
+    public void BlockGoalsCountDownByColourAndByKindAndStopAtZero()
+    {
+        var play = Play.Stage(BoardPicture.Stage("R| R R G|")
+            .WithGoals((MissionType.Block, 2, BlockType.RedBlock), (MissionType.Block, 2, BlockType.AllVLine)));
+
+        play.Pop(0, 0).Pop(1, 0).Pop(2, 0);
+        Assert.Equal([0, 1, 0], play.Screen.GoalNumbers);
+        Assert.Equal([true, false, false], play.Screen.GoalTicks);
+        Assert.Equal(Ret_Mission.None, play.Game.Missions.JudgeAll());
+
+        play.Pop(3, 0);
+        Assert.Equal(Ret_Mission.Clear, play.Game.Missions.JudgeAll());
+    }
+
+    [Fact]
+    public void ACollectedItemIsPaidForWhenItLandsAndCountedJustAfter()
+    {
+        var play = Play.Stage(BoardPicture.Stage("DisBLv01 R").WithGoal(MissionType.DisBlock)).Pop(0, 0);
+        var item = play.Game.Effects.MissionBlockEffectList.Items.Single(each => each.Active);
+
+        play.Takes(1.31f, () => play.Game.Counters.miTargetScore == 10 + 20);
+        Assert.Equal(play.Screen.GetGoalPositionByMissionIndex(0), item.WorldPosition);
+        Assert.Equal(1, play.Screen.GoalNumbers[0]);
+
+        play.Takes(0.1f, () => !item.Active);
+        Assert.Equal((0, true, true), (play.Screen.GoalNumbers[0], play.Screen.GoalTicks[0], play.Game.Missions.mbAllBlockCreateCheck));
+    }
+
+    [Fact]
+    public void MoreItemsThanThePoolHoldsAreAllCounted()
+    {
+        var play = Play.Stage(BoardPicture.Stage("Bag R").WithGoal(MissionType.Bag, 500));
+        for (var i = 0; i < 100; i++)
+            play.CellAt(0, 0).FrontDeath(false, SkillType.None, BlockType.None);
+
+        play.Until(() => !play.Game.Flights.IsBusy);
+
+        Assert.Equal((400, 2000), (play.Screen.GoalNumbers[0], play.Game.Counters.miTargetScore));
+    }
+
+    [Fact]
+    public void TheTwoBlocksOfACombinationCountOnce()
+    {
+        var play = Play.Stage(BoardPicture.Stage("R| R-").WithGoal(MissionType.Block, 9, BlockType.RedBlock));
+        play.Game.SideMissions.Begin(SideMission(9, TotalRewardType.coin));
+
+        play.Swipe(0, 0, Direction.Right).Until(() => play.Game.Specials.IsHolding);
+
+        Assert.Equal("x x", play.ClearedByEffects());
+        Assert.Equal((2, 2), (play.Game.SideMissions.CurrentRandMissionAmount, play.Game.Missions.GetMissionBlockCount(0)));
+    }
+
+    [Theory]
+    [InlineData(TotalRewardType.coin, 503, 20, SBlockType.None)]
+    [InlineData(TotalRewardType.MoveCount, 500, 23, SBlockType.None)]
+    [InlineData(TotalRewardType.S_Block_1, 500, 20, SBlockType.HLine)]
+    [InlineData(TotalRewardType.S_Block_4, 500, 20, SBlockType.ColorBomb)]
+    public void ASideMissionPaysAtOnceAndIsReplacedASecondLater(TotalRewardType reward, int coins, int moves, SBlockType gift)
+    {
+        var play = Play.Board("R R R G");
+        play.Game.SideMissions.Begin(SideMission(2, reward));
+
+        play.Game.Matches.CheckMatch();
+
+        Assert.Equal((coins, moves, gift), (play.Game.Player.iCoin, play.Game.Counters.miMoveCount, play.BlockAt(3, 0).mSType));
+        play.Takes(1, () => !play.Screen.bAutoSpecialBlockProgress);
+        Assert.NotEqual(RandomMissonProgress.ready, play.Game.SideMissions.CurrentRandomMissonProgress);
+        Assert.Equal(0, play.Game.SideMissions.CurrentRandMissionAmount);
+    }
+
+    private static RandomMissionData SideMission(int redBlocks, TotalRewardType reward) =>
+        new(999, 1, 1000, 1, RandomMissionType.N_Block_1, redBlocks, reward, 3);
+}
