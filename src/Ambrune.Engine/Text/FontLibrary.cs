@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Ambrune.Engine;
+
+/// <summary>Chooses an installed font for each character: the game's favourites first, then whatever the system has.</summary>
+sealed class FontLibrary : IDisposable
+{
+    const string Latin = "M PLUS 1";
+
+    readonly Dictionary<(string Family, bool Bold), FontFace?> faces = [];
+    readonly Dictionary<(int CodePoint, string Locale, bool Bold), FontFace> chosen = [];
+
+    public FontFace FaceFor(int codePoint, string locale, bool bold)
+    {
+        if (!chosen.TryGetValue((codePoint, locale, bold), out var face))
+            chosen[(codePoint, locale, bold)] = face = Choose(codePoint, locale, bold);
+        return face;
+    }
+
+    public void Dispose()
+    {
+        foreach (var face in faces.Values)
+            face?.Dispose();
+    }
+
+    // Han characters are written differently in each country, so beyond ASCII the language's own font comes first.
+    static string[] Families(int codePoint, string locale) => (codePoint < 0x80 ? "" : locale) switch
+    {
+        "zh-Hans" or "zh" => ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"],
+        "zh-Hant" => ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"],
+        "ko" => ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"],
+        "ja" => [Latin, "Noto Sans CJK JP", "Yu Gothic", "Hiragino Sans"],
+        _ => [Latin, "Noto Sans", "Noto Sans Thai", "Segoe UI", "Helvetica Neue"],
+    };
+
+    static float Rounding(string family, bool bold) => family switch
+    {
+        Latin => bold ? 0.05f : 0.035f,
+        "Noto Sans" => bold ? 0.055f : 0.045f,
+        _ => bold ? 0.022f : 0.028f,
+    };
+
+    static SKFontStyle Style(string family, bool bold) => new(
+        bold ? SKFontStyleWeight.Bold : family == Latin ? SKFontStyleWeight.Medium : SKFontStyleWeight.Normal,
+        SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+
+    FontFace Choose(int codePoint, string locale, bool bold)
+    {
+        foreach (var family in Families(codePoint, locale))
+        {
+            if (Load(family, bold, () => SKFontManager.Default.MatchFamily(family, Style(family, bold))) is { } face
+                && face.Has(codePoint))
+                return face;
+        }
+        var any = SKFontManager.Default.MatchCharacter(null, Style("", bold), [locale], codePoint) ?? SKTypeface.Default;
+        return Load(any.FamilyName, bold, () => any) ?? Load("", bold, () => SKTypeface.Default)!;
+    }
+
+    FontFace? Load(string family, bool bold, Func<SKTypeface?> find)
+    {
+        if (!faces.TryGetValue((family, bold), out var face))
+            faces[(family, bold)] = face = find() is { GlyphCount: > 0 } typeface ? new FontFace(typeface, Rounding(family, bold))
+                : family == "" ? new FontFace(SKTypeface.Default, 0) : null;
+        return face;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Ambrune.Engine;
+
+/// <summary>Where a line may end: after spaces and hyphens, at Thai's unseen word marks, and between ideographs.</summary>
+static class LineBreaks
+{
+    const string NeverFirst = "!?.,:;%)]}»”’…‥、。，．：；！？）］｝」』】〉》・ー～〜々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶๆฯ";
+    const string NeverLast = "([{«“‘（［｛「『【〈《";
+
+    public static bool IsBlank(char character) => character is ' ' or '\u200B' or '\u3000';
+
+    public static bool AllowedBefore(string text, int index)
+    {
+        var (before, after) = (text[index - 1], text[index]);
+        if (IsBlank(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+            return false;
+        if (IsBlank(before))
+            return index < 2 || !NeverLast.Contains(text[index - 2]);
+        return IsIdeographic(before) || IsIdeographic(after) || before == '-' && char.IsLetter(after);
+    }
+
+    // Hangul is left out: Korean has spaces and is broken at them.
+    static bool IsIdeographic(char character) =>
+        character is >= '\u2E80' and <= '\u30FF' or >= '\u3400' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF'
+            or >= '\uFF01' and <= '\uFF9F';
+}
