@@ -16,6 +16,7 @@ public sealed class GameFlow(GameManager game)
 
     public void OnFrame()
     {
+        game.Adverts.PayOut();
         if (game.HasStage)
         {
             game.Turn.Shake.CheckShake();
@@ -33,7 +34,7 @@ public sealed class GameFlow(GameManager game)
         {
             bShowStoreSuggestionPopup = false;
         }
-        else if (game.Scenes.IsStageReady && !bShowStoreSuggestionPopup)
+        else if (game.Scenes.IsStageReady && !bShowStoreSuggestionPopup && !game.Adverts.IsPlayingAD)
         {
             PauseStageAtRest();
         }
@@ -101,6 +102,10 @@ public sealed class GameFlow(GameManager game)
 
     /// <summary>A popup has gone, so the lobby may open the next in its queue.</summary>
     public void OnPopupHidden()
+    {
+    }
+
+    public void OnAdvertCoinsPaid()
     {
     }
 

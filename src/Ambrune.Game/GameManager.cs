@@ -13,6 +13,8 @@ public sealed class GameManager : Component
         Language = Language.OfLocale(setup.World.Host.Locale);
         Prefs = new CheckedPreferences(setup.World.Preferences, Settings.PreferencesKey);
         Flow = new GameFlow(this);
+        Providers = setup.Providers(Providers.Local(this, setup.DataFolder));
+        Adverts = new AdvertManager(this);
 
         Board = new BoardStore(this);
         Builder = new BoardBuilder(this);
@@ -50,6 +52,9 @@ public sealed class GameManager : Component
     public GameSettings Settings { get; }
     public CheckedPreferences Prefs { get; }
     public GameFlow Flow { get; }
+
+    public Providers Providers { get; }
+    public AdvertManager Adverts { get; }
 
     public Language Language { get; }
     public LanguageType meCurLanguageType => Language.Type;
@@ -138,6 +143,8 @@ public sealed class GameManager : Component
 
         StartRoutine(Tables.LoadData());
     }
+
+    protected override void OnFirstFrame() => Adverts.AskForConsent();
 
     protected override void OnFrame() => Flow.OnFrame();
 

@@ -14,4 +14,10 @@ public sealed record GameSetup
 
     /// <summary>Tables shared with other games; without them the game reads its own from the resources.</summary>
     public TableLibrary? Tables { get; init; }
+
+    /// <summary>Where the player's files go; a game without one keeps none.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Is handed the local providers of the outside services, and gives those to use.</summary>
+    public Func<Providers, Providers> Providers { get; init; } = local => local;
 }

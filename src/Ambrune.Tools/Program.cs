@@ -4,6 +4,8 @@ var app = new CommandApp();
 app.Configure(commands =>
 {
     commands.SetApplicationName("./tool");
+    commands.AddCommand<CheckCommand>("check").WithDescription("Reports every fault in the content.");
+    commands.AddCommand<ShotsCommand>("shots").WithDescription("Saves a picture of every screen and popup.");
     commands.AddCommand<PackCommand>("pack").WithDescription("Encrypts a folder of tables.");
     commands.AddCommand<SoundCommand>("sound").WithDescription("Renders the scores and recipes to Ogg files.");
     commands.AddCommand<AutoplayCommand>("autoplay").WithDescription("Lets a bot play stages without a window.");

@@ -5,3 +5,4 @@ global using Ambrune.Tools;
 global using Ambrune.Game.Board;
 global using Ambrune.Game.Match;
 global using Ambrune.Tools.Autoplay;
+global using Ambrune.Game.Services;

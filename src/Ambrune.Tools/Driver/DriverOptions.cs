@@ -23,6 +23,14 @@ public sealed record DriverOptions
 
     public GameSettings Settings { get; init; } = Shipped.Settings;
 
+    public string? DataFolder { get; init; }
+
+    /// <summary>Replaces some of the local providers: <c>local => local with { Adverts = fake }</c>.</summary>
+    public Func<Providers, Providers> Providers { get; init; } = local => local;
+
+    /// <summary>The answer that the player gave to the consent form before this run; null lets the title ask.</summary>
+    public bool? AgreesToAdverts { get; init; } = true;
+
     /// <summary>The first scene. Without one the game starts on an empty screen, with its tables loaded.</summary>
     public string? Scene { get; init; }
 }

@@ -13,10 +13,17 @@ public sealed class GameDriver
     {
         Options = options ??= new DriverOptions();
         Host = new HeadlessHost(options.Locale);
+        if (options.AgreesToAdverts is { } agrees && !LocalConsent.HasAnswer(options.Preferences))
+        {
+            LocalConsent.KeepAnswer(options.Preferences, agrees);
+        }
+
         Game = GameManager.Start(new GameSetup
         {
             Settings = options.Settings,
             Tables = options.Tables,
+            DataFolder = options.DataFolder,
+            Providers = options.Providers,
             World = new WorldSetup
             {
                 Clock = options.Clock,

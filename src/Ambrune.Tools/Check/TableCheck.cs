@@ -1,0 +1,78 @@
+namespace Ambrune.Tools;
+
+/// <summary>Every table loads, row by row; no key is used twice; the world map names real stages; translations are complete.</summary>
+public sealed class TableCheck(TableLibrary tables) : IContentCheck
+{
+    public TableCheck()
+        : this(Shipped.Tables)
+    {
+    }
+
+    public IEnumerable<Fault> Run()
+    {
+        List<Fault> unreadable =
+        [
+            .. Language.All.SelectMany(language => Read<MessageTable>(language.TableName)),
+            .. Read<MapTable>(MapTable.Name),
+            .. Read<WorldMapTable>(WorldMapTable.Name),
+            .. Read<RandomMissionTable>(RandomMissionTable.Name),
+            .. Read<PopupConditionDataTable>(PopupConditionDataTable.Name),
+            .. Read<PopupDataTable>(PopupDataTable.NameFor(LanguageType.Korean)),
+            .. Read<PopupDataTable>(PopupDataTable.NameFor(LanguageType.English)),
+            .. Read<ShopMDDataTable>(ShopMDDataTable.Name),
+        ];
+        return unreadable.Count > 0 ? unreadable : [.. UnknownStages(), .. Language.All.SelectMany(Untranslated)];
+    }
+
+    private IEnumerable<Fault> Read<T>(string name) where T : TextParse, new()
+    {
+        if (FailureOf(() => tables.ReadText(name)) is { } missing)
+        {
+            return [Fault.InTable(name, 0, missing.Reason)];
+        }
+
+        var rows = TextParse.MakeStringList(tables, name);
+        var repeated = rows.GroupBy(row => row.Fields[0]).SelectMany(group => group.Skip(1).Select(row =>
+            Fault.InTable(name, row.Number, $"the key \"{group.Key}\" is already used in line {group.First().Number}")));
+        return FailureOf(() => tables.Get<T>(name)) is null ? repeated : repeated.Concat(rows.SelectMany(row => ReadAlone<T>(name, row)));
+    }
+
+    // The loader stops at the first bad row, so each row gets a table of its own.
+    private IEnumerable<Fault> ReadAlone<T>(string name, TableRow row) where T : TextParse, new()
+    {
+        var line = string.Join('\t', row.Fields).Replace('\n', '|') + "\n";
+        return FailureOf(() => tables.With((name, line)).Get<T>(name)) is { } failure
+            ? [Fault.InTable(failure.Table, failure.Table == name ? row.Number : failure.Row, failure.Reason)]
+            : [];
+    }
+
+    private IEnumerable<Fault> UnknownStages()
+    {
+        var stages = tables.Get<MapTable>(MapTable.Name);
+        return tables.Get<WorldMapTable>(WorldMapTable.Name).mWorldMapDataDic.Values.SelectMany((page, i) => page.NodeArr
+            .Where(node => stages.Get(node.MapName) is null)
+            .Select(node => Fault.InTable(WorldMapTable.Name, i + 1, $"there is no stage \"{node.MapName}\"")));
+    }
+
+    // A language that has not been begun is not held against the build.
+    private IEnumerable<Fault> Untranslated(Language language)
+    {
+        var texts = tables.Get<MessageTable>(language.TableName);
+        return tables.Get<MessageTable>(Language.English.TableName).GetDic().Keys
+            .Where(id => texts.miCount > 0 && texts.Get(id) is null)
+            .Select(id => Fault.InTable(language.TableName, 0, $"the message \"{id}\" is missing"));
+    }
+
+    private static TableException? FailureOf(Action read)
+    {
+        try
+        {
+            read();
+            return null;
+        }
+        catch (TableException failure)
+        {
+            return failure;
+        }
+    }
+}
