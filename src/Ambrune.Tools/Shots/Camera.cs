@@ -15,6 +15,13 @@ public sealed class Camera(string folder, string set, string locale) : IDisposab
 
     public void Shoot(GameDriver driver, string name)
     {
+        renderer.TextSet = (label, text) =>
+        {
+            if (!text.Fits)
+            {
+                problems.Add($"\"{label.Text.ReplaceLineEndings(" ")}\" does not fit {label.Object}");
+            }
+        };
         renderer.SavePng(driver.World, Path.Combine(folder, $"{set}-{name}.png"));
         problems.UnionWith(driver.Errors);
         Taken++;
