@@ -28,7 +28,8 @@ public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
         }
     }
 
-    public override int Execute(CommandContext context, Options options, CancellationToken cancellationToken) => Run(options, Console.Out);
+    public override int Execute(CommandContext context, Options options, CancellationToken cancellationToken) =>
+        Run(options, Console.Out);
 
     private static (string Name, string Text)[] ReadPacked(string folder)
     {

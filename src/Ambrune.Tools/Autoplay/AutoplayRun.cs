@@ -4,7 +4,8 @@ namespace Ambrune.Tools.Autoplay;
 public static class AutoplayRun
 {
     /// <returns>The results in the order of the requests.</returns>
-    public static PlayResult[] PlayAll(IReadOnlyList<PlayRequest> requests, TableLibrary? tables = null, bool onScreen = false, int threads = 0)
+    public static PlayResult[] PlayAll(
+        IReadOnlyList<PlayRequest> requests, TableLibrary? tables = null, bool onScreen = false, int threads = 0)
     {
         var results = new PlayResult[requests.Count];
         var taken = -1;

@@ -43,7 +43,8 @@ public sealed class BareStage : GameComponent, IStageView, IHands
     public static SceneObject[] BuildScene()
     {
         var stage = new BareStage();
-        return [Group("BareStage", stage.mCenterObj.Holding(stage.mCellListObj, stage.mBlockListObj), stage.Prop).OnPanel(2).With(stage)];
+        var board = stage.mCenterObj.Holding(stage.mCellListObj, stage.mBlockListObj);
+        return [Group("BareStage", board, stage.Prop).OnPanel(2).With(stage)];
     }
 
     public void StartStage()

@@ -4,25 +4,34 @@ namespace Ambrune.Tools.Autoplay;
 internal sealed class Playthrough(GameManager game, IHands hands, PlayRequest request)
 {
     private const int Patience = 60 * World.FramesPerSecond;
+    private const int BoostersLocked = 2;
 
     private readonly Bot _bot = new(game, request.Policy, request.Seed);
-    private long _frames;
-    private long _lastProgress;
-    private bool _hasUsedBooster;
+    private readonly long _firstFrame = game.World.Frame;
+    private long _lastInput = game.World.Frame;
+    private bool _isInputPending;
     private int _shuffles;
     private int _movesLeft;
     private int _scoreBeforeFinale;
 
+    // A player does not move in the very frame in which the board stops: the game first judges it and looks for a move.
+    private bool IsBotsTurn => game.Turn.AcceptsMove && game.Turn.Judge.mbCheckMission && !game.Hints.IsSearchDue && hands.IsReady;
+
+    private Outcome? Ending => game.Turn.mgamestate switch
+    {
+        GameState.ResultClear => Outcome.Won,
+        GameState.ResultFail => game.Counters.miMoveCount > 0 ? Outcome.DeadEnd : Outcome.OutOfMoves,
+        _ => null,
+    };
+
     public PlayResult Run()
     {
-        var turn = game.Turn;
-        while (_frames - _lastProgress < Patience)
+        while (game.World.Frame - _lastInput < Patience)
         {
-            if (turn.mgamestate is GameState.ResultClear or GameState.ResultFail)
-                return Result(turn.mbStageComplete ? Outcome.Won : game.Counters.miMoveCount > 0 ? Outcome.DeadEnd : Outcome.OutOfMoves);
+            if (Ending is { } outcome)
+                return Result(outcome);
 
-            // A player does not move in the very frame in which the board stops: the game first judges it and looks for a move.
-            if (!turn.AcceptsMove || !hands.IsReady || !turn.Judge.mbCheckMission || game.Hints.IsSearchDue)
+            if (!IsBotsTurn)
                 hands.Idle();
             else if ((RestCheck.FindProblem(game) ?? Act()) is { } problem)
                 return Result(Outcome.Stuck, problem);
@@ -30,47 +39,39 @@ internal sealed class Playthrough(GameManager game, IHands hands, PlayRequest re
             Step();
         }
 
-        return Result(Outcome.Stuck, $"a minute without input or an end, in {turn.mgamestate}");
+        return Result(Outcome.Stuck, $"a minute without input or an end, in {game.Turn.mgamestate}");
     }
 
     private void Step()
     {
         var turn = game.Turn;
-        var (before, spent, wasFinale) = (turn.mgamestate, game.Counters.logMoveCount, game.Finale.mbFinaleDone);
+        var before = turn.mgamestate;
         game.World.Step();
-        _frames++;
         if (!turn.mbStageComplete)
             (_scoreBeforeFinale, _movesLeft) = (game.Counters.miTargetScore, game.Counters.miMoveCount);
-        if (before != turn.mgamestate && turn.mgamestate == GameState.ShuffleWait && !game.Missions.bShowFewMoveUI)
-            _shuffles++;
 
-        // A swap that bounces back is no progress; a spent move, a booster and the end of the finale's conversions are.
-        if (spent != game.Counters.logMoveCount || wasFinale != game.Finale.mbFinaleDone
-            || (turn.mbSkillActivated && _hasUsedBooster))
-            (_lastProgress, _hasUsedBooster) = (_frames, false);
+        // Input counts as taken once it has set the board going; a swap that bounces back has not.
+        if (turn.mgamestate == GameState.BlockWait && _isInputPending)
+            (_lastInput, _isInputPending) = (game.World.Frame, false);
+        else if (turn.mgamestate == GameState.ShuffleWait && before != GameState.ShuffleWait && !game.Missions.bShowFewMoveUI)
+            _shuffles++;
     }
 
+    /// <returns>What is wrong, or null.</returns>
     private string? Act()
     {
-        if (request.Boosters && game.Board.mCurMapData.miSkillDisableCheck != 2 && _bot.ChooseBooster() is var (booster, cell))
-        {
+        _isInputPending = true;
+        if (request.Boosters && request.Stage.miSkillDisableCheck != BoostersLocked && _bot.ChooseBooster() is var (booster, cell))
             hands.UseBooster(booster, cell);
-            _hasUsedBooster = true;
-        }
         else if (_bot.ChooseMove() is { } move)
-        {
             hands.Swipe(move);
-        }
         else
-        {
             return "the board has no move, and is neither shuffled nor a dead end";
-        }
-
         return null;
     }
 
     private PlayResult Result(Outcome outcome, string problem = "") =>
-        new(outcome, game.Counters.logMoveCount, game.Counters.miTargetScore, _frames, problem)
+        new(outcome, game.Counters.logMoveCount, game.Counters.miTargetScore, game.World.Frame - _firstFrame, problem)
         {
             ScoreBeforeFinale = _scoreBeforeFinale,
             MovesLeft = _movesLeft,

@@ -19,9 +19,10 @@ public static class RestCheck
                 return $"the {block.mType} on {BoardGrid.Describe(cell.miIdx)} {problem}";
         }
 
-        return game.Board.Cells.FirstOrDefault(cell => cell.IsOpen && cell.Block is null && !game.Gravity.CheckPrevStoneBlock(cell.miIdx)) is { } hole
-            ? $"{BoardGrid.Describe(hole.miIdx)} is empty although a refill can reach it"
-            : null;
+        return game.Board.Cells
+            .Where(cell => cell.IsOpen && cell.Block is null && !game.Gravity.CheckPrevStoneBlock(cell.miIdx))
+            .Select(hole => $"{BoardGrid.Describe(hole.miIdx)} is empty although a refill can reach it")
+            .FirstOrDefault();
     }
 
     private static string? FindProblem(BlockData block, CellData cell) => block switch

@@ -47,7 +47,8 @@ public class GoalTests
         Assert.Equal(1, play.Screen.GoalNumbers[0]);
 
         play.Takes(0.1f, () => !item.Active);
-        Assert.Equal((0, true, true), (play.Screen.GoalNumbers[0], play.Screen.GoalTicks[0], play.Game.Missions.mbAllBlockCreateCheck));
+        Assert.Equal((0, true, true),
+            (play.Screen.GoalNumbers[0], play.Screen.GoalTicks[0], play.Game.Missions.mbAllBlockCreateCheck));
     }
 
     [Fact]
@@ -60,6 +61,18 @@ public class GoalTests
         play.Until(() => !play.Game.Flights.IsBusy);
 
         Assert.Equal((400, 2000), (play.Screen.GoalNumbers[0], play.Game.Counters.miTargetScore));
+    }
+
+    [Fact]
+    public void ASlateLaidByABubbleRaisesTheSlateGoalOnThePanel()
+    {
+        var play = Play.Stage(BoardPicture.Stage("BubbleShooter R BSlateLv1")
+            .WithGoals((MissionType.bSlate, 0, 0), (MissionType.BubbleShooter, 5, 0)));
+
+        play.CellAt(0, 0).FrontDeath(false, SkillType.None, BlockType.None);
+
+        play.Takes(1.1f / 1.5f, () => play.CellAt(1, 0).mBType == TileType.BSlateLv1);
+        Assert.Equal(2, play.Screen.GoalNumbers[0]);
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public class HintTests
         play.Wait(1);
         Assert.Equal([0, 0, 0, 0], Leaning());
 
-        IEnumerable<int> Leaning() => Enumerable.Range(0, 4).Select(x => Math.Sign(play.BlockAt(x, 0).Object.X - play.CellAt(x, 0).LocalPosition.X));
+        IEnumerable<int> Leaning() =>
+            Enumerable.Range(0, 4).Select(x => Math.Sign(play.BlockAt(x, 0).Object.X - play.CellAt(x, 0).LocalPosition.X));
     }
 
     [Theory]

@@ -10,7 +10,8 @@ internal static class PlayExtensions
         Picture(size, size, (x, y) => cells.FirstOrDefault(cell => (cell.X, cell.Y) == (x, y)).Word ?? ".");
 
     public static string Picture(int width, int height, Func<int, int, string> word) =>
-        string.Join(" / ", Enumerable.Range(0, height).Select(y => string.Join(' ', Enumerable.Range(0, width).Select(x => word(x, y)))));
+        string.Join(" / ", Enumerable.Range(0, height)
+            .Select(y => string.Join(' ', Enumerable.Range(0, width).Select(x => word(x, y)))));
 
     /// <summary>Waits until no effect holds the board, and draws the cells that have lost their block as "x".</summary>
     public static string ClearedByEffects(this Play play)

@@ -22,7 +22,8 @@ public class RunTests
     public void RunsDecideWhereSpecialBlocksAppear(string picture, int swapped, string plan)
     {
         var rows = BoardPicture.Words(picture);
-        var kinds = Enumerable.Range(0, BoardGrid.CellCount).Select(index => rows.ElementAtOrDefault(index / 9)?.ElementAtOrDefault(index % 9) switch
+        var kinds = Enumerable.Range(0, BoardGrid.CellCount)
+            .Select(index => rows.ElementAtOrDefault(index / 9)?.ElementAtOrDefault(index % 9) switch
         {
             "R" => BlockType.RedBlock,
             "G" => BlockType.GreenBlock,

@@ -12,7 +12,7 @@ public sealed class PangBlock : GameComponent
     /// <summary>Shoots the piece along a line after a delay.</summary>
     public void Run(BlockData block, Direction dir, float delay, bool playsSound)
     {
-        Take(block.Object.WorldPosition, Facing(dir) + 90);
+        Take("PangBlock", block.Cell!, Facing(dir) + 90);
         var projectile = SpriteNames.GetLinebombProjectileSpriteName(block.mType);
         Object.Delay(delay, () =>
         {
@@ -34,7 +34,7 @@ public sealed class PangBlock : GameComponent
     /// <summary>Swells into one of the four beams of a line and a bomb, and flies off.</summary>
     public void LingBombPangRun(BlockData block, Direction dir, float delay)
     {
-        Take(block.Object.WorldPosition, Facing(dir));
+        Take("PangBlock", block.Cell!, Facing(dir));
         var colour = SpriteNames.GetBlockNameByType(block.mType);
         foreach (var look in Object["SpriteAnim"].Children)
         {
@@ -52,7 +52,7 @@ public sealed class PangBlock : GameComponent
     /// <summary>Shows the bomb for the one frame of its blast.</summary>
     public void RunBomb(CellData cell, BlockType type, SBlockType special)
     {
-        Take(cell.WorldPosition, rotation: 0);
+        Take("PangBomb", cell, rotation: 0);
         Show(SpriteNames.GetBlockSpriteNameByType(type, special));
         Object.Delay(2 * World.FrameSeconds, Recall);
     }
@@ -67,7 +67,7 @@ public sealed class PangBlock : GameComponent
         IsFree = true;
     }
 
-    /// <summary>Degrees from pointing left. The offsets of a direction are read with y up here, which its twin piece evens out.</summary>
+    /// <summary>Degrees from pointing left. Up flies towards lower y; the pieces come in opposite pairs.</summary>
     private static float Facing(Direction dir) => dir switch
     {
         Direction.Left => 0,
@@ -76,10 +76,11 @@ public sealed class PangBlock : GameComponent
         _ => 270,
     };
 
-    private void Take(Vector2 position, float rotation)
+    private void Take(string kind, CellData cell, float rotation)
     {
         IsFree = false;
-        (Object.WorldPosition, Object.Scale, Object.Rotation) = (position, Vector2.One, rotation);
+        Object.Name = $"{kind}_{cell.miX}x{cell.miY}";
+        (Object.WorldPosition, Object.Scale, Object.Rotation) = (cell.WorldPosition, Vector2.One, rotation);
     }
 
     private void Show(string sprite)

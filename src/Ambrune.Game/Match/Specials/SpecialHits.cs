@@ -62,7 +62,8 @@ public sealed class SpecialHits(GameManager game)
 
         if (cell.mFType != TileType.None)
             cell.FrontDeath(true, skill, colour);
-        else if (game.Board.GetBlockData(cell.miIdx) is { isTombBlock: false, mType: not BlockType.Bomb01 } block && !IsBlastProof(block))
+        else if (game.Board.GetBlockData(cell.miIdx) is { isTombBlock: false, mType: not BlockType.Bomb01 } block
+            && !IsBlastProof(block))
             block.Death(bEffect: true, bSplash: false);
     }
 

@@ -21,7 +21,8 @@ public sealed class BoardValues
         for (var slot = 0; slot < missions.GetMissionTypeCnt(); slot++)
         {
             var kind = missions.GetMissionType(slot);
-            if (kind == MissionType.None || missions.GetRemaining(slot) <= (kind == MissionType.Score ? game.Counters.miTargetScore : 0))
+            var reached = kind == MissionType.Score ? game.Counters.miTargetScore : 0;
+            if (missions.GetRemaining(slot) <= reached)
                 continue;
 
             _isOpen[(int)kind] = true;
@@ -74,7 +75,7 @@ public sealed class BoardValues
             TileType.Torch_Off => Goal(MissionType.Torch),
             TileType.BubbleShooter => Goal(MissionType.BubbleShooter) * 0.7f,
             TileType.Multi01 or TileType.Web => 2 * Obstacle + Goal(GoalPieces.GoalOf(cell.mFType)),
-            TileType.ComboLightParent or TileType.ComboLightChild => Obstacle + Goal(MissionType.ComboLight) * (1 + cell.Group!.miBigCellHitCnt),
+            _ when cell.mFType.IsComboLight() => Obstacle + Goal(MissionType.ComboLight) * (1 + cell.Group!.miBigCellHitCnt),
             _ when cell.mFType.IsGoldBar() => Obstacle + Goal(MissionType.GoldBar),
             _ when cell.IsCrayonTile() => Obstacle + Goal(MissionType.Crayon),
             _ when cell.IsExtendCell() => GoalStep,
@@ -97,7 +98,8 @@ public sealed class BoardValues
     private List<CellData> WayDown(CellData from)
     {
         var way = new List<CellData>();
-        for (var cell = from; !cell.mbArtifactEnd && way.Count < BoardGrid.CellCount && _game.Board.GetCellData(cell.miNextIdx) is { } next;)
+        var cell = from;
+        while (!cell.mbArtifactEnd && way.Count < BoardGrid.CellCount && _game.Board.GetCellData(cell.miNextIdx) is { } next)
             way.Add(cell = next);
         return way;
     }
@@ -107,7 +109,8 @@ public sealed class BoardValues
         var way = WayDown(from);
         return from.mbArtifactEnd || (way.Count > 0 && way[^1].mbArtifactEnd)
             ? way.Count
-            : NoWayDown + _game.Board.Cells.Where(cell => cell.mbArtifactEnd).Select(exit => Distance(exit, from)).DefaultIfEmpty().Min();
+            : NoWayDown + _game.Board.Cells.Where(cell => cell.mbArtifactEnd)
+                .Select(exit => Distance(exit, from)).DefaultIfEmpty().Min();
     }
 
     /// <summary>A player works near what he wants, and clears the way under an artifact.</summary>

@@ -46,7 +46,9 @@ public sealed class Bot(GameManager game, Policy policy, int seed)
     private float Blur() => 1 - Misjudgement * _random.NextSingle();
 
     private float HitValue(BoardValues values, CellData cell) =>
-        cell.mFType == TileType.None && game.Board.GetBlockData(cell.miIdx) is { } block ? values.Pop(cell, block) : values.Front(cell);
+        cell.mFType == TileType.None && game.Board.GetBlockData(cell.miIdx) is { } block
+            ? values.Pop(cell, block)
+            : values.Front(cell);
 
     private bool Takes(CellData cell, int booster) => cell.mBType != TileType.None && !cell.IsExtendCell() && booster switch
     {

@@ -135,7 +135,8 @@ public sealed class MoveAppraisal(GameManager game, BoardValues values, Move mov
     /// <param name="reaches">Whether the blast reaches a cell so many columns and rows from its centre.</param>
     private void AddBlast(Func<int, int, bool> reaches, CellData centre, bool isLine)
     {
-        var cells = game.Board.Cells.Where(cell => reaches(Math.Abs(cell.miX - centre.miX), Math.Abs(cell.miY - centre.miY))).ToList();
+        var cells = game.Board.Cells
+            .Where(cell => reaches(Math.Abs(cell.miX - centre.miX), Math.Abs(cell.miY - centre.miY))).ToList();
         AddJewels(cells);
         foreach (var cell in cells)
         {

@@ -54,7 +54,8 @@ public sealed class MoveFinder(GameManager game)
     private void Exchange(int a, int b) => (_kinds[a], _kinds[b]) = (_kinds[b], _kinds[a]);
 
     private bool IsInRun(int index) => _kinds[index].IsPlainColor()
-        && (EqualsBeside(index, -1, 0) + EqualsBeside(index, 1, 0) >= 2 || EqualsBeside(index, 0, -1) + EqualsBeside(index, 0, 1) >= 2);
+        && (EqualsBeside(index, -1, 0) + EqualsBeside(index, 1, 0) >= 2
+            || EqualsBeside(index, 0, -1) + EqualsBeside(index, 0, 1) >= 2);
 
     private int EqualsBeside(int index, int dx, int dy)
     {

@@ -1,0 +1,88 @@
+using System.Text.Json;
+using Ambrune.Tests.Board;
+using static Ambrune.Tests.Match.PlayExtensions;
+
+namespace Ambrune.Tests.Match;
+
+public class AutoplayTests
+{
+    private static readonly MapData Paved = BoardPicture.Stage(Picture(8, 8, (x, y) => x < 4 && y > 4 ? "?+BSlateLv1" : "?"))
+        .WithColors("RYGBP").WithGoal(MissionType.bSlate);
+
+    [Fact]
+    public void APlayDoesNotDependOnThePlaysBeforeIt()
+    {
+        var requests = Enumerable.Range(1, 6).Select(seed => new PlayRequest(Paved, seed, Policy.Random, Boosters: true)).ToList();
+        var player = new Autoplayer();
+
+        var inOneGame = requests.ConvertAll(player.Play);
+
+        Assert.Equal(inOneGame, requests.ConvertAll(request => new Autoplayer().Play(request)));
+        Assert.Distinct(inOneGame);
+    }
+
+    [Fact]
+    public void PlayingForTheGoalsTakesFarFewerMovesThanPlayingAtRandom()
+    {
+        Assert.True(MovesUsed(Policy.Goal) * 2 < MovesUsed(Policy.Random));
+
+        static int MovesUsed(Policy policy) => AutoplayRun
+            .PlayAll([.. Enumerable.Range(1, 12).Select(seed => new PlayRequest(Paved with { miMoveCount = 60 }, seed, policy))])
+            .Sum(result => result.MovesUsed);
+    }
+
+    [Fact]
+    public void ABoardThatNeverComesToRestIsReportedAsStuck()
+    {
+        var result = new Autoplayer().Play(new PlayRequest(BoardPicture.Stage("R R G R").WithColors("R"), Seed: 1));
+
+        Assert.Equal(Outcome.Stuck, result.Outcome);
+    }
+
+    [Fact]
+    public void TheRestCheckSeesEachKindOfDamage()
+    {
+        Assert.Null(ProblemAfter(_ => { }));
+        Assert.Contains("shares", ProblemAfter(play => play.BlockAt(1, 0).miCellIdx = 0));
+        Assert.Contains("off its cell", ProblemAfter(play => play.BlockAt(1, 0).Object.Y += 30));
+        Assert.Contains("empty", ProblemAfter(play => play.BlockAt(1, 0).Delete()));
+        Assert.Contains("counters", ProblemAfter(play => play.Game.Specials.iSpecialPang--));
+
+        static string? ProblemAfter(Action<Play> damage)
+        {
+            var play = Play.Board("R G");
+            damage(play);
+            return RestCheck.FindProblem(play.Game);
+        }
+    }
+
+    [Fact]
+    public void TheCommandPlaysReplacedTablesAndFailsOnAStageThatCannotBeBuilt()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        const string Row = "\t9\t1\t0\t0\t0\t100\t0\t0\t0\t0\t500\t1\t1\t1\t1\t1\t0\t0";
+        Write("WorldMapData_Kor", $"1\tSound{string.Concat(Enumerable.Repeat("\tLooped", 19))}\t1");
+        Write("MapData_Kor", $"Sound{Row}\nLooped{Row}");
+        Write("Sound_Kor", LayoutText(Paved));
+        Write("Looped_Kor", LayoutText(BoardPicture.Stage("R+=1 G+=0")));
+        var output = new StringWriter();
+
+        var status = AutoplayCommand.Run(
+            new AutoplayCommand.Options { Stages = "1-2", Seeds = 2, Tables = folder, Bare = true }, output);
+
+        Directory.Delete(folder, recursive: true);
+        var summary = JsonSerializer.Deserialize<Dictionary<string, double>>(output.ToString().TrimEnd().Split('\n')[^1])!;
+        Assert.Equal([4, 2, 2, 1, 0, 2],
+            ((string[])["plays", "wins", "stages", "stages_won", "stuck", "errors"]).Select(key => summary[key]));
+        Assert.Contains("stage 2, seed 2", output.ToString());
+        Assert.Equal(1, status);
+
+        void Write(string name, string text) => File.WriteAllBytes(Path.Combine(folder, name + ".dat"),
+            new TableCipher(Shipped.Settings.TableKey).Encrypt(System.Text.Encoding.UTF8.GetBytes(text)));
+    }
+
+    private static string LayoutText(MapData stage) =>
+        string.Join('\n', Enumerable.Range(0, BoardGrid.Size).Select(y => string.Join('\t',
+        new[] { stage.maBlock, stage.maBTile, stage.maFTile, stage.maDir, stage.maWarpIndex }
+            .SelectMany(layer => layer.Slice(y * BoardGrid.Size, BoardGrid.Size)))));
+}
