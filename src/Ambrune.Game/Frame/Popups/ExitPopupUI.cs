@@ -1,0 +1,27 @@
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Game.Frame;
+
+/// <summary>Asks whether to quit the game.</summary>
+public sealed class ExitPopupUI : QuestionPopupUI
+{
+    public const string Template = "Prefabs/UI/ExitPopup";
+
+    public void Show(string title, string msg, Action? okCallback, Action? cancelCallback)
+    {
+        Ask(msg, okCallback, cancelCallback);
+        Object.Get<Label>("Top/Label").Text = title;
+    }
+
+    [Template(Template)]
+    static SceneObject Build() => Kit.Popup("ExitPopup", height: 720,
+        Kit.Ribbon("Top").At(0, 350),
+        Group("Center", y: 110,
+            Kit.Well("Well", 520, 330),
+            Cast.Rabbit("Rabbit", RabbitPose.Sad).At(0, -146),
+            Group("Msg", y: -226, Kit.Text("Label", 32, 520, 100))),
+        Group("Bottom", y: -246,
+            Kit.RedButton("BtnYes", message: "Quit", width: 230).At(-124, 0),
+            Kit.GreenButton("BtnNo", message: "PlayOn", width: 230).At(124, 0),
+            Kit.CloseButton().At(286, 582))).With(new ExitPopupUI());
+}

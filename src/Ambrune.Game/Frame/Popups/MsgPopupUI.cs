@@ -1,0 +1,39 @@
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Game.Frame;
+
+/// <summary>The common message box.</summary>
+public sealed class MsgPopupUI : QuestionPopupUI
+{
+    public const string Template = "Prefabs/UI/MsgPopup";
+
+    MsgPopupType meMsgPopupType;
+
+    public override bool ReleasesPopupQueue => false;
+
+    public void Show(MsgPopupType type, string msg, Action? okCallback, Action? cancelCallback)
+    {
+        Ask(msg, okCallback, cancelCallback);
+        meMsgPopupType = type;
+        Object["Bottom/BtnOK"].Active = type != MsgPopupType.OKCancel;
+        Object["Bottom/BtnYes"].Active = Object["Bottom/BtnNo"].Active = type == MsgPopupType.OKCancel;
+    }
+
+    protected override void OnBackKey()
+    {
+        if (meMsgPopupType == MsgPopupType.OKCancel)
+            ClickCancelButton();
+        else
+            ClickOKButton();
+    }
+
+    [Template(Template)]
+    static SceneObject Build() => Kit.Popup("MsgPopup", height: 500,
+        Group("Top", y: 240, Kit.Ribbon("Title", message: "message")),
+        Group("Center", y: 52, Kit.Well("Msg", 520, 226).Holding(Kit.Text("Label", 32, 476, 196))),
+        Group("Bottom", y: -140,
+            Kit.GreenButton("BtnOK", message: "OK"),
+            Kit.RedButton("BtnNo", message: "No", width: 230).At(-124, 0),
+            Kit.GreenButton("BtnYes", message: "Yes", width: 230).At(124, 0),
+            Kit.CloseButton().At(286, 366))).With(new MsgPopupUI());
+}
