@@ -18,7 +18,7 @@ public sealed class ExitPopupUI : QuestionPopupUI
         Kit.Ribbon("Top").At(0, 350),
         Group("Center", y: 110,
             Kit.Well("Well", 520, 330),
-            Cast.Rabbit("Rabbit", RabbitPose.Sad).At(0, -146),
+            Image("Rabbit", "cast_rabbit_head"),
             Group("Msg", y: -226, Kit.Text("Label", 32, 520, 100))),
         Group("Bottom", y: -246,
             Kit.RedButton("BtnYes", message: "Quit", width: 230).At(-124, 0),
