@@ -39,7 +39,8 @@ public sealed class BoardStore(GameManager game)
     public CellData? Neighbour(CellData cell, Direction side) => GetCellData(BoardGrid.Step(cell.miIdx, side.Offset()));
 
     /// <summary>The block on a cell, a popped one that still lingers included.</summary>
-    public BlockData? GetBlockData(int index) => (uint)index < BoardGrid.CellCount && occupants[index] is [var first, ..] ? first : null;
+    public BlockData? GetBlockData(int index) =>
+        (uint)index < BoardGrid.CellCount && occupants[index] is [var first, ..] ? first : null;
 
     public BlockData? GetBlockData(int x, int y) => GetBlockData(BoardGrid.GetIdx(x, y));
 

@@ -45,6 +45,12 @@ public sealed class Swapper(GameManager game)
     public bool BlockData_Swap(BlockData block, Direction dir)
     {
         var from = block.miCellIdx;
+        if (from < 0)
+        {
+            return false;
+        }
+
+        (miGoBackIdx, mGoBackDir) = (from, dir);
         if (dir == Direction.None || !IsPossibleSwap(from, dir, out var to))
         {
             return false;
@@ -56,7 +62,6 @@ public sealed class Swapper(GameManager game)
             return false;
         }
 
-        (miGoBackIdx, mGoBackDir) = (from, dir);
         (miMovedIdx1, miMovedIdx2) = (to, from);
         mSPang = CombinationOf(block, partner);
         miDragMove = 2;

@@ -1,5 +1,3 @@
-using Ambrune.Game.Board;
-using Ambrune.Game.Frame;
 using System.Collections.Immutable;
 
 namespace Ambrune.Tests.Board;
@@ -24,7 +22,7 @@ public static class BoardPicture
     {
         var rows = Words(picture);
         var cells = Enumerable.Range(0, BoardGrid.CellCount)
-            .Select(index => ReadCell(index, rows.ElementAtOrDefault(index / BoardGrid.Size)?.ElementAtOrDefault(index % BoardGrid.Size) ?? "#"))
+            .Select(index => ReadCell(index, WordAt(index % BoardGrid.Size, index / BoardGrid.Size)))
             .ToArray();
         return new MapData
         {
@@ -42,6 +40,8 @@ public static class BoardPicture
             maDir = [.. cells.Select((cell, index) => cell.Link ?? DecimalText.Of(NextFloor(index)))],
             maWarpIndex = Layer(_ => 0),
         };
+
+        string WordAt(int x, int y) => rows.ElementAtOrDefault(y)?.ElementAtOrDefault(x) ?? "#";
 
         int NextFloor(int index)
         {

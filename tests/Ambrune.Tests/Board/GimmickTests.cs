@@ -1,6 +1,3 @@
-using Ambrune.Game.Board;
-using Ambrune.Game.Frame;
-
 namespace Ambrune.Tests.Board;
 
 public class GimmickTests
@@ -75,7 +72,8 @@ public class GimmickTests
     [Fact]
     public void JewelsSpreadOnlyOverPlainFloorThatCanBeWon()
     {
-        var game = Play.Stage(BoardPicture.Stage("R-+JewelTile . FSlateLv2 Bag BSlateLv2 MapExtend_Right").WithGoal(MissionType.JewelTile));
+        var stage = BoardPicture.Stage("R-+JewelTile . FSlateLv2 Bag BSlateLv2 MapExtend_Right");
+        var game = Play.Stage(stage.WithGoal(MissionType.JewelTile));
 
         game.Pop(0, 0).Fall();
         Assert.Equal([0, 1, 2], game.Game.Board.Cells.Where(cell => cell.mBType == TileType.JewelTile).Select(cell => cell.miIdx));

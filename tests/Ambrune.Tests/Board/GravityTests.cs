@@ -1,6 +1,3 @@
-using Ambrune.Game.Board;
-using Ambrune.Game.Frame;
-
 namespace Ambrune.Tests.Board;
 
 public class GravityTests
@@ -16,7 +13,7 @@ public class GravityTests
     [InlineData(Direction.Down, "R / G+PrisonLv1 / Y / B", 0, 3, "R / G / _ / Y")]
     public void BlocksFollowTheirChainAndItIsRefilledWhereItIsOpen(Direction fall, string before, int x, int y, string after)
     {
-        var game = Play.Board(before, fall).Pop(x, y).Fall();
+        var game = Play.Board(before, fall).Pop(x, y).Fall().Wait(0.1f);
 
         game.Shows(after);
         Assert.All(game.Game.Board.mBlockDataList, block => Assert.Equal(block.Cell?.LocalPosition, block.Object.Position));

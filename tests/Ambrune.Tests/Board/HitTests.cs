@@ -1,5 +1,3 @@
-using Ambrune.Game.Board;
-using Ambrune.Game.Frame;
 using static Ambrune.Game.Frame.TileType;
 
 namespace Ambrune.Tests.Board;
@@ -29,7 +27,7 @@ public class HitTests
         game.CellAt(3, 0).FrontDeath(isSBlock: true, SkillType.None, BlockType.None);
         game.CellAt(5, 0).FrontDeath(isSBlock: true, SkillType.Pang, BlockType.None);
 
-        Assert.Equal((redPopBeside, special, booster), (game.CellAt(1, 0).mFType, game.CellAt(3, 0).mFType, game.CellAt(5, 0).mFType));
+        Assert.Equal([redPopBeside, special, booster], new[] { 1, 3, 5 }.Select(x => game.CellAt(x, 0).mFType));
     }
 
     [Theory]

@@ -1,6 +1,3 @@
-using Ambrune.Game.Board;
-using Ambrune.Game.Frame;
-
 namespace Ambrune.Tests.Board;
 
 public class LayoutTests
@@ -92,6 +89,24 @@ public class LayoutTests
         Assert.Contains(game.BlockAt(2, 2).mType, new[] { BlockType.RedBlock, BlockType.BlueBlock });
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    [InlineData(0.6f)]
+    [InlineData(1.6f)]
+    public void AStageResetInTheMiddleOfATurnLeavesNothingBehind(float seconds)
+    {
+        var game = Play.Board("G B R G FSlateLv1 / R- R Y R FSlateLv1").Swipe(2, 0, Direction.Down).Wait(seconds);
+        var oldCell = game.CellAt(0, 0);
+        game.Game.Flow.ResetStage(BoardPicture.Stage("R G / B Y"));
+        game.Screen.StartStage();
+
+        game.Wait(2).Fall().Shows("R G / B Y");
+        Assert.True(oldCell.Object.IsDestroyed);
+        Assert.Null(RestCheck.FindProblem(game.Game));
+        Assert.Equal(4, game.Screen.mBlockListObj.Children.Count);
+    }
+
     [Fact]
     public void RefillsGoOnWhenThePoolIsExhausted()
     {
@@ -101,6 +116,6 @@ public class LayoutTests
             spare.mState = BlockState.Wait;
         }
 
-        game.Pop(0, 1).Fall().Shows("n / R");
+        game.Pop(0, 0).Fall().Shows("n / G");
     }
 }

@@ -1,9 +1,3 @@
-using Ambrune.Game.Board;
-using Ambrune.Game.Frame;
-using Ambrune.Game;
-using Ambrune.Game.Match;
-using Ambrune.Tools.Autoplay;
-
 namespace Ambrune.Tests.Board;
 
 /// <summary>
@@ -26,7 +20,7 @@ public sealed class Play
 
     public GameManager Game => session.Game;
 
-    public BareStage Screen => (BareStage)Game.Stage;
+    public BareStage Screen => session.Screen;
 
     public static Play Board(string picture, Direction fall = Direction.Down) => Stage(BoardPicture.Stage(picture, fall));
 
@@ -92,6 +86,7 @@ public sealed class Play
         {
             Assert.True(frames < FrameLimit, $"Still waiting after a minute, in {Game.Turn.mgamestate}.");
             session.Step();
+            firstBlocks.RemoveWhere(block => block.mState == BlockState.None);
         }
 
         return (float)(Game.World.Time - start);

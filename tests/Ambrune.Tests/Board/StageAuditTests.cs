@@ -1,5 +1,3 @@
-using Ambrune.Game.Board;
-using Ambrune.Game.Frame;
 using Ambrune.Tools.Check;
 
 namespace Ambrune.Tests.Board;
@@ -9,6 +7,7 @@ public class StageAuditTests
     [Theory]
     [InlineData(". / =0", "links loop")]
     [InlineData("_ / .", "spawn cell (0, 0) starts empty")]
+    [InlineData(". . / _ FSlateLv1 / . _", "(0, 1) starts empty")]
     [InlineData("#+=9 / .", "fed by the hole")]
     [InlineData("GoldBar_UL GoldBar_UR / GoldBar_DL .", "lacks its GoldBar_DR")]
     [InlineData(". Crayon_UR", "belongs to no group")]

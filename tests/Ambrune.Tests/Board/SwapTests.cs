@@ -1,6 +1,3 @@
-using Ambrune.Game.Board;
-using Ambrune.Game.Frame;
-
 namespace Ambrune.Tests.Board;
 
 public class SwapTests

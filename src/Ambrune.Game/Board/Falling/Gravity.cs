@@ -43,7 +43,7 @@ public sealed class Gravity(GameManager game)
         return true;
     }
 
-    /// <summary>Something is moving or is about to. It asks the very search that moves the blocks, so it cannot wait in vain.</summary>
+    /// <summary>Something is moving or is about to. It asks the search that moves the blocks, so it never waits in vain.</summary>
     public bool CheckBlockSideWait()
     {
         if (game.Specials.IsHolding)

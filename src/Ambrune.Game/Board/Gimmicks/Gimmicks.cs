@@ -103,7 +103,8 @@ public sealed class Gimmicks(GameManager game)
         var found = new List<BlockData>();
         foreach (var side in BoardGrid.Sides)
         {
-            if (game.Board.Neighbour(cell, side) is { mFType: TileType.None, Block: { mState: BlockState.Wait } block } && fits(block))
+            if (game.Board.Neighbour(cell, side) is { mFType: TileType.None, Block: { mState: BlockState.Wait } block }
+                && fits(block))
             {
                 found.Add(block);
             }

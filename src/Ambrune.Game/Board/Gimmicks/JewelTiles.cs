@@ -85,7 +85,8 @@ public sealed class JewelTiles(GameManager game)
     });
 
     private bool AnyJewel(Func<CellData, bool> inReach) =>
-        game.Missions.HasGoal(MissionType.JewelTile) && game.Board.Cells.Any(cell => cell.mBType == TileType.JewelTile && inReach(cell));
+        game.Missions.HasGoal(MissionType.JewelTile)
+        && game.Board.Cells.Any(cell => cell.mBType == TileType.JewelTile && inReach(cell));
 
     private bool IsJewel(int index) => game.Board.GetCellData(index) is { mBType: TileType.JewelTile };
 }

@@ -17,8 +17,6 @@ public sealed record CellLayout(int Index, BlockType Block, TileType Back, TileT
 
     public bool IsFloor => Back != TileType.None;
 
-    public bool StartsWithBlock => TileRules.IsPossibleBlockInCell(Back, Front) && Block != BlockType.Empty;
-
     /// <summary>The way blocks travel through the cell.</summary>
     public Direction Fall => (Prev >= 0 ? Index - Prev : Next - Index) switch
     {

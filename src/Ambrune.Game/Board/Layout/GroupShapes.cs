@@ -13,7 +13,7 @@ public static class GroupShapes
         _ => [],
     };
 
-    /// <summary>The cells under a painting, its parent first; <see cref="BoardGrid.NoCell"/> where it reaches over the edge.</summary>
+    /// <summary>The cells under a painting, its parent first; <see cref="BoardGrid.NoCell"/> for those off the board.</summary>
     public static int[] PaintingCells(int parent, TileType frame)
     {
         var (width, height) = frame switch

@@ -58,7 +58,8 @@ public sealed class StageLayout
         prefixed = parts.Length == 2;
         var closed = prefixed && parts[0] == NoCreatePrefix;
         var next = DecimalText.AsInt(prefixed ? parts[1] : link);
-        if (next is not (>= CellLayout.NoLink and < BoardGrid.CellCount) || (prefixed && !closed && DecimalText.AsInt(parts[0]) is null))
+        if (next is not (>= CellLayout.NoLink and < BoardGrid.CellCount)
+            || (prefixed && !closed && DecimalText.AsInt(parts[0]) is null))
         {
             throw Refuse($"the fall link \"{link}\" of {BoardGrid.Describe(index)} names no cell");
         }
@@ -67,7 +68,8 @@ public sealed class StageLayout
         var back = (TileType)Code(stage.maBTile, index, "back tile");
         var front = (TileType)Code(stage.maFTile, index, "front tile");
         var block = TileRules.IsPossibleBlockInCell(back, front) ? (BlockType)Code(stage.maBlock, index, "block") : BlockType.Empty;
-        return new CellLayout(index, block, back, front) { Next = next.Value, Prev = closed ? CellLayout.NoCreate : CellLayout.NoLink };
+        var prev = closed ? CellLayout.NoCreate : CellLayout.NoLink;
+        return new CellLayout(index, block, back, front) { Next = next.Value, Prev = prev };
     }
 
     private string Entry(ImmutableArray<string> layer, int index, string what) =>

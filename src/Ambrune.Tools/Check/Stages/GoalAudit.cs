@@ -65,7 +65,8 @@ internal sealed class GoalAudit(MapData stage, IReadOnlyList<CellLayout> cells)
 
     private string? BlockProblem(BlockType value)
     {
-        if (Slots.Any(slot => stage.m_ListMissionType[slot] is not (MissionType.Block or MissionType.DisColor) && stage.miM_Count[slot] != 0))
+        if (Slots.Any(slot => stage.m_ListMissionType[slot] is not (MissionType.Block or MissionType.DisColor)
+            && stage.miM_Count[slot] != 0))
         {
             return "can never be met beside a slot of another kind whose count is not 0";
         }

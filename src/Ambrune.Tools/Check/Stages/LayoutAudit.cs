@@ -8,7 +8,7 @@ internal sealed class LayoutAudit(IReadOnlyList<CellLayout> cells)
     public IEnumerable<string> Problems() =>
         cells.SelectMany(cell => Codes(cell).Concat(Links(cell)).Concat(Groups(cell)))
             .Concat(Runs())
-            .Concat(new SlideCircles(cells).Find() is { } cell ? [$"a block can slide and fall in a circle through {cell} for ever"] : []);
+            .Concat(new SlideCircles(cells).Find() is { } cell ? [$"a block can go in a circle through {cell} for ever"] : []);
 
     private static IEnumerable<string> Codes(CellLayout cell)
     {
@@ -22,7 +22,8 @@ internal sealed class LayoutAudit(IReadOnlyList<CellLayout> cells)
             yield return $"{cell} cannot carry the front tile {cell.Front}";
         }
 
-        if (cell.Block is < BlockType.Random or (>= BlockType.AllBomb and <= BlockType.AllHLine) or BlockType.Max or > BlockType.Letter_Unlock)
+        if (cell.Block is < BlockType.Random or (>= BlockType.AllBomb and <= BlockType.AllHLine)
+            or BlockType.Max or > BlockType.Letter_Unlock)
         {
             yield return $"{cell} has the block {cell.Block}, which is no block";
         }
@@ -52,9 +53,9 @@ internal sealed class LayoutAudit(IReadOnlyList<CellLayout> cells)
             yield break;
         }
 
-        if (cell.Prev == CellLayout.NoLink && !cell.StartsWithBlock && TileRules.IsPossibleBlockInCell(cell.Back, cell.Front))
+        if (cell.Block == BlockType.Empty && !cell.Front.IsExistFrontTile() && IsRefilled(cell))
         {
-            yield return $"the spawn cell {cell} starts empty";
+            yield return $"{(cell.Prev < 0 ? "the spawn cell " : "")}{cell} starts empty although a refill reaches it";
         }
 
         if (cell.Prev >= 0 && !cells[cell.Prev].IsFloor)
@@ -62,6 +63,10 @@ internal sealed class LayoutAudit(IReadOnlyList<CellLayout> cells)
             yield return $"{cell} is fed by the hole {cells[cell.Prev]}, through which nothing falls";
         }
     }
+
+    private bool IsRefilled(CellLayout cell) => cell.Prev < 0
+        ? cell.Prev == CellLayout.NoLink
+        : cells[cell.Prev] is { IsFloor: true } above && !above.Front.IsExistFrontTile() && IsRefilled(above);
 
     private IEnumerable<string> Groups(CellLayout cell)
     {
@@ -78,12 +83,10 @@ internal sealed class LayoutAudit(IReadOnlyList<CellLayout> cells)
             yield return $"{cell} has {cell.Front} but belongs to no group";
         }
 
-        if (cell.Front.isPaintingTile())
+        if (cell.Front.isPaintingTile()
+            && !GroupShapes.PaintingCells(cell.Index, cell.Front).All(index => At(index)?.Back.IsJewelDust() == true))
         {
-            if (!GroupShapes.PaintingCells(cell.Index, cell.Front).All(index => At(index)?.Back.IsJewelDust() == true))
-            {
-                yield return $"the painting at {cell} is not wholly under dust";
-            }
+            yield return $"the painting at {cell} is not wholly under dust";
         }
 
         if (cell.Back.IsJewelDust() && cells.Count(parent => Paints(parent, cell)) > 1)
@@ -119,7 +122,9 @@ internal sealed class LayoutAudit(IReadOnlyList<CellLayout> cells)
         select $"three {color}s stand in a line from {cell}";
 
     private BlockType ColorAt(int index) =>
-        At(index) is { Front: not (>= TileType.BlindLv1 and <= TileType.Multi01) } cell ? cell.Block.GetNormalBlockType() : BlockType.Random;
+        At(index) is { Front: not (>= TileType.BlindLv1 and <= TileType.Multi01) } cell
+            ? cell.Block.GetNormalBlockType()
+            : BlockType.Random;
 
     private CellLayout? At(int index) => index == BoardGrid.NoCell ? null : cells[index];
 }

@@ -39,7 +39,8 @@ internal sealed class SlideCircles(IReadOnlyList<CellLayout> cells)
         foreach (var step in new[] { Slides.Step(cell.Fall, firstSide: true), Slides.Step(cell.Fall, firstSide: false) })
         {
             var index = BoardGrid.Step(cell.Index, step);
-            if (index != BoardGrid.NoCell && cells[index] is { Prev: >= 0 } hole && Slides.Enters(step, hole.Fall) && MayBeCutOff(hole))
+            if (index != BoardGrid.NoCell && cells[index] is { Prev: >= 0 } hole
+                && Slides.Enters(step, hole.Fall) && MayBeCutOff(hole))
             {
                 yield return hole;
             }
