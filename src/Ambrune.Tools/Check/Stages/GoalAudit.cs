@@ -1,6 +1,3 @@
-using Ambrune.Game.Board;
-using Ambrune.Game.Match;
-
 namespace Ambrune.Tools.Check;
 
 /// <summary>The goals that the rules could never meet or show, or that are met before the first move.</summary>

@@ -1,5 +1,3 @@
-using Ambrune.Game.Board;
-
 namespace Ambrune.Tools.Check;
 
 /// <summary>The faults of a board that can be built but would not play as it looks.</summary>

@@ -1,5 +1,3 @@
-using Ambrune.Game.Board;
-
 namespace Ambrune.Tools.Check;
 
 /// <summary>

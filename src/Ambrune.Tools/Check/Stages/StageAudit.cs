@@ -1,5 +1,3 @@
-using Ambrune.Game.Board;
-
 namespace Ambrune.Tools.Check;
 
 /// <summary>Finds what would keep a stage from being built, played or won.</summary>
