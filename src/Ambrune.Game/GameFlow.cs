@@ -14,6 +14,8 @@ public sealed class GameFlow(GameManager game)
 
     public bool IsStageClearShowing => game.Turn.mbShowStageClear;
 
+    public bool IsOptionPopupOpen => false;
+
     public void OnFrame()
     {
         game.Adverts.PayOut();
@@ -106,6 +108,14 @@ public sealed class GameFlow(GameManager game)
     }
 
     public void OnAdvertCoinsPaid()
+    {
+    }
+
+    public void OnServerRewardsGranted()
+    {
+    }
+
+    public void OnSignedInFromOptions()
     {
     }
 

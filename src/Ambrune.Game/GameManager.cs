@@ -15,6 +15,7 @@ public sealed class GameManager : Component
         Flow = new GameFlow(this);
         Providers = setup.Providers(Providers.Local(this, setup.DataFolder));
         Adverts = new AdvertManager(this);
+        GameServices = new GameServices(this);
 
         Board = new BoardStore(this);
         Builder = new BoardBuilder(this);
@@ -55,6 +56,8 @@ public sealed class GameManager : Component
 
     public Providers Providers { get; }
     public AdvertManager Adverts { get; }
+    public GameServices GameServices { get; }
+    public GameManagerTool RequestServer { get; } = new();
 
     public Language Language { get; }
     public LanguageType meCurLanguageType => Language.Type;
@@ -140,11 +143,16 @@ public sealed class GameManager : Component
         Effects = Object.Attach(new EffectManager());
         Analytics = new AnalyticsManager(World);
         Object.Attach(Timeline);
+        Object.Attach(RequestServer);
 
         StartRoutine(Tables.LoadData());
     }
 
-    protected override void OnFirstFrame() => Adverts.AskForConsent();
+    protected override void OnFirstFrame()
+    {
+        GameServices.isAutoLogin = false;
+        Adverts.AskForConsent();
+    }
 
     protected override void OnFrame() => Flow.OnFrame();
 

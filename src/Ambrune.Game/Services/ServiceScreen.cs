@@ -16,6 +16,9 @@ public abstract class ServiceScreen : GameComponent
         return screen.Get<T>();
     }
 
+    protected static SceneObject Dialog(string name, float height, string title, params ReadOnlySpan<SceneObject> children) =>
+        Kit.Popup(name, height, children).Holding(Kit.Ribbon("Top", title).At(0, height / 2 - 10)).Set<Panel>(panel => panel.Depth = PanelDepth);
+
     protected void Bind(string button, Action click) => Object.Get<TouchArea>(button).OnClick = _ =>
     {
         Game.Sound.PlayerEffectOneShot(eSoundType.BtnOK);

@@ -1,3 +1,5 @@
+using static Ambrune.Engine.Tree;
+
 namespace Ambrune.Game.Services;
 
 /// <summary>Asks whether the game may offer adverts.</summary>
@@ -34,6 +36,19 @@ public sealed class ConsentForm : ServiceScreen
             Answer(kept);
         }
     }
+
+    [Template(Path)]
+    private static SceneObject Build() => Dialog("ConsentForm", 820, "consent_title",
+        Group("Center",
+            Kit.Well("Well", 520, 250).At(0, 195),
+            Cast.Chick("Chick", Mood.Happy).Scaled(0.8f).At(-165, 90),
+            Cast.Rabbit("Rabbit", RabbitPose.Gift).Scaled(0.74f).At(0, 86),
+            Image("Coins", "kit_coins_3", 150).At(160, 140),
+            Kit.Text("Text", 30, 520, 210, message: "consent_text").At(0, -55),
+            Kit.Text("Answer", 24, 520, 60).At(0, -195).Tinted(Palette.SoftInk)),
+        Group("Bottom", y: -295,
+            Kit.BlueButton("BtnNo", message: "consent_no", width: 250).At(-130, 0),
+            Kit.GreenButton("BtnYes", message: "consent_yes", width: 250).At(130, 0))).With(new ConsentForm());
 
     private void Answer(bool agrees)
     {

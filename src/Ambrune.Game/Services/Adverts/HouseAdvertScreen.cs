@@ -1,3 +1,5 @@
+using static Ambrune.Engine.Tree;
+
 namespace Ambrune.Game.Services;
 
 /// <summary>Five seconds with the game's own characters. It closes by itself; closing it sooner earns nothing.</summary>
@@ -7,6 +9,8 @@ public sealed class HouseAdvertScreen : ServiceScreen
 
     private const string Path = "Services/HouseAdvert";
     private const int Frames = (int)(Seconds * World.FramesPerSecond);
+
+    private static readonly IReadOnlyList<string> Fruit = ["Red", "Orange", "Yellow", "Green", "Blue", "Purple"];
 
     private Action<bool> ended = null!;
     private AudioSource jingle = null!;
@@ -47,6 +51,34 @@ public sealed class HouseAdvertScreen : ServiceScreen
         ShowProgress();
         base.OnFrame();
     }
+
+    [Template(Path)]
+    private static SceneObject Build() => Group("HouseAdvert",
+            Image("Backdrop", "advert_backdrop"),
+            Image("Logo", "logo_ambrune").At(0, 395).Moving(t => Pose.Scaled(Curves.Ramp(t, 0, 0.5f, Ease.OutBack))),
+            Kit.Outlined("Slogan", 40, 620, 110, message: "advert_slogan", Palette.DeepBlue).At(0, 215)
+                .Moving(t => new Pose(Alpha: Curves.Ramp(t, 0.4f, 0.8f))),
+            Group("Fruit", [.. Fruit.Select(Juggled)]),
+            Cast.Bear("Bear", Mood.Happy).At(-225, -320),
+            Cast.Truck("Truck", Mood.Happy).At(225, -320).Moving(t => new Pose(X: 300 - 300 * Curves.Ramp(t, 0.2f, 1.2f, Ease.OutCubic))),
+            Cast.Rabbit("Rabbit", RabbitPose.Cheer).Scaled(1.2f).At(0, -370),
+            Cast.Chick("Chick", Mood.Happy).Scaled(0.85f).At(-135, -415),
+            Group("Top", y: 580,
+                Image("Countdown", "advert_badge").At(-300, 0).Holding(Kit.Outlined("Label", 44, 60, 60, outline: Palette.DeepBlue)),
+                Kit.Outlined("Kind", 28, 300, 44, message: "advert_label", Palette.DeepBlue, TextAlign.Left).At(-98, 0),
+                Kit.CloseButton().At(300, 0)),
+            Group("Bottom", y: -560,
+                Kit.Outlined("Hint", 30, 620, 60, message: "advert_reward_hint", Palette.DeepGreen).At(0, 58),
+                Kit.ProgressBar("Progress", 520)))
+        .OnPanel(PanelDepth).Touchable(World.Width, World.Height).With(new HouseAdvertScreen());
+
+    // The fruit fly in one arc, evenly spaced, from the bear to the truck.
+    private static SceneObject Juggled(string fruit, int place) => Image(fruit, fruit, 92).Moving(t =>
+    {
+        var along = (t / 2.4f + (float)place / Fruit.Count) % 1;
+        var height = Curves.Arch(along, 0, 1);
+        return new Pose(X: 500 * along - 250, Y: 240 * height - 140, Rotation: 40 - 80 * along, Alpha: MathF.Min(1, 4 * height));
+    });
 
     private void ShowProgress()
     {
