@@ -17,13 +17,13 @@ public static class BoardTemplates
 
     static readonly ParticleStyle Fuse = new()
     {
-        Sprites = ["fx_spark"], Colors = [Palette.Gold, Palette.Cream, Palette.Flame], Count = 5, Stream = true, Prewarmed = true,
+        Sprites = ["fx_spark"], Colors = [EffectPalette.Gold, EffectPalette.Cream, EffectPalette.Flame], Count = 5, Stream = true, Prewarmed = true,
         Life = 0.35f, Direction = (-30, 150), Speed = (10, 55), Size = (16, 26), EndScale = 0.2f, Spin = (-300, 300),
     };
 
     static readonly ParticleStyle Wake = new()
     {
-        Sprites = ["fx_spark", "fx_star"], Colors = [Palette.Gold, Color.White], Count = 9, Stream = true, Life = 0.3f,
+        Sprites = ["fx_spark", "fx_star"], Colors = [EffectPalette.Gold, Color.White], Count = 9, Stream = true, Life = 0.3f,
         Area = new Vector2(44, 10), Direction = (266, 274), Speed = (700, 950), Size = (16, 30), EndScale = 0.4f,
         Spin = (-300, 300),
     };
@@ -47,7 +47,7 @@ public static class BoardTemplates
     [Template(PangBlock)]
     static SceneObject BuildLinePiece() => Image("PangBlock", "", 84, 84).AtDepth(2).Holding(
         Group("Trail").AtDepth(-1).Hidden()
-            .With(new Sprite { Name = "fx_trail", Size = new(64, 330), Pivot = new(0.5f, 1), Color = Palette.Cream })
+            .With(new Sprite { Name = "fx_trail", Size = new(64, 330), Pivot = new(0.5f, 1), Color = EffectPalette.Cream })
             .With(new Particles(Wake))
             .Moving(static time => new Pose(ScaleY: Curves.Ramp(time, -0.02f, 0.28f))));
 

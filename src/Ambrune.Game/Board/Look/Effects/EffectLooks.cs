@@ -8,7 +8,7 @@ internal static class EffectLooks
     /// <summary>Tiny, because a charge grows threefold and these children threefold again inside it.</summary>
     static readonly ParticleStyle Inrush = new()
     {
-        Sprites = ["fx_spark"], Colors = Palette.Juices, Count = 14, Stream = true, Life = 0.45f, Radius = 22, Speed = -34,
+        Sprites = ["fx_spark"], Colors = EffectPalette.Juices, Count = 14, Stream = true, Life = 0.45f, Radius = 22, Speed = -34,
         Size = (4, 7), FadeIn = 0.4f, FadeOut = 0.2f, Spin = 200,
     };
 
@@ -22,11 +22,11 @@ internal static class EffectLooks
     ];
 
     static SceneObject BuildCharge() => Charge("jewel_Action_06", 62,
-        Image("GlowParticle", "fx_rays", 46).Tinted(Palette.Cream),
+        Image("GlowParticle", "fx_rays", 46).Tinted(EffectPalette.Cream),
         Emitter("ColorBomb_WaitingParticle", Inrush));
 
     static SceneObject BuildDoubleCharge() => Charge("jewel_Action_07", 66,
-        Image("GlowParticle", "fx_rays", 104).Tinted(Palette.Gold),
+        Image("GlowParticle", "fx_rays", 104).Tinted(EffectPalette.Gold),
         Image("Halo", "fx_rainbow", 84).Moving(static time => Pose.Scaled(1.2f - (time * 1.5f % 0.6f), time * 2.5f % 1)),
         Emitter("ColorBomb_WaitingParticle", Inrush).Scaled(2.4f));
 

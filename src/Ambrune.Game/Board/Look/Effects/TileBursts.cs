@@ -1,5 +1,5 @@
 using static Ambrune.Game.Board.Layers;
-using static Ambrune.Game.Board.Palette;
+using static Ambrune.Game.Board.EffectPalette;
 using static Ambrune.Game.Frame.EffectType;
 
 namespace Ambrune.Game.Board;

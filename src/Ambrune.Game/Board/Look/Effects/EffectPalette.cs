@@ -1,7 +1,7 @@
 namespace Ambrune.Game.Board;
 
 /// <summary>The colours of the board's effects.</summary>
-internal static class Palette
+internal static class EffectPalette
 {
     public static readonly Color White = Color.White;
     public static readonly Color Cream = Color.Hex(0xfff6d0), Gold = Color.Hex(0xffd93b), Flame = Color.Hex(0xff8a24);
