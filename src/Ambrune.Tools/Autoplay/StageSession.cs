@@ -7,15 +7,16 @@ public sealed class StageSession
 
     public StageSession(TableLibrary? tables = null)
     {
-        var driver = new GameDriver(new DriverOptions { Tables = tables ?? Shipped.Tables, Catalog = BareCatalog });
-        Game = driver.Game;
+        Driver = new GameDriver(new DriverOptions { Tables = tables ?? Shipped.Tables, Catalog = BareCatalog });
         Game.Flow.FillPools();
-        driver.RunUntil(() => Game.Flow.PoolsAreFilled);
+        Driver.RunUntil(() => Game.Flow.PoolsAreFilled);
         Game.World.LoadScene(SceneFlow.Game);
-        driver.Step();
+        Driver.Step();
     }
 
-    public GameManager Game { get; }
+    public GameDriver Driver { get; }
+
+    public GameManager Game => Driver.Game;
 
     public BareStage Screen => (BareStage)Game.Stage;
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ambrune.Tools;
 
 /// <summary>Takes the pictures of one shot set and notes what is wrong in them.</summary>
@@ -23,6 +25,28 @@ public sealed class Camera(string folder, string set, string locale) : IDisposab
             }
         };
         renderer.SavePng(driver.World, Path.Combine(folder, $"{set}-{name}.png"));
+        problems.UnionWith(driver.Errors);
+        Taken++;
+    }
+
+    /// <summary>One picture of several moments, counted in seconds from now, each a square from the middle of the screen.</summary>
+    public void ShootStrip(GameDriver driver, string name, params float[] moments)
+    {
+        const int Side = 360, Columns = 4;
+        var square = SKRect.Create(0, (World.Height - World.Width) / 2, World.Width, World.Width);
+        using var strip = SKSurface.Create(new SKImageInfo(Columns * Side, (moments.Length + Columns - 1) / Columns * Side));
+        var start = driver.World.Time;
+        foreach (var (index, moment) in moments.Index())
+        {
+            driver.RunUntil(() => driver.World.Time >= start + moment);
+            using var frame = renderer.Snapshot(driver.World);
+            var place = SKRect.Create(index % Columns * Side, index / Columns * Side, Side, Side);
+            strip.Canvas.DrawImage(frame, square, place, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        using var image = strip.Snapshot();
+        using var png = image.Encode();
+        File.WriteAllBytes(Path.Combine(folder, $"{set}-{name}.png"), png.ToArray());
         problems.UnionWith(driver.Errors);
         Taken++;
     }

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace Ambrune.Tests.Board;
+namespace Ambrune.Tools.Autoplay;
 
 /// <summary>
 /// A stage written as a picture, one word to a cell from the top left; the rest of the grid is holes. A word is one or more of
