@@ -15,7 +15,7 @@ public sealed class BoardSpriteCheck : IContentCheck
         .. Enum.GetValues<MissionType>().Select(GetMissionIconByMissionType),
         .. Enum.GetValues<eMdType>().Select(GetProductIconByShopMDType),
         .. Enum.GetValues<BlockType>().SelectMany(type => new[] { GetBlockSpriteNameByType(type, SBlockType.None), GetBlockNameByType(type) }),
-        .. BlockRules.Colors.SelectMany(OfColour),
+        .. BlockRules.Colors.ToArray().SelectMany(OfColour),
         .. Enumerable.Range(0, FrameSets.Count).SelectMany(FrameSets.Get),
     ];
 

@@ -48,21 +48,27 @@ public sealed class BoardShots : IShotSet
     public void Take(Camera camera)
     {
         var session = new StageSession();
-        session.Start(BoardPicture.Stage(Blocks).WithGoal(MissionType.Artifact, 1), seed: 1);
+        Start(session, BoardPicture.Stage(Blocks).WithGoal(MissionType.Artifact, 1));
         camera.Shoot(session.Driver.Run(0.5f), "blocks-and-tiles");
 
-        session.Start(BoardPicture.Stage(Groups), seed: 1);
+        Start(session, BoardPicture.Stage(Groups));
         session.Game.Board.GetCellData(2, 2)!.View.ShowComboLights(3);
         camera.Shoot(session.Driver, "groups-belts-and-outline");
 
         var fourRows = string.Join('/', Enumerable.Repeat("? ? ? ? ? ? ? ? ?", 4));
         foreach (var (name, row, moments) in Moves)
         {
-            session.Start(BoardPicture.Stage($"{fourRows}/{row}/{fourRows}"), seed: 1);
+            Start(session, BoardPicture.Stage($"{fourRows}/{row}/{fourRows}"));
             session.Game.Turn.BeginPlay();
             if (!session.Game.Turn.TrySwap(session.Game.Board.GetBlockData(4, 4)!, Direction.Right))
                 throw new DriverException($"The swap of \"{name}\" was refused.");
             camera.ShootStrip(session.Driver, name, moments);
         }
+    }
+
+    private static void Start(StageSession session, MapData stage)
+    {
+        session.Start(stage, seed: 1);
+        session.Game.Builder.SettingCellOutLine();
     }
 }

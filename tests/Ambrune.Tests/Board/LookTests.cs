@@ -20,7 +20,7 @@ public class LookTests
 
     [Fact]
     public void ALineBlocksFramesHaveItsColourAndDirection() => Assert.All(
-        BlockRules.Colors.SelectMany(colour => new[] { (colour, line: SBlockType.HLine), (colour, line: SBlockType.VLine) }),
+        BlockRules.Colors.ToArray().SelectMany(colour => new[] { (colour, line: SBlockType.HLine), (colour, line: SBlockType.VLine) }),
         block => Assert.All(
             FrameSets.Get(FrameSets.LineIndex(block.colour, block.line)),
             frame => Assert.StartsWith(SpriteNames.GetBlockSpriteNameByType(block.colour, block.line), frame)));
@@ -75,6 +75,7 @@ public class LookTests
     public void TheFrameRunsRoundTheFloorAndMakesWayForAnOpenedExtension()
     {
         var play = Play.Board("R MapExtend_Right / G B");
+        play.Game.Builder.SettingCellOutLine();
         var corner = play.CellAt(0, 0).Object.ScreenPosition;
         Vector2[] places = [new(0, 43), new(43, 0), new(43, -32), new(75, -32), new(75, 43), new(-43, -37), new(0, -32)];
         Assert.Equal([true, true, true, true, false, true, false], Framed());
