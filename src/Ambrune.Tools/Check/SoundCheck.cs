@@ -5,10 +5,9 @@ public sealed class SoundCheck : IContentCheck
 {
     public IEnumerable<Fault> Run()
     {
-        var resources = FolderResources.BesideProgram;
-        var mixer = new AudioMixer(resources);
+        var mixer = new AudioMixer(FolderResources.BesideProgram);
         return SoundPaths.All
-            .Where(path => resources.List("Sound").Any() && mixer.Load(path) is not { Length: > 0 })
+            .Where(path => mixer.Load(path) is not { Length: > 0 })
             .Select(path => new Fault($"content/sound/{path["Sound/".Length..]}.ogg", 0, "the sound is missing or damaged"));
     }
 }

@@ -117,6 +117,18 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void APlainLanguageFileReplacesTextsAndAddsNone()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.Below("Patch.tsv"), "b\tnew\nc\tunknown");
+        var table = With(("T", "a\told\nb\told")).Get<MessageTable>("T");
+        string TextsWith(string patch) =>
+            string.Join(' ', table.LoadLanguageFile(new PlainTables(folder.Path), patch).GetDic().Values.Select(row => row.mMessage));
+
+        Assert.Equal(("old new", "old old"), (TextsWith("Patch"), TextsWith("Gone")));
+    }
+
+    [Fact]
     public void TablesLoadOneAFrameAndSeedTheCoolDowns()
     {
         var first = new GameDriver(new() { Tables = With((PopupConditionDataTable.Name, "5\t0\t0\t0\t0\t0\t0\t0\t0\t0")) });

@@ -1,11 +1,12 @@
-using static Ambrune.Engine.Tree;
-
 namespace Ambrune.Game.Frame;
 
 /// <summary>The tables of one game, loaded one a frame at start-up.</summary>
 public sealed class GameTables(GameManager game, TableLibrary library)
 {
     public const string MissingMessage = "Missing Message String : ";
+
+    // Over the title and its start button, under the exit popup.
+    private const int NoticeDepth = 14;
 
     private MessageTable? messages;
 
@@ -106,8 +107,7 @@ public sealed class GameTables(GameManager game, TableLibrary library)
         LoadFailure = failure;
         game.World.Host.Log("A table could not be loaded: " + failure.Message);
         var headline = messages?.Get("table_load_failed")?.mMessage ?? "The game's data could not be loaded.";
-        var text = new Label { Text = $"{headline}\n\n{failure.Message}", Size = new Vector2(640, 380) };
-        game.Roots.mLoadingRoot.Add(Shade("LoadFailure", Color.Hex(0x4a1f24), height: 440).At(0, -420).OnPanel(14)
-            .Touchable(World.Width, 440).Holding(Group("Label").With(text)));
+        var text = Kit.Text("Label", 28, 560, 300).Set<Label>(label => label.Text = $"{headline}\n\n{failure.Message}");
+        game.Roots.mLoadingRoot.Add(Kit.Card("LoadFailure", 660, 400).At(0, -420).OnPanel(NoticeDepth).Touchable(660, 400).Holding(text));
     }
 }

@@ -18,10 +18,11 @@ public abstract class KeyedTable<TKey, TRecord> : TextParse
     {
         foreach (var row in rows)
         {
-            var record = Read(row, source);
-            records.TryAdd(KeyOf(record), record);
+            Add(Read(row, source));
         }
     }
+
+    protected void Add(TRecord record) => records.TryAdd(KeyOf(record), record);
 
     protected abstract TRecord Read(TableRow row, ITableSource source);
 
