@@ -129,5 +129,9 @@ public sealed class GameFlow(GameManager game)
 
     private void PauseStageAtRest()
     {
+        if (!game.Adverts.IsPlayingAD)
+        {
+            game.mFieldUI?.PauseAtRest();
+        }
     }
 }

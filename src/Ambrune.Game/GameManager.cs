@@ -112,6 +112,8 @@ public sealed class GameManager : Component
         set => stage = value;
     }
 
+    public FieldUI? mFieldUI => HasStage ? stage as FieldUI : null;
+
     public bool HasStage => stage is { mCenterObj.IsDestroyed: false };
 
     /// <summary>Makes a world with a game in it. The caller loads the first scene and steps the world.</summary>

@@ -5,7 +5,7 @@ internal sealed class ScreenHands(GameDriver driver) : IHands
 {
     private const float SwipeLength = 60;
 
-    public bool IsReady => driver.Game.Stage is { bShowMission: false, bAutoSpecialBlockProgress: false };
+    public bool IsReady => driver.Game.mFieldUI is { AcceptsInput: true };
 
     /// <summary>Asks for a stage as the world map does.</summary>
     public static ScreenHands OpenStage(GameDriver driver, int stageNo)

@@ -1,0 +1,58 @@
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Game.Rewards;
+
+/// <summary>Shows what the player has just received, as icons with amounts.</summary>
+public sealed class PurchaseResultPopupUI : UIContainer
+{
+    internal const string Path = "Prefabs/UI/PurchaseResultPopup";
+
+    private const int MostLines = 9;
+
+    private Action? mCallback;
+    private bool bFadeOff;
+
+    public void Show(IReadOnlyList<PurchaseResultItem> items, bool fadeOff, Action? cb)
+    {
+        (bFadeOff, mCallback) = (fadeOff, cb);
+        ShowInit();
+        SetChildBtn(Object["Bottom"]);
+        if (Object.Find($"Center/ItemGroup/Group_{items.Count}") is not { } group)
+            return;
+
+        group.Active = true;
+        foreach (var (line, item) in group.Children.Zip(items))
+            Fill(line, item, showsBonus: items.Count == 1);
+    }
+
+    protected override void OnBackKey() => Close(CB_Close);
+
+    protected override void OnClick(SceneObject clicked) => Close(CB_Close);
+
+    private static void Fill(SceneObject line, PurchaseResultItem item, bool showsBonus)
+    {
+        var isTime = item.Type is >= TotalRewardType.SpecailAuto_Time_1 and <= TotalRewardType.SpecailAuto_Time_4;
+        line.Get<Sprite>("Icon").Name = item.spriteName;
+        line["Value"].Active = !isTime;
+        line["Value_Timer"].Active = isTime;
+        line.Get<Label>("Value").Text = showsBonus && item.BonusValue != 0 ? $"{item.BonusValue} + {item.Value}" : $"+{item.Value}";
+        line.Get<Label>("Value_Timer").Text = $"{item.Value}m";
+    }
+
+    [Template(Path)]
+    private static SceneObject Build() => RewardCard.Build("PurchaseResultPopup", "RewardTitle", "DailyBonus_Confirm",
+        Group("ItemGroup", [.. Enumerable.Range(1, MostLines).Select(Lines)])).With(new PurchaseResultPopupUI());
+
+    private static SceneObject Lines(int count)
+    {
+        var (columns, scale) = count switch { 1 => (1, 1.6f), 2 => (2, 1.25f), 4 => (2, 1f), <= 6 => (3, 0.95f), _ => (3, 0.68f) };
+        return Group($"Group_{count}", [.. Enumerable.Range(1, count).Select(place => RewardCard.Line(place, count == 1 ? 300 : 160))])
+            .With(new Grid(174, 176, columns)).Scaled(scale).Hidden();
+    }
+
+    private void CB_Close()
+    {
+        mCallback?.Invoke();
+        Game.Popups.HidePopup(bFadeOff);
+    }
+}

@@ -1,0 +1,24 @@
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Game.Rewards;
+
+/// <summary>The card on which a reward is presented.</summary>
+internal static class RewardCard
+{
+    private static readonly ParticleStyle Glitter = new()
+    {
+        Sprites = ["fx_spark"], Colors = [Color.Hex(0xffc933), Color.White], Count = 10, Stream = true, RealTime = true,
+        Life = 1.2f, Area = new Vector2(460, 320), Size = (20, 42), FadeIn = 0.4f, Spin = (-60, 60),
+    };
+
+    public static SceneObject Build(string name, string title, string button, SceneObject reward) => Kit.Popup(name, height: 640,
+        Kit.Ribbon("Top", message: title).At(0, 320),
+        Group("Center", y: 58, Image("Well", "stage_well", 520, 384), StageLook.Rays("Rays", 380, 1), reward, Emitter("Glitter", Glitter)),
+        Group("Bottom", y: -214, Kit.GreenButton("BtnOK", message: button)));
+
+    public static SceneObject Line(int place, float textWidth) => Group($"Item_{place}",
+        Image("Dish", "stage_dish").At(0, 8),
+        Image("Icon", "", 108).At(0, 14),
+        Kit.Outlined("Value", 38, textWidth, 50).At(0, -56),
+        Kit.Outlined("Value_Timer", 38, textWidth, 50).At(0, -56).Hidden()).PoppingIn(0.08f * place);
+}

@@ -1,0 +1,116 @@
+namespace Ambrune.Game.Stage;
+
+/// <summary>The booster buttons: arming one, explaining it, and setting it off on the pressed cell.</summary>
+internal sealed class BoosterBar(GameManager game, FieldUI screen, BoosterFigures figures)
+{
+    private const float PanelSeconds = 0.2f;
+    private const int HiddenByStage = 2;
+
+    private readonly SceneObject SkillPopup = screen.Object["Center/SkillPopup"];
+    private readonly SceneObject _shade = screen.Object["Center/Fade"];
+    private readonly SceneObject _bar = screen.Object["Bottom/BottomBar"];
+    private BoosterPack? _armed;
+
+    public bool IsArmed => _armed is not null;
+
+    public bool IsOpenSkillUI => IsArmed;
+
+    /// <summary>A booster's figure is on its way; all input waits for it.</summary>
+    public bool isSkillActive => figures.IsInFlight;
+
+    public void Reset()
+    {
+        figures.Reset();
+        Arm(null);
+        SkillPopup.Y = BoosterTemplates.PanelAway;
+        SkillPopup.Active = _shade.Active = false;
+    }
+
+    public void ShowButtons()
+    {
+        foreach (var pack in BoosterPack.All)
+            _bar[pack.Button].Active = game.Board.mCurMapData.miSkillDisableCheck != HiddenByStage;
+    }
+
+    public void Toggle(BoosterPack pack)
+    {
+        if (_armed == pack)
+            DisableButton(true);
+        else if (game.Player.GetItemNum(pack.Index) > 0)
+            PlayButton(pack);
+        else
+            game.Popups.ShowSkillShopPopup(pack);
+    }
+
+    public void DisableButton(bool isHideSkillPopup)
+    {
+        game.Hints.Resume();
+        if (isHideSkillPopup)
+            HideSkillPopup();
+        Arm(null);
+    }
+
+    /// <summary>A target that the armed booster can do nothing to costs nothing and leaves it armed.</summary>
+    public void ApplyTo(SceneObject pressed)
+    {
+        var block = pressed.TryGet<BlockData>();
+        if (_armed is not { } pack || (block?.Cell ?? pressed.TryGet<CellData>()) is not { } cell || cell.IsExtendCell())
+            return;
+
+        var rules = game.Boosters;
+        Action? setOff = pack.Skill switch
+        {
+            _ when cell.mBType == TileType.None && cell.mFType == TileType.None => null,
+            BtnSkill.Item1 when rules.CanHammer(cell) => () => figures.SwingHammer(cell, () => rules.Skill_Pang(cell.miIdx, pack.Index)),
+            BtnSkill.Item2 => () => rules.Skill_LineBomb(cell, pack.Index),
+            BtnSkill.Item3 => () => figures.DropOctopus(cell, () => rules.Skill_Bomb(cell, pack.Index)),
+            BtnSkill.Item4 when cell.Block is { } target && rules.CanRainbow(target) => () => rules.Skill_RainbowBomb(target, pack.Index),
+            _ => null,
+        };
+        if (setOff is null)
+            return;
+
+        game.Player.CountUserAction(UserActionType.UseBooster_1 + pack.Index);
+        screen.ChangeCharacterState(eCharacterState.Boost);
+        screen.Characters.RestartIdleClock();
+        HideSkillPopup();
+        setOff();
+    }
+
+    private void PlayButton(BoosterPack pack)
+    {
+        game.Hints.HintClear(true);
+        ShowSkillPopup(pack);
+        Arm(pack);
+    }
+
+    private void Arm(BoosterPack? armed)
+    {
+        _armed = armed;
+        foreach (var pack in BoosterPack.All)
+            _bar[pack.Button]["Armed"].Active = pack == armed;
+    }
+
+    private void ShowSkillPopup(BoosterPack pack)
+    {
+        game.Sound.PlayerEffectOneShot(eSoundType.OpenPopup);
+        SkillPopup.Get<Label>("TitleLabel").Text = LM.GetMsg($"Explanation_{pack.Number}");
+        SkillPopup.Get<Label>("InfoLabel").Text = LM.GetMsg(pack.Explanation);
+        foreach (var other in BoosterPack.All)
+            SkillPopup[$"Item_0{other.Number}"].Active = other == pack;
+        SkillPopup.Active = _shade.Active = true;
+        SkillPopup.CancelTweens();
+        SkillPopup.MoveY(World.Height / 2f, PanelSeconds);
+    }
+
+    private void HideSkillPopup()
+    {
+        if (!_shade.Active)
+            return;
+
+        game.Sound.PlayerEffectOneShot(eSoundType.ClosePopup);
+        _shade.Active = false;
+        SkillPopup.CancelTweens();
+        SkillPopup.MoveY(BoosterTemplates.PanelAway, PanelSeconds).OnComplete(() => SkillPopup.Active = false);
+    }
+}

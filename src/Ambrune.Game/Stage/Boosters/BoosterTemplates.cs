@@ -1,0 +1,45 @@
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Game.Stage;
+
+/// <summary>The crate of boosters at the foot of the stage screen, their explanation and their figures.</summary>
+internal static class BoosterTemplates
+{
+    public const float PanelAway = 1200, HammerStart = 860;
+
+    public static SceneObject Bottom() => Group("Bottom",
+        Cast.StageBear("Bear").At(-298, -628).Scaled(0.6f).With(new BrownAnim()),
+        Cast.StageTruck("Truck").At(298, -628).Scaled(0.54f).With(new TruckAnim()),
+        Group("BottomBar", y: -560, [Image("Crate", "hud_crate", 500, 160), .. BoosterPack.All.Select(Button), AdvertButton()]));
+
+    /// <summary>Hangs from its origin, over the stall.</summary>
+    public static SceneObject Explanation() => Group("SkillPopup", y: PanelAway,
+    [
+        Kit.Card("Back", 700, 330).At(0, -178).Touchable(World.Width, 360),
+        Image("Dish", "stage_dish", 190).At(-218, -180),
+        .. BoosterPack.All.Select(pack => Image($"Item_0{pack.Number}", pack.Name, 140).At(-218, -176).Bobbing()),
+        Kit.Outlined("TitleLabel", 42, 340, 56).At(76, -92),
+        Kit.Text("InfoLabel", 28, 410, 166).At(98, -212),
+        Kit.CloseButton("SkillPopupCloseBtn").At(308, -52),
+    ]).Hidden();
+
+    public static SceneObject Figures() => Group("BoosterPanel", Group("AnchorObj",
+        Cast.CarpetAcross("magic_carpet_h").Hidden(),
+        Cast.CarpetDown("magic_carpet_v").Hidden(),
+        Cast.Hammer("boost_hammer").Hidden(),
+        Group("boost_taco",
+            Group("obj", Cast.OctopusTrail("effect"), Cast.OctopusBomb("Diver")).Hidden(),
+            Cast.OctopusSplash("tacoEffect").Hidden())));
+
+    private static SceneObject Button(BoosterPack pack) => Kit.Pressable(pack.Button, 114, 124,
+        StageLook.Rays("Armed", 230, 1).Hidden(),
+        Image("Disc", "hud_booster", 110),
+        Image("Icon", pack.Name, 86).At(0, 6),
+        Image("NumBack", "hud_count").At(36, -36).Holding(Kit.Outlined("Label", 23, 36, 30, outline: StageLook.DeepGreen).At(0, 1)))
+        .At((pack.Index - 1.5f) * 115.5f, -4);
+
+    private static SceneObject AdvertButton() => Kit.Pressable("BtnAD", 104, 110,
+        Image("Balloon", "hud_balloon", 100),
+        Image("BtnAD_Icon", "", 64, 64).At(0, 10),
+        Image("Play", "hud_play", 42).At(-30, -20)).At(302, 76).Bobbing();
+}

@@ -1,0 +1,149 @@
+namespace Ambrune.Game.Stage;
+
+/// <summary>The stage screen. It starts each stage and hands the rules' requests and the player's touches to its parts.</summary>
+public sealed class FieldUI : UIContainer, IStageView
+{
+    private StageHud _hud = null!;
+    private SideMissionSign _sideMission = null!;
+    private GoalPanel _goals = null!;
+    private GoalBanner _goalBanner = null!;
+    private StageBanners _banners = null!;
+    private BoosterBar _boosters = null!;
+    private AdvertOffer _offer = null!;
+    private StageInput _input = null!;
+
+    public StageCharacters Characters { get; private set; } = null!;
+
+    public Vector2 BoardOrigin => StageScene.BoardOrigin;
+    public SceneObject mCenterObj => field ??= Object["Center"];
+    public SceneObject mCellListObj => field ??= Object["Center/Block/List/CellList"];
+    public SceneObject mBlockListObj => field ??= Object["Center/Block/List/BlockList"];
+    public SceneObject FeverFlower => field ??= Object["fever_flower"];
+    public SceneObject MagicCarpet_H => field ??= Object["BoosterPanel/AnchorObj/magic_carpet_h"];
+    public SceneObject MagicCarpet_V => field ??= Object["BoosterPanel/AnchorObj/magic_carpet_v"];
+    public SceneObject Obj_Aura_Charge => field ??= Object["Center/TopBar/top_hud/character_frame/aura_charge"];
+    public SceneObject ColorBomb02_WaitingEffect => field ??= Object["ColorBomb02Effect/ColorBomb02_WaitingParticle"];
+    public SceneObject ColorBomb02_AfterEffect => field ??= Object["ColorBomb02Effect/ColorBomb02_AfterParticle"];
+    public Vector2 MoveCount_Position => _hud.MoveCount_Position;
+
+    public bool bShowMission { get; set; }
+    public bool bAutoSpecialBlockProgress { get; set; }
+    public bool mbDrag => _input.mbDrag;
+    public bool IsOpenSkillUI => _boosters.IsOpenSkillUI;
+
+    /// <summary>Nothing keeps the player from a swipe or a button.</summary>
+    public bool AcceptsInput => _input.IsOpen;
+
+    public void StartStage()
+    {
+        Game.LogStageEvent("StagePlay");
+        Game.Scenes.bStartLoadGame = false;
+        Game.Player.CountUserAction(UserActionType.StagePlay);
+        ClearLeftovers();
+        Game.Builder.CreateCellBlockData();
+        Game.Builder.SettingCellOutLine();
+        _boosters.ShowButtons();
+        _offer.SetSpecialBlockForAD();
+
+        Game.Sound.PlayRandomBGM();
+        ShowMission();
+
+        _goals.SettingMissionText();
+        _hud.StartStage();
+        _sideMission.RefreshRandomMissionUI(false);
+        Game.Gimmicks.mbInfectionCheck = true;
+        Characters.StartStage();
+        Game.Counters.StartStageProgress();
+    }
+
+    /// <summary>Shows the goal banner; play begins when it leaves.</summary>
+    public void ShowMission() => _goalBanner.ShowMission();
+
+    /// <summary>Opens the pause popup, unless the board is moving or something else is on show.</summary>
+    public void PauseAtRest() => _input.Pause();
+
+    public void CB_CloseTutorial()
+    {
+        bShowMission = bAutoSpecialBlockProgress = false;
+        Game.Popups.mbEnableBackKey = true;
+        TakeFocus();
+    }
+
+    public void BindBoardInput(SceneObject piece) => SetBtnObjectDrag(piece);
+    public void UpdateText() => _hud.UpdateText();
+    public void UpdateScoreText() => _hud.UpdateScoreText();
+    public void ScoreLabelAniOnOff(bool isOn) => _hud.ScoreLabelAniOnOff(isOn);
+    public Vector2 GetGoalPositionByMissionIndex(int index) => _goals.GetGoalPositionByMissionIndex(index);
+    public void UpdateMissionText(int missionIndex, int adjustCount) => _goals.UpdateMissionText(missionIndex, adjustCount);
+    public void SettingMissionClear(int index) => _goals.SettingMissionClear(index);
+    public void RefreshRandomMissionUI(bool init) => _sideMission.RefreshRandomMissionUI(init);
+    public void DisableButton(bool isHideSkillPopup) => _boosters.DisableButton(isHideSkillPopup);
+    public void ChangeCharacterState(eCharacterState state) => Characters.ChangeCharacterState(state);
+    public void SetCharacterIdleState() => Characters.SetCharacterIdleState();
+    public void AuraActivateOn() => _banners.AuraActivateOn();
+    public void ShowShuffle(bool isShufflePopup) => _banners.ShowShuffle(isShufflePopup);
+    public void ShowStageClear() => _banners.ShowStageClear();
+    public void ShowResultPopup() => Game.Popups.ShowResultPopup();
+    public void ShowNoMovesPopup() => Game.Popups.ShowNoMovesPopup();
+    public void ShowDeadEndPopup() => Game.Popups.ShowDeadEndPopup();
+
+    protected override void OnCreate()
+    {
+        var figures = new BoosterFigures(Game, Object["BoosterPanel/AnchorObj"]);
+        Characters = new StageCharacters(Game);
+        _hud = new StageHud(Game, Object);
+        _sideMission = new SideMissionSign(Game, Object["Center/TopBar/RandomMissionCount"]);
+        _goals = new GoalPanel(Game, Object["Center/TopBar/Mission/Grid"]);
+        _goalBanner = new GoalBanner(Game, this);
+        _banners = new StageBanners(Game, this);
+        _boosters = new BoosterBar(Game, this, figures);
+        _offer = new AdvertOffer(Game, Object["Bottom/BottomBar/BtnAD"]);
+        _input = new StageInput(Game, this, _boosters, _offer, _banners);
+
+        Game.Stage = this;
+        Game.Scenes.InitField();
+        TakeFocus();
+        base.OnCreate();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        SetChildBtn(Object["Center/TopBar/BtnOption"]);
+        SetChildBtn(Object["Bottom/BottomBar"]);
+        SetBtnObject(Object["Center/SkillPopup/SkillPopupCloseBtn"]);
+        SetBtnObject(Object["Center/Fade"]);
+        StartStage();
+    }
+
+    protected override void OnFrame()
+    {
+        Characters.CountIdleTime(mbDrag);
+        _sideMission.FillBar();
+    }
+
+    protected override void OnBackKey() => _input.OnBackKey();
+    protected override void OnClick(SceneObject clicked) => _input.OnClick(clicked.Name);
+    protected override void OnPress(SceneObject touched, bool isDown) => _input.OnPress(touched);
+    protected override void OnDragStart(SceneObject touched) => _input.OnDragStart(touched);
+    protected override void OnDrag(SceneObject touched, Vector2 delta) => _input.OnDrag(delta);
+    protected override void OnDragEnd(SceneObject touched) => _input.OnDragEnd();
+
+    private void TakeFocus()
+    {
+        Game.Popups.ClearUIFocusStack();
+        Game.Popups.PushUIFocus(Object);
+    }
+
+    // A retry can come at any moment, and the reload cancels the tweens that would have tidied up.
+    private void ClearLeftovers()
+    {
+        StopAllRoutines();
+        bAutoSpecialBlockProgress = false;
+        _input.Reset();
+        _boosters.Reset();
+        _banners.Reset();
+        foreach (var effect in (ReadOnlySpan<SceneObject>)
+            [FeverFlower, MagicCarpet_H, MagicCarpet_V, Obj_Aura_Charge, ColorBomb02_WaitingEffect, ColorBomb02_AfterEffect])
+            effect.Active = false;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Ambrune.Game.Stage;
+
+/// <summary>Drops in with the stage's goals. When it has left, play begins and the running timers grant their blocks.</summary>
+internal sealed class GoalBanner(GameManager game, FieldUI screen)
+{
+    private const float HoldSeconds = 2;
+    private const float BounceSeconds = 0.05f;
+
+    private readonly SceneObject _banner = screen.Object["GoalPush"];
+    private readonly TouchArea _skip = screen.Object.Get<TouchArea>("GoalPush");
+
+    public void ShowMission()
+    {
+        var running = AutoBoosterIcon.All.Where(icon => game.AutoBoosters.SpecialAutoBlockTimeCheck(icon.Timer)).ToList();
+        var variant = _banner[running.Count > 0 ? "Premium" : "NonPremium"];
+        foreach (var child in _banner.Children)
+            child.Active = child == variant;
+        if (running.Count > 0)
+            SettingSpecialAutoGrid(variant["SpecialAutoGrid"], running);
+        variant.Get<Label>("TitleLabel").Text = game.StageCaption();
+        GoalIcons.Fill(game, variant["Grid"], GoalTemplates.Goal);
+
+        screen.bShowMission = true;
+        game.Sound.PlayerEffectOneShot(eSoundType.Open_MissionPopup);
+        game.Popups.mbEnableBackKey = false;
+        game.Popups.PopupFadeOn();
+        _skip.Enabled = false;
+        _skip.OnClick = OnClickGoalPush;
+        _banner.Y = GoalTemplates.BannerAway;
+        _banner.Active = true;
+        _banner.MoveY(0, 0.5f).Then().MoveY(50, BounceSeconds).OnComplete(() => _skip.Enabled = true)
+            .Then(delay: HoldSeconds).MoveY(0, BounceSeconds).OnComplete(EndHold)
+            .Then().MoveY(-50, BounceSeconds)
+            .Then().MoveY(-GoalTemplates.BannerAway, 0.5f).OnComplete(() => BeginPlay(running));
+    }
+
+    private static void OnClickGoalPush(SceneObject banner) => banner.CompleteTweens();
+
+    private void SettingSpecialAutoGrid(SceneObject grid, List<AutoBoosterIcon> running)
+    {
+        foreach (var icon in AutoBoosterIcon.All)
+        {
+            var (place, runs) = (grid[icon.Timer.ToString()], running.Contains(icon));
+            place.Get<Sprite>().Name = runs ? icon.Bright : icon.Dark;
+            place["Time"].Active = runs;
+            place.Get<Label>("Time").Text = game.AutoBoosters.GetSpecialAutoBlockTimeString(icon.Timer) + "m";
+        }
+    }
+
+    private void EndHold()
+    {
+        _skip.Enabled = false;
+        game.Sound.PlayerEffectOneShot(eSoundType.Close_MissionPopup);
+    }
+
+    private void BeginPlay(List<AutoBoosterIcon> running)
+    {
+        _banner.Active = screen.bShowMission = false;
+        game.Popups.mbEnableBackKey = true;
+        game.Fade.ActivateFadeOut(0.2f);
+        game.Popups.PopupFadeOff();
+        game.Turn.BeginPlay();
+        if (running.Count == 0)
+            return;
+
+        screen.bAutoSpecialBlockProgress = true;
+        screen.Object.Delay(0.5f, () => running.ForEach(icon => game.Specials.SpecialAutoBlockCreate(icon.Block)));
+        screen.Object.Delay(2, () => screen.bAutoSpecialBlockProgress = false);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Ambrune.Game.Stage;
+
+/// <summary>One slot of the goal panel: an icon and the number still to do, until it is ticked off.</summary>
+internal sealed class SmallGoal(SceneObject slot, int count)
+{
+    private readonly SceneObject CheckIcon = slot["CheckIcon"];
+    private readonly Label MissionCount = slot.Get<Label>("Label");
+    private int iMissionCount = count;
+
+    public SceneObject MissionIcon { get; } = slot["GoalIcon"];
+
+    public void Adjust(int change)
+    {
+        if (CheckIcon.Active)
+            return;
+
+        iMissionCount += change;
+        MissionCount.Text = iMissionCount.ToString();
+        MissionIcon.Get<Motion>().Restart();
+    }
+
+    public void Tick()
+    {
+        CheckIcon.Active = true;
+        MissionCount.Text = "";
+    }
+}

@@ -1,0 +1,20 @@
+namespace Ambrune.Game.Stage;
+
+/// <summary>Opens the popups of a stage.</summary>
+public static class StagePopups
+{
+    public static void ShowResultPopup(this PopupStack popups) =>
+        popups.Open<ResultPopupUI>(ResultTemplate.Path, popup => popup.Show());
+
+    public static void ShowNoMovesPopup(this PopupStack popups) =>
+        popups.Open<NoMovesPopupUI>(NoMovesPopupUI.Path, popup => popup.Show());
+
+    public static void ShowDeadEndPopup(this PopupStack popups) =>
+        popups.Open<DeadEndPopupUI>(DeadEndPopupUI.Path, popup => popup.Show());
+
+    public static void ShowPausePopup(this PopupStack popups) =>
+        popups.Open<PausePopupUI>(PausePopupUI.Path, popup => popup.Show());
+
+    public static void ShowSkillShopPopup(this PopupStack popups, BoosterPack pack) =>
+        popups.Open<SkillShopPopupUI>(SkillShopPopupUI.Path, popup => popup.Show(pack));
+}

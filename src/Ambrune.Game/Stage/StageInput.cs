@@ -1,0 +1,110 @@
+namespace Ambrune.Game.Stage;
+
+/// <summary>Decides when the player may act, and turns swipes, clicks and the back key into moves.</summary>
+internal sealed class StageInput(GameManager game, FieldUI screen, BoosterBar boosters, AdvertOffer offer, StageBanners banners)
+{
+    private const float SwipeLength = 40;
+
+    private BlockData? _dragged;
+    private Vector2 mDragDelta;
+
+    public bool mbDrag => _dragged is not null;
+
+    public bool IsOpen => !IsScreenBusy && !CheckInputException();
+
+    private bool IsScreenBusy =>
+        screen.bShowMission || screen.bAutoSpecialBlockProgress || !screen.HasFocus || !game.Scenes.IsStageReady;
+
+    public void Reset() => _dragged = null;
+
+    public void OnDragStart(SceneObject touched)
+    {
+        if (!IsOpen || boosters.IsArmed || touched.TryGet<BlockData>() is not { } block)
+            return;
+
+        game.Hints.HintClear(true);
+        (_dragged, mDragDelta) = (block, Vector2.Zero);
+        screen.Characters.RestartIdleClock();
+    }
+
+    public void OnDrag(Vector2 delta)
+    {
+        if (_dragged is not { } block || IsScreenBusy)
+            return;
+
+        mDragDelta += delta;
+        var direction = mDragDelta switch
+        {
+            { X: > SwipeLength } => Direction.Right,
+            { X: < -SwipeLength } => Direction.Left,
+            { Y: > SwipeLength } => Direction.Up,
+            { Y: < -SwipeLength } => Direction.Down,
+            _ => Direction.None,
+        };
+        if (direction == Direction.None || game.Turn.mgamestate != GameState.InputWait)
+            return;
+
+        _dragged = null;
+        if (!game.Turn.TrySwap(block, direction))
+            game.Hints.Resume();
+    }
+
+    public void OnDragEnd()
+    {
+        if (mbDrag)
+            game.Hints.Resume();
+        _dragged = null;
+    }
+
+    public void OnPress(SceneObject touched)
+    {
+        if (boosters.IsArmed && IsOpen)
+            boosters.ApplyTo(touched);
+    }
+
+    public void OnClick(string button)
+    {
+        if (!IsOpen)
+            return;
+
+        switch (button)
+        {
+            case "SkillPopupCloseBtn" or "Fade":
+                boosters.DisableButton(true);
+                break;
+            case "BtnAD":
+                offer.OnClickADBtn();
+                break;
+            case "BtnOption_Banner":
+                Pause();
+                break;
+            default:
+                boosters.Toggle(BoosterPack.All.Single(pack => pack.Button == button));
+                break;
+        }
+    }
+
+    public void OnBackKey()
+    {
+        if (!IsOpen)
+            return;
+
+        if (boosters.IsArmed)
+            boosters.DisableButton(true);
+        else
+            Pause();
+    }
+
+    public void Pause()
+    {
+        if (!IsOpen)
+            return;
+
+        game.Turn.Twinkle.StopTwinkleProgress();
+        game.Popups.ShowPausePopup();
+    }
+
+    private bool CheckInputException() =>
+        !game.Turn.AcceptsMove || game.Missions.mbAllBlockCreateCheck || game.Turn.bShuffleCheck
+        || banners.IsShuffleMoving || boosters.isSkillActive || game.Finale.mbFinaleProgressing;
+}
