@@ -18,7 +18,7 @@ internal static class StageScene
         Group("BG", Group("theme", [.. Enumerable.Range(1, ThemeCount).Select(Backdrop)])),
         BannerTemplates.FeverFlowers(),
         Group("Center",
-            Shade("Fade", Color.Hex(0x1b1033, 0.6f)).Touchable(World.Width, World.Height).OnPanel(ShadeLayer).Hidden(),
+            Shade("Fade", Palette.Dusk.Faded(0.6f)).Touchable(World.Width, World.Height).OnPanel(ShadeLayer).Hidden(),
             Group("Block", Group("List",
                 Group("CellList"),
                 Group("BlockList").With(BelowTheSigns()),

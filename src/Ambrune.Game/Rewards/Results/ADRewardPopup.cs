@@ -13,7 +13,7 @@ public sealed class ADRewardPopup : UIContainer
         Game.Sound.PlayerEffectOneShot(eSoundType.OpenPopup);
         ShowInit();
         SetChildBtn(Object["Bottom"]);
-        Object.Get<Sprite>("Center/Item_1/Icon").Name = "Gold";
+        Object.Get<Sprite>("Center/Item_1/Icon").Name = "kit_coins_2";
         Object.Get<Label>("Center/Item_1/Value").Text = $"+{Constant.RewardCoin}";
     }
 

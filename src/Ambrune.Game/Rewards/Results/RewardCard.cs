@@ -13,7 +13,7 @@ internal static class RewardCard
 
     public static SceneObject Build(string name, string title, string button, SceneObject reward) => Kit.Popup(name, height: 640,
         Kit.Ribbon("Top", message: title).At(0, 320),
-        Group("Center", y: 58, Image("Well", "stage_well", 520, 384), StageLook.Rays("Rays", 380, 1), reward, Emitter("Glitter", Glitter)),
+        Group("Center", y: 58, Kit.Well("Well", 520, 384), Kit.Rays("Rays", 380), reward, Emitter("Glitter", Glitter)),
         Group("Bottom", y: -214, Kit.GreenButton("BtnOK", message: button)));
 
     public static SceneObject Line(int place, float textWidth) => Group($"Item_{place}",

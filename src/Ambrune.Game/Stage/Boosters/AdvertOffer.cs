@@ -24,7 +24,7 @@ internal sealed class AdvertOffer(GameManager game, SceneObject m_AD_Btn)
     {
         if (game.Adverts.ADBlockCheck())
         {
-            game.Popups.ShowMsgPopup(MsgPopupType.OK, LM.GetMsg("ad_loading_notice"), null, null, bCloseFade: true);
+            game.Popups.ShowMsgPopup(MsgPopupType.OK, LM.GetMsg("ad_loading_notice"));
             return;
         }
 

@@ -32,14 +32,14 @@ internal static class BoosterTemplates
             Cast.OctopusSplash("tacoEffect").Hidden())));
 
     private static SceneObject Button(BoosterPack pack) => Kit.Pressable(pack.Button, 114, 124,
-        StageLook.Rays("Armed", 230, 1).Hidden(),
+        Kit.Rays("Armed", 230).Hidden(),
         Image("Disc", "hud_booster", 110),
         Image("Icon", pack.Name, 86).At(0, 6),
-        Image("NumBack", "hud_count").At(36, -36).Holding(Kit.Outlined("Label", 23, 36, 30, outline: StageLook.DeepGreen).At(0, 1)))
+        Image("NumBack", "hud_count").At(36, -36).Holding(Kit.Outlined("Label", 23, 36, 30, outline: Palette.DeepGreen).At(0, 1)))
         .At((pack.Index - 1.5f) * 115.5f, -4);
 
     private static SceneObject AdvertButton() => Kit.Pressable("BtnAD", 104, 110,
         Image("Balloon", "hud_balloon", 100),
         Image("BtnAD_Icon", "", 64, 64).At(0, 10),
-        Image("Play", "hud_play", 42).At(-30, -20)).At(302, 76).Bobbing();
+        Image("Play", "icon_advert", 42).At(-30, -20)).At(302, 76).Bobbing();
 }

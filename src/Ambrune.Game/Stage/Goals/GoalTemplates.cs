@@ -11,14 +11,14 @@ internal static class GoalTemplates
     public static SceneObject Banner() => Group("GoalPush",
         Variant("NonPremium"),
         Variant("Premium").Holding(Group("SpecialAutoGrid", y: -270,
-            [Image("Shelf", "stage_well", 500, 130).At(0, -8), .. AutoBoosterIcon.All.Select(Timer)])))
+            [Kit.Well("Shelf", 500, 130).At(0, -8), .. AutoBoosterIcon.All.Select(Timer)])))
         .Touchable(World.Width, 2 * World.Height).Hidden();
 
     [Template(SmallGoal)]
     private static SceneObject BuildSmallGoal() => Group("SmallGoal",
         Image("GoalIcon", "", 62, 62).At(0, 11).Moving(static t => Pose.Scaled(1 + (0.25f * Curves.Arch(t, 0, 0.2f)))),
         Kit.Outlined("Label", 30, 96, 38).At(0, -29),
-        Image("CheckIcon", "hud_check", 48).At(10, -24).PoppingIn().Hidden());
+        Image("CheckIcon", "icon_check", 48).At(10, -24).PoppingIn().Hidden());
 
     [Template(Goal)]
     private static SceneObject BuildGoal() => Group("Goal",
@@ -32,7 +32,7 @@ internal static class GoalTemplates
         Image("Board", "stage_goal_board"),
         Image("Plaque", "hud_plaque", 330, 84).At(0, 160),
         Kit.Outlined("TitleLabel", 42, 280, 54).At(0, 162),
-        Kit.Text("Caption", 34, 500, 46, message: "StageGoal").At(0, 74),
+        Kit.Heading("Caption", 34, 500, 46, message: "StageGoal").At(0, 74),
         Group("Grid", y: -36).With(new Grid(172)));
 
     private static SceneObject Timer(AutoBoosterIcon icon, int place) =>

@@ -50,15 +50,15 @@ public sealed class PausePopupUI : UIContainer
     [Template(Path)]
     private static SceneObject Build() => Kit.Popup("PausePopup", height: 780,
         Kit.Ribbon("Top", message: "Paused").At(0, 390),
-        Image("Well", "stage_well", 500, 240).At(0, 196),
+        Kit.Well("Well", 500, 240).At(0, 196),
         Cast.Rabbit("Rabbit", RabbitPose.Doze).At(0, 90).Scaled(0.72f),
         Group("Center",
             Kit.CloseButton("BtnX").At(286, 366),
             Kit.RoundButton("BtnBGM", "icon_music_normal").At(-166, 196),
             Kit.RoundButton("BtnWave", "icon_effect_normal").At(166, 196),
-            Kit.GreenButton("BtnClose", message: "ResumeGame", width: 440).At(0, -4),
-            Kit.YellowButton("BtnRetry", message: "Retry", width: 440).At(0, -136),
-            Kit.RedButton("BtnList", message: "ExitLobby", width: 440).At(0, -268))).With(new PausePopupUI());
+            Kit.GreenButton("BtnClose", message: "ResumeGame", width: 440, icon: "icon_play").At(0, -4),
+            Kit.YellowButton("BtnRetry", message: "Retry", width: 440, icon: "icon_retry").At(0, -136),
+            Kit.RedButton("BtnList", message: "ExitLobby", width: 440, icon: "icon_home").At(0, -268))).With(new PausePopupUI());
 
     private void UpdateImg()
     {

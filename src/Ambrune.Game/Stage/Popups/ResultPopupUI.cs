@@ -130,7 +130,7 @@ public sealed class ResultPopupUI : UIContainer
         }
 
         adverts.LoadRewardAD(AdType.Ambrune_RN_100Gold);
-        Game.Popups.ShowMsgPopup(MsgPopupType.OK, LM.GetMsg("ad_loading_notice"), null, null, bCloseFade: false);
+        Game.Popups.ShowMsgPopup(MsgPopupType.OK, LM.GetMsg("ad_loading_notice"), bCloseFade: false);
     }
 
     private void CB_Close()

@@ -28,9 +28,9 @@ internal static class ResultTemplate
             Kit.GreenButton("BtnNext", message: "NextStage", width: 260).At(124, 0).Hidden()
                 .Moving(static t => Pose.Scaled(1 + (0.03f * Curves.Wave(t, 1.6f))))),
         Group("Bottom",
-            Image("Well", "stage_well", 500, 72).At(0, -218),
-            Kit.Text("YourScoreAmountText", 44, 230, 58).At(110, -218)
-                .Holding(Kit.Text("title", 32, 210, 48, message: "YourScore").At(-230, 0)),
+            Kit.Well("Well", 500, 72).At(0, -218),
+            Kit.Heading("YourScoreAmountText", 44, 230, 58).At(110, -218)
+                .Holding(Kit.Heading("title", 32, 210, 48, message: "YourScore").At(-230, 0)),
             Extra("BtnStarCount", "lobby_star_box", "").At(-140, -500).With(WidgetTween.Scale(1, 1.1f, 0.4f, Ease.InOutSine).Swinging()),
             Extra("ADBtn", "lobby_advert", $"+{Constant.RewardCoin}").At(140, -500))).With(new ResultPopupUI());
 

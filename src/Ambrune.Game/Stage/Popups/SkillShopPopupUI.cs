@@ -33,7 +33,7 @@ public sealed class SkillShopPopupUI : UIContainer
     [
         Group("Back", Kit.Ribbon("Title").At(0, 340), StageLook.Purse().At(0, -410)),
         Image("Meadow", "stage_meadow").At(0, 116),
-        StageLook.Rays("Rays", 290, 1).At(0, 120),
+        Kit.Rays("Rays", 290).At(0, 120),
         .. BoosterPack.All.Select(pack => Image($"SkillIcon_{pack.Number}", pack.Name, 200).At(0, 124).Bobbing(6).Hidden()),
         Kit.Outlined("Count", 64, 130, 84).At(116, 30),
         Kit.Text("DiscLabel", 29, 520, 124).At(0, -110),

@@ -8,7 +8,7 @@ internal static class BannerTemplates
     public const float BunnyStart = -1100;
 
     private static readonly Color[] Rainbow =
-        [Color.Hex(0xff5a66), Color.Hex(0xffa53a), StageLook.Gold, Color.Hex(0x7fe04a), Color.Hex(0x55b8ff), Color.Hex(0xc47dff)];
+        [Color.Hex(0xff5a66), Color.Hex(0xffa53a), Palette.Gold, Color.Hex(0x7fe04a), Color.Hex(0x55b8ff), Color.Hex(0xc47dff)];
 
     private static readonly ParticleStyle Blossoms = new()
     {
@@ -30,7 +30,7 @@ internal static class BannerTemplates
     public static SceneObject FeverFlowers() => Emitter("fever_flower", Blossoms).At(0, -700).Hidden();
 
     public static SceneObject ClearLogo() => Group("ClearLogo",
-        Shade("black BG", Color.Hex(0x1b1033, 0.7f), World.Width + 80, World.Height + 80)
+        Shade("black BG", Palette.Dusk.Faded(0.7f), World.Width + 80, World.Height + 80)
             .Moving(static t => new Pose(Alpha: Curves.Ramp(t, 0, 0.2f) - Curves.Ramp(t, 2.1f, 2.5f))),
         Emitter("Confetti", StageLook.Confetti with { Prewarmed = true }).At(0, 680)
             .Moving(static t => new Pose(Alpha: Curves.Ramp(t, 0, 0.3f) - Curves.Ramp(t, 2.1f, 2.5f))),
@@ -40,7 +40,7 @@ internal static class BannerTemplates
             LogoStar("Left", -88, 92, 76, 0.35f),
             LogoStar("Right", 88, 92, 76, 0.55f),
             LogoStar("Middle", 0, 116, 108, 0.45f),
-            Kit.Outlined("Label", 68, 500, 92, message: "StageClear", outline: StageLook.DeepRed).At(0, -20),
+            Kit.Outlined("Label", 68, 500, 92, message: "StageClear", outline: Palette.DeepRed).At(0, -20),
             Emitter("Sparks", Scattering with { Count = 30, Delay = 0.2f })))
             .With(new Animator(("logo_pop", static t => Pose.Scaled(Curves.Ramp(t, 0, 0.9f, Ease.OutElastic)))))).Hidden();
 

@@ -9,7 +9,7 @@ internal static class HudTemplate
 
     private static readonly ParticleStyle Charge = new()
     {
-        Sprites = ["fx_spark"], Colors = [StageLook.Gold, Color.White], Count = 14, Stream = true, Life = 0.5f,
+        Sprites = ["fx_spark"], Colors = [Palette.Gold, Color.White], Count = 14, Stream = true, Life = 0.5f,
         Radius = 130, Speed = -130, Size = (20, 38), EndScale = 0.4f, FadeIn = 0.3f,
     };
 
@@ -25,27 +25,27 @@ internal static class HudTemplate
         Group("Star", y: BarY + 1, Group("StarAnchor", Star("Star1", 0.25f), Star("Star2", 0.6f), Star("Star3", 0.98f))),
         Group("MoveCount", x: 258, y: 488,
             Image("Apple", "hud_apple"),
-            Kit.Outlined("Caption", 23, 112, 30, message: "Moves", outline: StageLook.DeepRed).At(0, 28),
-            Kit.Outlined("Label", 70, 128, 90, outline: StageLook.DeepRed).At(0, -20)),
+            Kit.Outlined("Caption", 23, 112, 30, message: "Moves", outline: Palette.DeepRed).At(0, 28),
+            Kit.Outlined("Label", 70, 128, 90, outline: Palette.DeepRed).At(0, -20)),
         Group("top_hud", CharacterFrame()),
-        Group("BtnOption", x: 318, y: 600, Kit.Pressable("BtnOption_Banner", 84, 80, Image("Icon", "hud_pause", 68))));
+        Group("BtnOption", x: 318, y: 600, Kit.RoundButton("BtnOption_Banner", "icon_pause", 72)));
 
     private static SceneObject Star(string name, float share) =>
         Image(name, "StarGrey", 48).At(BarWidth * (share - 0.5f), 0).Holding(Emitter("progress particle", StageLook.StarBurst).Hidden());
 
     private static SceneObject CharacterFrame() => Group("character_frame", x: -262, y: 492,
-        Group("aura_charge", StageLook.Rays("Rays", 300, 1), Emitter("Sparks", Charge).AtDepth(1)).Hidden(),
+        Group("aura_charge", Kit.Rays("Rays", 300), Emitter("Sparks", Charge).AtDepth(1)).Hidden(),
         Image("Frame", "hud_frame"),
         Cast.StageRabbit("Rabbit").At(0, -76).Scaled(0.62f).With(new RabbitAnim()),
         Image("Wreath", "hud_wreath"),
-        Image("aura_active", "fx_ring", 240).Tinted(StageLook.Gold).Hidden()
+        Image("aura_active", "fx_ring", 240).Tinted(Palette.Gold).Hidden()
             .Moving(static t => Pose.Scaled(0.7f + (2 * t), 1 - Curves.Ramp(t, 0.1f, 0.35f))));
 
     private static SceneObject Score() => Group("Score", x: 254, y: SignY,
         Image("LeftRope", "hud_rope").At(-56, 46),
         Image("RightRope", "hud_rope").At(56, 46),
         Image("Plaque", "hud_plaque", 188, 70).At(0, -2),
-        Group("LabelObj", Kit.Outlined("Label", 32, 152, 42).Tinted(StageLook.Gold)).With(WidgetTween.Scale(1, 1.14f, 0.1f).Swinging().Stopped()));
+        Group("LabelObj", Kit.Outlined("Label", 32, 152, 42).Tinted(Palette.Gold)).With(WidgetTween.Scale(1, 1.14f, 0.1f).Swinging().Stopped()));
 
     private static SceneObject Swing() => Group("Swing", x: -282, y: 410,
         Image("Seat", "hud_swing").At(0, -52),
@@ -55,7 +55,7 @@ internal static class HudTemplate
     private static SceneObject SideMission() => Group("RandomMissionCount", x: -32, y: SignY,
         Image("Sign", "hud_sign").At(0, 11),
         Group("ProgressBarAnchor", y: -1, Image("ProgressBar", "hud_sign_bar").Set<Sprite>(static bar => bar.FillAmount = 0)
-            .With(WidgetTween.Tint(Color.White, StageLook.Gold, 0.15f).Swinging().Stopped())),
+            .With(WidgetTween.Tint(Color.White, Palette.Gold, 0.15f).Swinging().Stopped())),
         Kit.Outlined("Label", 22, 170, 30),
         SignIcon("GoalSprite", -127),
         SignIcon("RewardSprite", 127),

@@ -5,30 +5,23 @@ namespace Ambrune.Game.Stage;
 /// <summary>The colours and small ornaments that the stage's screen and popups share.</summary>
 internal static class StageLook
 {
-    public static Color Gold => Color.Hex(0xffe066);
-    public static Color DeepRed => Color.Hex(0x6e0a22);
-    public static Color DeepGreen => Color.Hex(0x1d5c16);
     public static Color DeepPlum => Color.Hex(0x35126b);
 
     public static ParticleStyle StarBurst { get; } = new()
     {
-        Sprites = ["fx_star", "fx_spark"], Colors = [Gold, Color.White], Count = 14, Life = (0.5f, 0.9f),
+        Sprites = ["fx_star", "fx_spark"], Colors = [Palette.Gold, Color.White], Count = 14, Life = (0.5f, 0.9f),
         Speed = (180, 420), Drag = 4, Size = (16, 34), EndScale = 0.3f, Spin = (-240, 240),
     };
 
     public static ParticleStyle Confetti { get; } = new()
     {
         Sprites = ["fx_confetti"], Count = 44, Stream = true, Life = (2.6f, 3.4f), Area = new Vector2(World.Width, 40),
-        Colors = [Gold, Color.Hex(0xff6f7d), Color.Hex(0x6cd4ff), Color.Hex(0x8fe64a), Color.Hex(0xd49bff)],
+        Colors = [Palette.Gold, Color.Hex(0xff6f7d), Color.Hex(0x6cd4ff), Color.Hex(0x8fe64a), Color.Hex(0xd49bff)],
         Direction = (260, 280), Speed = (260, 440), Sway = 24, Size = (18, 30), Rotation = (0, 360), Spin = (-300, 300),
     };
 
     /// <summary>"Stage 12".</summary>
     public static string StageCaption(this GameManager game) => $"{LM.GetMsg("CurrentStage")} {game.Counters.miStageNo}";
-
-    /// <summary>Slowly turning rays of light.</summary>
-    public static SceneObject Rays(string name, float size, float alpha = 0.8f) =>
-        Image(name, "fx_rays", size, size).Tinted(Gold.Faded(alpha)).Moving(static t => new Pose(Rotation: -20 * t), realTime: true);
 
     /// <summary>The player's coins; the popup fills in its "Label".</summary>
     public static SceneObject Purse() => Group("CoinBack",
