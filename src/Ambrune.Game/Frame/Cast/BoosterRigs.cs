@@ -50,14 +50,14 @@ static class BoosterRigs
     public static SceneObject Diver()
     {
         var diver = FriendRigs.Octopus(new Act("keen", "open") { Beat = 0.3f, Breath = 0.06f }, "pink", swimming: true);
-        diver["Body/Head"].Add(Rig.Part("goggles", 0, -3));
+        diver["Body/Head"].Add(Rig.Part("goggles", 0, 32).Scaled(0.78f));
         return Group("Dive", diver.At(0, -64)).Rotated(28);
     }
 
     public static SceneObject Trail() => Emitter("Bubbles", Wake);
 
     public static SceneObject Splash() => Group("Splash",
-        Rig.Part("splash").Moving(t => Pose.Scaled(0.2f + Ramp(t, 0, 0.35f, Ease.OutCubic), 1 - Ramp(t, 0.2f, 0.5f))),
+        Rig.Part("splash").Moving(t => Pose.Scaled(0.2f + Ramp(t, 0, 0.35f, Ease.OutCubic), 1 - Ramp(t, 0.28f, 0.5f))),
         Emitter("Spray", Spray));
 
     /// <summary>The rabbit on the carpet, with sparkles streaming away at so many degrees.</summary>

@@ -17,9 +17,7 @@ static class RabbitRig
             Rig.Part("rabbit_body", 0, 56),
             Rig.Part("rabbit_kerchief", 0, 84),
             Head(act, pose),
-            Group("Held", Held(pose)),
-            Rig.Arm("rabbit_arm", act, -1, 40, 79),
-            Rig.Arm("rabbit_arm", act, 1, 40, 79, pose == RabbitPose.Boost ? [Rig.Part("wand", 0, -36).Rotated(-130)] : []));
+            Arms(act, pose));
     }
 
     static SceneObject Foot(Act act, int side, bool airborne) => Rig.Part("rabbit_foot")
@@ -36,10 +34,16 @@ static class RabbitRig
 
     static float Twitch(float time) => 9 * Arch(time % 5.3f, 2.6f, 3) * Wave(time, 0.2f);
 
-    static SceneObject[] Held(RabbitPose pose) => pose switch
+    static SceneObject Arms(Act act, RabbitPose pose) => pose switch
     {
-        RabbitPose.Letter => [Rig.Part("letter", 0, 54).Scaled(0.8f).Rotated(5)],
-        RabbitPose.Gift => [Rig.Part("gift", 0, 50).Scaled(0.82f)],
-        _ => [],
+        RabbitPose.Letter => InBothPaws(act, Rig.Part("letter", 0, 4).Scaled(0.9f)),
+        RabbitPose.Gift => InBothPaws(act, Rig.Part("gift", 0, 2).Scaled(0.92f)),
+        _ => Group("Arms",
+            Rig.Arm("rabbit_arm", act, -1, 43, 78),
+            Rig.Arm("rabbit_arm", act, 1, 43, 78, pose == RabbitPose.Boost ? [Rig.Part("wand", 0, -36).Rotated(-140)] : [])),
     };
+
+    static SceneObject InBothPaws(Act act, SceneObject thing) =>
+        Group("Held", 0, 52, thing, Rig.Part("rabbit_paw").OnSide(-1, 50, 2), Rig.Part("rabbit_paw").OnSide(1, 50, 2))
+            .Turning(t => 4 * Wave(t, 2 * act.Beat, 0.2f));
 }

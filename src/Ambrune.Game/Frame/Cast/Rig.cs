@@ -40,7 +40,7 @@ static class Rig
     {
         var figure = Group("Figure");
         if (shadowWidth > 0)
-            figure.Add(Image("Shadow", "cast_shadow", shadowWidth).At(0, 2).Playing(t => Pose.Scaled(1 - (0.25f * act.Air(t)))));
+            figure.Add(Image("Shadow", "cast_shadow", shadowWidth, 28).At(0, 2).Playing(t => Pose.Scaled(1 - (0.25f * act.Air(t)))));
         figure.Add(Group("Body", parts).Playing(act.Body));
         if (act.Aura is { } aura)
             figure.Add(Emitter("Aura", aura).At(face.X, face.Y).Scaled(auraScale));
