@@ -5,7 +5,8 @@ static class Acts
 {
     static readonly Act Idle = new("open", "smile") { Sway = 1 };
 
-    static readonly Act Cheer = new Act("happy", "laugh") { Beat = 0.6f, Hop = 22, Sway = 3, Aura = Auras.Stars }.WithArms(new(126, 14));
+    static readonly Act Cheer =
+        new Act("happy", "laugh") { Beat = 0.6f, Hop = 22, Sway = 3, Aura = Auras.Stars }.WithArms(new(126, 14));
 
     static readonly Act Sad = new Act("sad", "wobble") { Beat = 1.1f, Slump = 7, HeadTilt = -4, EarDroop = 62, Aura = Auras.Tears }
         .WithArms(new(4));
@@ -26,7 +27,8 @@ static class Acts
 
     public static Act Of(RabbitPose pose) => pose switch
     {
-        RabbitPose.Pleased => new Act("wink", "open") { Beat = 0.6f, Sway = 3, HeadTilt = 6, Right = new(128, 10), Aura = Auras.Notes },
+        RabbitPose.Pleased =>
+            new Act("wink", "open") { Beat = 0.6f, Sway = 3, HeadTilt = 6, Right = new(128, 10), Aura = Auras.Notes },
         RabbitPose.Clap => new Act("happy", "open") { Beat = 0.5f, Hop = 9, Aura = Auras.Hearts }.WithArms(new(-62, 22, 2)),
         RabbitPose.Cheer => Cheer,
         RabbitPose.Fanfare => Cheer with
@@ -38,12 +40,14 @@ static class Acts
             Right = new(118, 24, 0.5f, 0.5f),
             Aura = Auras.Party,
         },
-        RabbitPose.Boost => new Act("keen", "open") { Beat = 0.5f, Sway = 3, Left = new(-35), Right = new(112, 14), Aura = Auras.Sparkles },
+        RabbitPose.Boost =>
+            new Act("keen", "open") { Beat = 0.5f, Sway = 3, Left = new(-35), Right = new(112, 14), Aura = Auras.Sparkles },
         RabbitPose.Sad => Sad,
         RabbitPose.Worried => Worried,
         RabbitPose.Doze => Asleep.WithArms(new(-30)) with { HeadTilt = 9, EarDroop = 24 },
         RabbitPose.Snore => Asleep.WithArms(new(8)) with { Mouth = "round", HeadTilt = -8, EarDroop = 78 },
-        RabbitPose.Yawn => Asleep.WithArms(new(128, 8)) with { Eyes = "squeezed", Mouth = "yawn", Breath = 0.05f, Slump = 0, Sway = 4 },
+        RabbitPose.Yawn =>
+            Asleep.WithArms(new(128, 8)) with { Eyes = "squeezed", Mouth = "yawn", Breath = 0.05f, Slump = 0, Sway = 4 },
         RabbitPose.Wave => Greeting,
         RabbitPose.Letter => new Act("open", "open") { Beat = 1.2f, Sway = 2, HeadTilt = 5, Aura = Auras.Hearts },
         RabbitPose.Gift => new Act("happy", "open") { Beat = 0.9f, Hop = 7, Aura = Auras.Sparkles },

@@ -23,9 +23,11 @@ static class Auras
 
     public static readonly ParticleStyle Hearts = Rising with { Sprites = ["cast_heart"], Sway = 6 };
 
-    public static readonly ParticleStyle Sparkles = Rising with { Sprites = ["cast_sparkle"], Count = 5, Life = 0.7f, EndScale = 0.4f };
+    public static readonly ParticleStyle Sparkles =
+        Rising with { Sprites = ["cast_sparkle"], Count = 5, Life = 0.7f, EndScale = 0.4f };
 
-    public static readonly ParticleStyle Stars = Sparkles with { Sprites = ["cast_star", "cast_sparkle"], Speed = 90, Spin = (-180, 180) };
+    public static readonly ParticleStyle Stars =
+        Sparkles with { Sprites = ["cast_star", "cast_sparkle"], Speed = 90, Spin = (-180, 180) };
 
     public static readonly ParticleStyle Party = Stars with
     {
@@ -58,7 +60,8 @@ static class Auras
         Size = 20,
     };
 
-    public static readonly ParticleStyle Tears = Sweat with { Count = 4, Direction = (195, 345), Radius = 14, Area = new(120, 0), Size = 14 };
+    public static readonly ParticleStyle Tears =
+        Sweat with { Count = 4, Direction = (195, 345), Radius = 14, Area = new(120, 0), Size = 14 };
 
     public static readonly ParticleStyle Alarm = Rising with
     {

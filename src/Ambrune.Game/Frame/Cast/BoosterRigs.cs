@@ -62,7 +62,8 @@ static class BoosterRigs
 
     /// <summary>The rabbit on the carpet, with sparkles streaming away at so many degrees.</summary>
     public static SceneObject Carpet(float wakeDegrees, float lean) => Group("Flight",
-        Emitter("Wake", Wake with { Sprites = ["cast_sparkle", "cast_star"], Direction = (wakeDegrees - 9, wakeDegrees + 9), Size = (14, 30) }),
+        Emitter("Wake",
+            Wake with { Sprites = ["cast_sparkle", "cast_star"], Direction = (wakeDegrees - 9, wakeDegrees + 9), Size = (14, 30) }),
         Group("Ride",
             Group("Carpet").With(new FrameAnimation { Frames = CarpetFrames }),
             RabbitRig.Build(RabbitPose.Wave).At(0, -8).Scaled(0.46f))
