@@ -103,12 +103,12 @@ public sealed class GameFlow(GameManager game)
     }
 
     /// <summary>A popup has gone, so the lobby may open the next in its queue.</summary>
-    public void OnPopupHidden()
-    {
-    }
+    public void OnPopupHidden() => game.mLobbyUI?.CanStartPopupOpenCheck = true;
 
     public void OnAdvertCoinsPaid()
     {
+        game.mLobbyUI?.UpdateCoinAmount();
+        game.mLobbyUI?.RefreshADUI();
     }
 
     public void OnServerRewardsGranted()
@@ -116,10 +116,6 @@ public sealed class GameFlow(GameManager game)
     }
 
     public void OnSignedInFromOptions()
-    {
-    }
-
-    public void OnFadedOut()
     {
     }
 

@@ -116,6 +116,11 @@ public sealed class GameManager : Component
 
     public bool HasStage => stage is { mCenterObj.IsDestroyed: false };
 
+    public PushReceiver Push { get; private set; } = null!;
+
+    /// <summary>The lobby, while its scene is loaded.</summary>
+    public LobbyUI? mLobbyUI { get; set; }
+
     /// <summary>Makes a world with a game in it. The caller loads the first scene and steps the world.</summary>
     public static GameManager Start(GameSetup setup)
     {
@@ -144,6 +149,7 @@ public sealed class GameManager : Component
         Sound = Object.Attach(new SoundManager());
         Effects = Object.Attach(new EffectManager());
         Analytics = new AnalyticsManager(World);
+        Push = Object.Attach(new PushReceiver());
         Object.Attach(Timeline);
         Object.Attach(RequestServer);
 

@@ -6,3 +6,4 @@ global using Ambrune.Game.Board;
 global using Ambrune.Game.Match;
 global using Ambrune.Tools.Autoplay;
 global using Ambrune.Game.Services;
+global using Ambrune.Game.Lobby;

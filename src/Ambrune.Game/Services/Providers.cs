@@ -13,6 +13,9 @@ public sealed record Providers
 
     public required IGameServicesPlatform Platform { get; init; }
 
+    /// <summary>None for a game without a data folder.</summary>
+    public IPushMessaging? Push { get; init; }
+
     /// <summary>Providers that need nothing but this machine and send nothing anywhere.</summary>
     public static Providers Local(GameManager game, string? dataFolder)
     {
@@ -23,6 +26,7 @@ public sealed record Providers
             Consent = consent,
             Analytics = new LocalAnalytics(),
             Attribution = new LocalAttribution(),
+            Push = dataFolder is null ? null : new InboxPushMessaging(Path.Combine(dataFolder, "inbox"), game.World.Clock),
             Platform = new LocalPlatform(game, dataFolder),
         };
     }

@@ -27,7 +27,6 @@ public sealed class ScreenFade : GameComponent
     public void ActivateFadeOut(float seconds) => StartRoutine(Co_Fade(0, seconds, () =>
     {
         Image.Active = false;
-        Game.Flow.OnFadedOut();
     }));
 
     private IEnumerable<Wait> Co_Fade(float alpha, float seconds, Action done)

@@ -1,9 +1,14 @@
 namespace Ambrune.Game.Frame;
 
 /// <summary>A sound that an object plays whenever it is shown, the softer the more objects start the same clip together.</summary>
-public sealed class Orlo_SoundEffect(eSoundType sound) : GameComponent
+public sealed class Orlo_SoundEffect(string path) : GameComponent
 {
     private Routine? start;
+
+    public Orlo_SoundEffect(eSoundType sound) : this(SoundPaths.Of(sound)) { }
+
+    /// <summary>Sounds for as long as the object is shown.</summary>
+    public bool Loop { get; init; }
 
     public eAudioSourceType soundType { get; init; }
 
@@ -30,7 +35,8 @@ public sealed class Orlo_SoundEffect(eSoundType sound) : GameComponent
     protected override void OnCreate()
     {
         audioSource = World.Audio.CreateSource();
-        audioSource.Clip = World.Audio.Load(SoundPaths.Of(sound));
+        audioSource.Clip = World.Audio.Load(path);
+        audioSource.Loop = Loop;
         Game.Sound.orlo_audiosource.Add(this);
     }
 
@@ -53,7 +59,14 @@ public sealed class Orlo_SoundEffect(eSoundType sound) : GameComponent
         }
     }
 
-    protected override void OnDisable() => start?.Stop();
+    protected override void OnDisable()
+    {
+        start?.Stop();
+        if (Loop)
+        {
+            audioSource.Stop();
+        }
+    }
 
     protected override void OnDestroy()
     {

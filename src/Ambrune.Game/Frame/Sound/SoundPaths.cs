@@ -5,7 +5,7 @@ namespace Ambrune.Game.Frame;
 /// <summary>Where each sound lies among the resources.</summary>
 public static class SoundPaths
 {
-    public const string TutorialMusic = Stage + "Open_Tutorial";
+    public const string TutorialMusic = Stage + "Open_Tutorial", LobbyAmbience = "Sound/Effect/Lobby/wave";
 
     private const string Matching = "Sound/Effect/Ingame/Matching/", Stage = "Sound/Effect/Ingame/Stage/";
 
@@ -16,7 +16,8 @@ public static class SoundPaths
         "clear_star1_01", "clear_star1_02", "clear_star2_01", "clear_star2_02", "clear_star3_01", "clear_star3_02",
     ];
 
-    public static IEnumerable<string> All => [.. Enum.GetValues<eSoundType>().Select(Of), .. Tracks.Select(OfTrack), TutorialMusic];
+    public static IEnumerable<string> All =>
+        [.. Enum.GetValues<eSoundType>().Select(Of), .. Tracks.Select(OfTrack), TutorialMusic, LobbyAmbience];
 
     public static string OfTrack(string name) => "Sound/BGM/" + name;
 

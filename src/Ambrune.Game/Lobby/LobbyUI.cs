@@ -1,0 +1,177 @@
+namespace Ambrune.Game.Lobby;
+
+/// <summary>The hub between stages: the world map, the buttons round it, and the popups that greet the player.</summary>
+public sealed class LobbyUI : UIContainer
+{
+    const string Top = "Top/AnchorObj", Bottom = "Bottom/AnchorObj";
+
+    /// <summary>Just after the fade that uncovers the lobby.</summary>
+    const float AttendanceDelay = 0.51f;
+
+    readonly Queue<Action> LobbyPopupQueue = [];
+    MapSwipe _swipe = null!;
+
+    /// <summary>The next queued popup may open; set again whenever a popup has closed.</summary>
+    public bool CanStartPopupOpenCheck { get; set; }
+
+    public WorldMap Map { get; private set; } = null!;
+
+    public bool MapTakesTouches => Game.Days.bFinishCheckAttend && HasFocus;
+
+    public void UpdateCoinAmount()
+    {
+        PlayGetCoin();
+        UpdateText();
+    }
+
+    public void UpdateText() => Object[Top].Get<Label>("Field_Gold/Label").Text = DecimalText.Of(Game.Player.iCoin);
+
+    public void GetCoin(int value)
+    {
+        Game.Player.iCoin += value;
+        UpdateText();
+        PlayGetCoin();
+    }
+
+    public void PlayGetCoin()
+    {
+        var coins = Object[Top]["Field_Gold/CoinParticles/Particles Coin"];
+        coins.Active = true;
+        coins.Get<Particles>().Restart();
+        Game.Sound.PlayerEffectOneShot(eSoundType.BtnOK);
+    }
+
+    public void SetStarBoxCountLabel()
+    {
+        var box = Object[Bottom]["chest/Btn_Box"];
+        box.Get<Label>("Label").Text = $"{Game.Player.StarBoxCount}/{Game.Player.GetStarBoxGoalCount()}";
+        box.Get<WidgetTween>().Enabled = Game.Player.IsStarBoxCountPossible();
+        if (!Game.Player.IsStarBoxCountPossible())
+            box.Scale = Vector2.One;
+    }
+
+    public void RefreshADUI()
+    {
+        if (Game.Adverts.IsShowRewardInCashShop)
+            Object[Bottom]["BtnAd"].Active = false;
+    }
+
+    public void CheckClearCelebration() => Object[Bottom]["BtnClearCelebration/Indicator"].Active = false;
+
+    protected override void OnCreate()
+    {
+        Game.Scenes.InitLobby();
+        Game.mLobbyUI = this;
+        Game.Popups.ClearUIFocusStack();
+        Game.Popups.PushUIFocus(Object);
+        Map = Object.Get<WorldMap>("Center/WorldMap");
+        _swipe = new MapSwipe(this, Map);
+        base.OnCreate();
+    }
+
+    protected override void OnDestroy() => Game.mLobbyUI = null;
+
+    protected override void OnFirstFrame()
+    {
+        BindButtons();
+        UpdateText();
+        SetStarBoxCountLabel();
+        Game.Sound.PlayBGM("Lobby", loop: true);
+        Game.Fade.ActivateFadeOut(0.5f);
+        Game.Days.CheckAttend();
+        Game.Days.CheckHalfOfDay();
+        Game.Days.CheckMonday();
+        Game.Scenes.bStartLoadGame = false;
+        CheckClearCelebration();
+        FillPopupQueue();
+        Map.MakeWorldMap();
+    }
+
+    protected override void OnFrame()
+    {
+        if (CanStartPopupOpenCheck && LobbyPopupQueue.TryDequeue(out var open))
+        {
+            CanStartPopupOpenCheck = false;
+            open();
+        }
+    }
+
+    protected override void OnBackKey() => Game.Popups.OfferToQuit();
+
+    protected override void OnClick(SceneObject clicked)
+    {
+        if (LobbyPopupQueue.Count > 0 || !Game.Days.bFinishCheckAttend || _swipe.bSwipe || Game.Scenes.bStartLoadGame)
+            return;
+        switch (clicked.Name)
+        {
+            case "Btn_Box" when Game.Player.IsStarBoxCountPossible():
+                Report("c_StarBox");
+                break;
+            case "BtnRanking":
+                Report("c_leaderboard");
+                Game.GameServices.ShowLeaderboard();
+                break;
+            case "BtnAchieve":
+                Report("c_ahcieve");
+                Game.GameServices.ShowAchievements();
+                break;
+            case "BtnOption":
+                Report("c_option");
+                Game.Popups.ShowOptionPopup();
+                break;
+            case "BtnPlus":
+                Report("c_coinshop");
+                Object["wave sound"].Active = false;
+                break;
+            case "MoreGame_Btn":
+                Report("c_moregame");
+                Game.OpenPage(Game.Settings.Pages.MoreGames);
+                break;
+            case "BtnAd":
+                OfferCoinAdvert();
+                break;
+            case "leftArrow":
+                Map.ClickLeftArrow();
+                break;
+            case "rightArrow":
+                Map.ClickRightArrow();
+                break;
+        }
+    }
+
+    void BindButtons()
+    {
+        foreach (var bar in (string[])[Top, Bottom, "Center/WorldMapArrow"])
+            SetChildBtn(Object[bar]);
+        foreach (var target in Map.AllNodes.Append(Object["Back"]))
+            _swipe.Bind(target);
+        Object[Top]["MoreGame_Btn"].Active = Game.HasPage(Game.Settings.Pages.MoreGames);
+    }
+
+    void FillPopupQueue()
+    {
+        // On any other visit of the day the attendance check has opened a waiting push reward already.
+        if (Game.Days.bAttendPopUpShow)
+        {
+            LobbyPopupQueue.Enqueue(() => Object.Delay(AttendanceDelay, () => Game.Days.bFinishCheckAttend = true));
+            if (Game.Days.PushRewardDic.Count > 0)
+                LobbyPopupQueue.Enqueue(Game.Flow.ShowPushRewardPopup);
+        }
+        CanStartPopupOpenCheck = true;
+    }
+
+    void OfferCoinAdvert()
+    {
+        const AdType Placement = AdType.Ambrune_RN_100Gold;
+        if (Game.Adverts.IsLoadedRewardAD(Placement))
+        {
+            Game.Adverts.isGoldRewardAD = true;
+            Game.Adverts.ShowRewardAD(() => { }, Placement);
+            return;
+        }
+        Game.Adverts.LoadRewardAD(Placement);
+        Game.Popups.ShowMsgPopup(MsgPopupType.OK, LM.GetMsg("ad_loading_notice"), null, null, bCloseFade: true);
+    }
+
+    void Report(string appEvent) => Game.Analytics.SetLog(appEvent, "scene_lobby", DecimalText.Of(Game.Counters.miStageNo));
+}

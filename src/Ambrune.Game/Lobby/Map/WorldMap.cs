@@ -1,0 +1,79 @@
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Game.Lobby;
+
+/// <summary>The paged world map: one theme, its road and twenty stage nodes at a time.</summary>
+public sealed class WorldMap : GameComponent
+{
+    public const int NodesPerPage = 20, LastPage = 50;
+
+    const float RabbitRunUp = 800;
+
+    public int WorldmapPageIndex => Game.Scenes.miPageIndex;
+
+    /// <summary>The nodes of odd and of even pages.</summary>
+    public IEnumerable<SceneObject> AllNodes => Object["Node/Default"].Children.Concat(Object["Node/Reverse"].Children);
+
+    public static SceneObject Build() => Group("WorldMap",
+            Group("Theme", [.. Themes(MapScenery.Build)]),
+            Group("Node",
+                Group("Load", y: -180, [.. Themes(theme => Image($"Road{theme}", $"map_road_{theme:00}"))]),
+                NodeSet("Default"),
+                NodeSet("Reverse")),
+            LobbyCharacterManager.Build(),
+            LeafDispenser.Build())
+        .With(new WorldMap());
+
+    public void ClickLeftArrow() => Turn(-1);
+
+    public void ClickRightArrow() => Turn(1);
+
+    public void MakeWorldMap()
+    {
+        var page = Game.Tables.mWorldMapTable.mWorldMapDataDic[WorldmapPageIndex];
+        var theme = Game.Counters.miThemeIndex = page.iThemeIdnex;
+        var mirrored = page.iPageIndex % 2 == 0;
+
+        var arrows = Object.Parent!["WorldMapArrow"];
+        arrows["leftArrow"].Active = page.iPageIndex != 1;
+        arrows["rightArrow"].Active = page.iPageIndex != LastPage;
+
+        ShowOnly(Object["Theme"], theme - 1);
+        ShowOnly(Object["Node/Load"], theme - 1).Get<Sprite>().FlipX = mirrored;
+        Object["Node/Default"].Active = !mirrored;
+        Object["Node/Reverse"].Active = mirrored;
+
+        foreach (var (place, node) in Object[mirrored ? "Node/Reverse" : "Node/Default"].Children.Index())
+        {
+            node.Position = MapRoads.Stop(theme, place, mirrored);
+            node.Get<WorldmapNode>().UpdateData(((page.iPageIndex - 1) * NodesPerPage) + place + 1, theme);
+        }
+        Object.Get<LobbyCharacterManager>("LobbyCharacterManager").Show(MapTheme.Of(theme));
+    }
+
+    static IEnumerable<SceneObject> Themes(Func<int, SceneObject> build) =>
+        Enumerable.Range(1, MapTheme.Count).Select(theme => build(theme).Hidden());
+
+    static SceneObject NodeSet(string name) =>
+        Group(name, [.. Enumerable.Range(1, NodesPerPage).Select(place => WorldmapNode.Build($"Node{place}"))]).AtDepth(5).Hidden();
+
+    static SceneObject ShowOnly(SceneObject parent, int shown)
+    {
+        foreach (var (index, child) in parent.Children.Index())
+            child.Active = index == shown;
+        return parent.Children[shown];
+    }
+
+    void Turn(int step)
+    {
+        if (WorldmapPageIndex + step is < 1 or > LastPage)
+            return;
+        var rabbit = Object["LobbyCharacterManager/Rabbit/Sprite"];
+        rabbit.CancelTweens();
+        rabbit.Get<Sprite>().FlipX = step > 0;
+        rabbit.X = -step * RabbitRunUp;
+        rabbit.MoveX(0, 0.75f, Ease.OutCubic);
+        Game.Scenes.miPageIndex += step;
+        MakeWorldMap();
+    }
+}

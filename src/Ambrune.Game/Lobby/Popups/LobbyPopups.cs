@@ -1,0 +1,16 @@
+namespace Ambrune.Game.Lobby;
+
+/// <summary>Opens the popups of the title and the lobby.</summary>
+public static class LobbyPopups
+{
+    public static void ShowOptionPopup(this PopupStack popups) => popups.Open<OptionPopupUI>(OptionPopupUI.Path, popup => popup.Show());
+
+    public static void ShowTOSPopup(this PopupStack popups)
+    {
+        if (!popups.Game.Player.HasAcceptedTerms)
+            popups.Open<TOSPopupUI>(TOSPopupUI.Path, popup => popup.Show());
+    }
+
+    public static void OfferToQuit(this PopupStack popups) =>
+        popups.ShowExitPopup(LM.GetMsg("quit_title"), LM.GetMsg("ExitGame"), popups.Game.OnApplicationEnd, null);
+}

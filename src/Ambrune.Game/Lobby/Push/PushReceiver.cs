@@ -1,0 +1,36 @@
+namespace Ambrune.Game.Lobby;
+
+/// <summary>Listens for push messages for the whole run, and keeps the coins of the latest for the lobby to hand out.</summary>
+public sealed class PushReceiver : GameComponent
+{
+    const string GoldKey = "gold";
+
+    IDisposable? _subscription;
+
+    /// <summary>Harmless when repeated.</summary>
+    public void Listen()
+    {
+        var world = World;
+        try
+        {
+            _subscription ??= Game.Providers.Push?.Subscribe(
+                message => world.Post(() => OnMessageReceived(message)),
+                line => world.Post(() => world.Host.Log(line)));
+        }
+        catch (IOException error)
+        {
+            world.Host.Log($"Push messages are not available: {error.Message}");
+        }
+    }
+
+    protected override void OnQuit() => _subscription?.Dispose();
+
+    void OnMessageReceived(PushMessage message)
+    {
+        World.Host.Log("Received a new message from: " + message.From);
+        if (!message.Data.TryGetValue(GoldKey, out var gold))
+            return;
+        Game.Days.PushRewardDic.Clear();
+        Game.Days.PushRewardDic[GoldKey] = gold;
+    }
+}

@@ -1,0 +1,25 @@
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Game.Lobby;
+
+/// <summary>The first two seconds of the game.</summary>
+public sealed class LogoUI : UIContainer
+{
+    const float mfDelayTime = 2;
+
+    [Scene(SceneFlow.Logo)]
+    static SceneObject[] Build() =>
+    [
+        Group("UI Root",
+            Group("LogoUI",
+                    Image("Back", "logo_backdrop"),
+                    Group("Emblem",
+                            Image("Icon", "app_icon").At(0, 170).Moving(t => Pose.Scaled(Curves.Ramp(t, 0, 0.5f, Ease.OutBack))),
+                            Image("Logo", "logo_ambrune", 480).At(0, -80).Moving(t => new Pose(Alpha: Curves.Ramp(t, 0.3f, 0.7f))))
+                        .Moving(t => new Pose(Alpha: 1 - Curves.Ramp(t, mfDelayTime - 0.25f, mfDelayTime))))
+                .OnPanel(0)
+                .With(new LogoUI())),
+    ];
+
+    protected override void OnFirstFrame() => CallAfter(mfDelayTime, Game.Scenes.LoadTitle);
+}
