@@ -51,12 +51,12 @@ public static class BoardTemplates
             .With(new Particles(Wake))
             .Moving(static time => new Pose(ScaleY: Curves.Ramp(time, -0.02f, 0.28f))));
 
-    /// <summary>Points left; three cells broad once it has swollen by half.</summary>
+    /// <summary>Points left and swells to three cells. In flight it hangs back, so that its crest meets the pops.</summary>
     [Template(PangBlock2)]
     static SceneObject BuildWave() => Group("PangBlock2",
         Group("SpriteAnim", [.. FruitSprites.All.Select(fruit => Image(fruit.Plain, fruit.Wave).Hidden())])
             .Moving(static time => new Pose(
-                X: -45 * Curves.Ramp(time, 0, 0.4f, Ease.OutCubic),
+                X: (100 * Curves.Ramp(time, 0.5f, 0.66f)) - (35 * Curves.Ramp(time, 0, 0.4f, Ease.OutCubic)),
                 ScaleX: 1 + (0.08f * Curves.Wave(time, 0.12f)),
                 ScaleY: Curves.Ramp(time, 0, 0.3f, Ease.OutBack))));
 

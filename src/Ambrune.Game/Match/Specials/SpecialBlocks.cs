@@ -89,7 +89,7 @@ public sealed class SpecialBlocks(GameManager game)
     /// <summary>Shows the two projectiles that fly apart along a line. An empty pool only costs the show.</summary>
     internal void LaunchProjectiles(BlockData block, SBlockType kind, string readySprite, bool playsSound)
     {
-        var (first, second) = kind == SBlockType.VLine ? (Direction.Up, Direction.Down) : (Direction.Left, Direction.Right);
+        var (first, second) = kind == SBlockType.VLine ? (Direction.Down, Direction.Up) : (Direction.Left, Direction.Right);
         if (game.Pools.GetPangBlockDataRingBuffer() is { } piece)
         {
             piece.Run(block, first, LineDelay, playsSound: false);

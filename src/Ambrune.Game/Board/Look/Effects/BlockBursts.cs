@@ -31,7 +31,7 @@ internal static class BlockBursts
         (BombBomb_Blast,
         [
             Rays(Gold, 680, 0.6f), .. Blast(reach: 280, pieces: 16), Ring(Flame, 640, 0.5f).After(0.12f),
-            Debris("fx_flame", 10, 48) with { Speed = (420, 800), Spin = (-90, 90), Rotation = 0 },
+            Scatter("fx_flame", 10, 340, 52) with { Radius = 110, Aligned = true, Rotation = 90, Spin = 0 },
         ]),
         (ColorBomb_AfterParticle,
         [
@@ -53,10 +53,9 @@ internal static class BlockBursts
     /// <summary>The fruit swells for an instant and bursts into a splash of its juice.</summary>
     static ParticleStyle[] Pop(string fruit, Color juice) =>
     [
-        Swell("fx_splat", juice, 44, 108, 0.34f).After(0.03f) with { Rotation = (0, 360) },
+        Swell("fx_splat", juice, 56, 116, 0.26f).After(0.03f) with { Rotation = (0, 360), FadeOut = 0.35f },
         Swell(fruit, White, 68, 90, 0.11f) with { FadeOut = 0.5f },
-        Ring(juice.Pale(), 116, 0.3f),
-        Swell("fx_spark", White, 96, 24, 0.2f) with { ScaleEase = Ease.InQuad, Rotation = (-20, 20), FadeIn = 0.2f },
+        Swell("fx_spark", White, 84, 16, 0.16f) with { ScaleEase = Ease.InQuad, Rotation = (-20, 20), FadeIn = 0.2f },
         Drops(7, 78, juice, juice, juice.Pale()).After(0.03f) with { Life = (0.35f, 0.5f) },
         Debris("fx_leaf", 1, 22) with { Life = 0.5f, Speed = (180, 300) },
     ];
