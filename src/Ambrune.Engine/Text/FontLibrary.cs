@@ -29,7 +29,7 @@ sealed class FontLibrary : IDisposable
         "zh-Hans" or "zh" => ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"],
         "zh-Hant" => ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"],
         "ko" => ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"],
-        "ja" => [Latin, "Noto Sans CJK JP", "Yu Gothic", "Hiragino Sans"],
+        "ja" => ["Noto Sans CJK JP", "Yu Gothic", "Hiragino Sans"],
         _ => [Latin, "Noto Sans", "Noto Sans Thai", "Segoe UI", "Helvetica Neue"],
     };
 
@@ -37,7 +37,8 @@ sealed class FontLibrary : IDisposable
     {
         Latin => bold ? 0.05f : 0.035f,
         "Noto Sans" => bold ? 0.055f : 0.045f,
-        _ => bold ? 0.022f : 0.028f,
+        "Noto Sans Thai" => bold ? 0.03f : 0.04f,
+        _ => bold ? 0.012f : 0.028f,
     };
 
     static SKFontStyle Style(string family, bool bold) => new(

@@ -14,14 +14,14 @@ public sealed class ExitPopupUI : QuestionPopupUI
     }
 
     [Template(Template)]
-    static SceneObject Build() => Kit.Popup("ExitPopup", height: 720,
-        Kit.Ribbon("Top").At(0, 350),
-        Group("Center", y: 110,
+    static SceneObject Build() => Kit.Popup("ExitPopup", height: 740,
+        Kit.Ribbon("Top").At(0, 360),
+        Group("Center", y: 120,
             Kit.Well("Well", 520, 330),
-            Image("Rabbit", "cast_rabbit_head"),
+            Cast.Rabbit("Rabbit", RabbitPose.Sad).At(0, -142).Scaled(1.15f),
             Group("Msg", y: -226, Kit.Text("Label", 32, 520, 100))),
         Group("Bottom", y: -246,
             Kit.RedButton("BtnYes", message: "Quit", width: 230).At(-124, 0),
             Kit.GreenButton("BtnNo", message: "PlayOn", width: 230).At(124, 0),
-            Kit.CloseButton().At(286, 582))).With(new ExitPopupUI());
+            Kit.CloseButton().At(286, 592))).With(new ExitPopupUI());
 }

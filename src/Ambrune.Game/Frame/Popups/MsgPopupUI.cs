@@ -28,12 +28,12 @@ public sealed class MsgPopupUI : QuestionPopupUI
     }
 
     [Template(Template)]
-    static SceneObject Build() => Kit.Popup("MsgPopup", height: 500,
-        Group("Top", y: 240, Kit.Ribbon("Title", message: "message")),
-        Group("Center", y: 52, Kit.Well("Msg", 520, 226).Holding(Kit.Text("Label", 32, 476, 196))),
+    static SceneObject Build() => Kit.Popup("MsgPopup", height: 530,
+        Group("Top", y: 255, Kit.Ribbon("Title", message: "message")),
+        Group("Center", y: 64, Kit.Well("Msg", 520, 226).Holding(Kit.Text("Label", 32, 476, 196))),
         Group("Bottom", y: -140,
             Kit.GreenButton("BtnOK", message: "OK"),
             Kit.RedButton("BtnNo", message: "No", width: 230).At(-124, 0),
             Kit.GreenButton("BtnYes", message: "Yes", width: 230).At(124, 0),
-            Kit.CloseButton().At(286, 366))).With(new MsgPopupUI());
+            Kit.CloseButton().At(286, 381))).With(new MsgPopupUI());
 }
