@@ -1,0 +1,116 @@
+using Ambrune.Tools.Check;
+
+namespace Ambrune.Tools.Stages;
+
+/// <summary>Has the bot play drafts until one is as hard as planned, and sets its moves and target score from the plays.</summary>
+internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> report)
+{
+    public const int FewestMoves = 12, MostMoves = 40;
+
+    /// <summary>Far from the seeds 1, 2, 3... on which the stages are judged afterwards.</summary>
+    private const int FirstSeed = 100_001;
+
+    private const int GlancePlays = 5, FullPlays = 40, ScoredWins = 24;
+    private const int Adjustments = 3;
+    private const int Lost = int.MaxValue;
+
+    /// <summary>The first stages are for learning, so they have moves to spare.</summary>
+    private const int SpareMoves = 4, FewestHandmadeMoves = 20;
+
+    /// <param name="number">The stage to make.</param>
+    /// <param name="isNew">Whether no other stage has a layout like this.</param>
+    public MapData Tune(int number, Func<MapData, bool> isNew)
+    {
+        foreach (var draft in plan.Drafts(number))
+        {
+            var stage = draft.ToStage(MostMoves, 1);
+            var problems = StageAudit.Problems(stage);
+            if (plan.IsHandmade(number) && problems.Count > 0)
+                throw new InvalidDataException($"Stage {number}: {problems[0]}.");
+            if (problems.Count == 0 && isNew(stage) && (plan.IsHandmade(number) ? MovesForHandmade(draft) : MovesFor(draft)) is { } moves)
+                return draft.ToStage(moves, TargetScore(draft, moves));
+        }
+
+        throw new InvalidDataException($"Stage {number}: no draft can be won often enough in {MostMoves} moves.");
+    }
+
+    private int? MovesForHandmade(Draft draft) => Needed(Trial(draft, 0, 2 * FullPlays), draft) is var moves and not Lost
+        ? Math.Clamp(moves + (draft.Number <= 10 ? SpareMoves : 1), FewestHandmadeMoves, MostMoves)
+        : null;
+
+    private int? MovesFor(Draft draft)
+    {
+        for (var adjusted = 0; adjusted < Adjustments; adjusted++)
+        {
+            var plays = Trial(draft, 0, GlancePlays);
+            var moves = Needed(plays, draft);
+            if (moves is >= FewestMoves + 2 and <= MostMoves - 4)
+            {
+                plays.AddRange(Trial(draft, GlancePlays, FullPlays - GlancePlays));
+                moves = Needed(plays, draft);
+                if (IsAwkward(plays))
+                    return null;
+                if (moves is >= FewestMoves and <= MostMoves)
+                    return moves;
+            }
+
+            if (IsAwkward(plays) || !Adjust(draft, harder: moves < FewestMoves + 2))
+                return null;
+        }
+
+        return null;
+    }
+
+    /// <summary>A board that keeps running out of moves is no fun, however often it is won.</summary>
+    private static bool IsAwkward(List<PlayResult> plays) =>
+        plays.Any(play => play.IsFaulty || play.Outcome == Outcome.DeadEnd) || plays.Average(play => play.Shuffles) > 0.6;
+
+    /// <summary>Changes the counts of the goals where there are any, and otherwise the number of colours.</summary>
+    private static bool Adjust(Draft draft, bool harder)
+    {
+        if (draft.Goals.Any(goal => goal.Count > (harder ? 0 : 2)) && (harder || draft.Goals.All(goal => goal.Count > 0)))
+        {
+            for (var slot = 0; slot < draft.Goals.Count; slot++)
+                draft.Goals[slot] = draft.Goals[slot] with { Count = Rounded(draft.Goals[slot].Count * (harder ? 1.6 : 0.65)) };
+            return true;
+        }
+
+        draft.ColorCount += harder ? 1 : -1;
+        return draft.ColorCount >= draft.FewestColors && draft.ColorCount <= BlockRules.Colors.Length;
+    }
+
+    private static int Rounded(double count)
+    {
+        var step = count switch { >= 1000 => 100, >= 20 => 5, _ => 1 };
+        return (int)Math.Round(count / step) * step;
+    }
+
+    /// <summary>The moves with which the planned share of these plays would have been won.</summary>
+    private int Needed(List<PlayResult> plays, Draft draft) =>
+        Quantile(plays.Select(play => play.Outcome == Outcome.Won ? play.MovesUsed : Lost), plan.WinRate(draft.Number));
+
+    /// <summary>Three stars for the best quarter of the wins, unless the poorest would then get none.</summary>
+    private int TargetScore(Draft draft, int moves)
+    {
+        var scores = Plays(draft.ToStage(moves, 1), draft.Number, 0, 2 * FullPlays)
+            .Where(play => play.Outcome == Outcome.Won).Take(ScoredWins).Select(play => play.Score).ToList();
+        return Rounded(Math.Min(Quantile(scores, 0.77), 4 * Quantile(scores, 0.08)));
+    }
+
+    private static int Quantile(IEnumerable<int> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[Math.Clamp((int)Math.Round(share * sorted.Count) - 1, 0, sorted.Count - 1)];
+    }
+
+    private List<PlayResult> Trial(Draft draft, int skip, int count) => [.. Plays(draft.ToStage(MostMoves, 1), draft.Number, skip, count)];
+
+    private IEnumerable<PlayResult> Plays(MapData stage, int number, int skip, int count) =>
+        Enumerable.Range(FirstSeed + skip, count).Select(seed =>
+        {
+            var play = bot.Play(new PlayRequest(stage, seed) { StageNo = number });
+            if (play.IsFaulty)
+                report($"A draft of stage {number} ended {play.Outcome} on seed {seed}: {play.Problem}");
+            return play;
+        });
+}
