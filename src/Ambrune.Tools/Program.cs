@@ -9,6 +9,7 @@ app.Configure(commands =>
     commands.AddCommand<PackCommand>("pack").WithDescription("Encrypts a folder of tables.");
     commands.AddCommand<SoundCommand>("sound").WithDescription("Renders the scores and recipes to Ogg files.");
     commands.AddCommand<StagesCommand>("stages").WithDescription("Makes the stages from the designs and tunes them with the bot.");
+    commands.AddCommand<ChartCommand>("chart").WithDescription("Draws how often the bot wins each stage.");
     commands.AddCommand<AutoplayCommand>("autoplay").WithDescription("Lets a bot play stages without a window.");
 });
 return app.Run(args);

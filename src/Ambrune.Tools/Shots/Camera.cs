@@ -45,9 +45,15 @@ public sealed class Camera(string folder, string set, string locale) : IDisposab
         }
 
         using var image = strip.Snapshot();
-        using var png = image.Encode();
-        File.WriteAllBytes(Path.Combine(folder, $"{set}-{name}.png"), png.ToArray());
+        Save(image, name);
         problems.UnionWith(driver.Errors);
+    }
+
+    /// <summary>Saves a picture that was put together from several.</summary>
+    public void Save(SKImage picture, string name)
+    {
+        using var png = picture.Encode();
+        File.WriteAllBytes(Path.Combine(folder, $"{set}-{name}.png"), png.ToArray());
         Taken++;
     }
 
