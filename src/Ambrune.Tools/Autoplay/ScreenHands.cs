@@ -4,6 +4,7 @@ namespace Ambrune.Tools.Autoplay;
 internal sealed class ScreenHands(GameDriver driver) : IHands
 {
     private const float SwipeLength = 60;
+    private const int FramesBetweenTaps = 30;
 
     public bool IsReady => driver.Game.mFieldUI is { AcceptsInput: true };
 
@@ -19,8 +20,17 @@ internal sealed class ScreenHands(GameDriver driver) : IHands
         return new ScreenHands(driver);
     }
 
+    /// <summary>A lesson may stand before the stage; its button sends it away.</summary>
     public void Idle()
     {
+        var world = driver.World;
+        if (world.Frame % FramesBetweenTaps != 0 || driver.Top.TryGet<FieldUI>() is not null)
+            return;
+
+        var button = driver.Top.Descendants().Select(item => item.TryGet<TouchArea>()).FirstOrDefault(area =>
+            area is { IsRunning: true, OnClick: not null } && world.Input.HitTest(area.Object.ScreenPosition) == area);
+        if (button is not null)
+            driver.ClickAt(button.Object.ScreenPosition);
     }
 
     public void Swipe(Move move)
@@ -30,5 +40,5 @@ internal sealed class ScreenHands(GameDriver driver) : IHands
     }
 
     public void UseBooster(int booster, CellData cell) =>
-        driver.Click($"Bottom/BottomBar/BtnItem{booster + 1}").Run(0.25f).ClickAt(cell.Object.ScreenPosition);
+        driver.ClickBooster(BoosterPack.All[booster]).ClickCell(cell.miX, cell.miY);
 }
