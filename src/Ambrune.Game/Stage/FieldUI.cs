@@ -40,8 +40,9 @@ public sealed class FieldUI : UIContainer, IStageView
         Game.Scenes.bStartLoadGame = false;
         Game.Player.CountUserAction(UserActionType.StagePlay);
         ClearLeftovers();
-        Game.Builder.CreateCellBlockData();
-        Game.Builder.SettingCellOutLine();
+        if (!TryBuildBoard())
+            return;
+
         _boosters.ShowButtons();
         _offer.SetSpecialBlockForAD();
 
@@ -127,6 +128,24 @@ public sealed class FieldUI : UIContainer, IStageView
     protected override void OnDragStart(SceneObject touched) => _input.OnDragStart(touched);
     protected override void OnDrag(SceneObject touched, Vector2 delta) => _input.OnDrag(delta);
     protected override void OnDragEnd(SceneObject touched) => _input.OnDragEnd();
+
+    /// <summary>A stage that cannot be built says so and leads back to the lobby.</summary>
+    private bool TryBuildBoard()
+    {
+        try
+        {
+            Game.Builder.CreateCellBlockData();
+            Game.Builder.SettingCellOutLine();
+            return true;
+        }
+        catch (StageLayoutException failure)
+        {
+            World.Host.Log(failure.Message);
+            var text = $"{LM.GetMsg("table_load_failed")}\n{failure.Message}";
+            Game.Popups.ShowMsgPopup(MsgPopupType.OK, text, Game.Scenes.CB_ResultUI_GoLobby);
+            return false;
+        }
+    }
 
     private void TakeFocus()
     {

@@ -20,6 +20,8 @@ public sealed class Autoplayer(TableLibrary? tables = null)
     /// <summary>Plays the tables' stage of the request's number in a new game, by pointer events on the stage screen.</summary>
     public PlayResult PlayOnScreen(PlayRequest request) => Guarded(() =>
     {
+        // The screen would only show its player a notice.
+        StageLayout.Read(request.Stage);
         var driver = new GameDriver(new DriverOptions { Tables = tables ?? Shipped.Tables, Seed = request.Seed });
         GiveBoosters(driver.Game);
         return new Playthrough(driver.Game, ScreenHands.OpenStage(driver, request.StageNo), request).Run();

@@ -132,7 +132,7 @@ public sealed class BlockData : GameComponent
     /// <summary>From now on the block belongs to its target, and the place that it leaves is free.</summary>
     internal void Move(int target, bool isDrag)
     {
-        var wasQueued = cellIndex < 0;
+        var entersBoard = cellIndex < 0 && target >= 0;
         mState = BlockState.Move;
         miCellIdx = target;
         var position = Cell?.LocalPosition ?? Game.Refill.QueuePosition(miNextIdxInNew, target);
@@ -142,10 +142,10 @@ public sealed class BlockData : GameComponent
         }
         else
         {
-            Motion.Fall(position);
+            Motion.Fall(position, entersBoard);
         }
 
-        if (wasQueued && target >= 0)
+        if (entersBoard)
         {
             Game.Refill.Leave(this);
             UpdateData();

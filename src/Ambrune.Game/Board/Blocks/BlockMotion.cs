@@ -39,7 +39,12 @@ internal sealed class BlockMotion(BlockData block, GameManager game)
 
     public void Swap(Vector2 target) => Begin(Kind.Swap, target);
 
-    public void Fall(Vector2 target) => Begin(Kind.Fall, target);
+    /// <summary>A block that enters the board fades in over its first cell, so that it does not pop up beside the frame.</summary>
+    public void Fall(Vector2 target, bool entersBoard)
+    {
+        Begin(Kind.Fall, target);
+        block.Object.Alpha = entersBoard ? 0 : 1;
+    }
 
     public void FlyInto(Vector2 target) => Begin(Kind.Merge, target);
 
@@ -81,7 +86,7 @@ internal sealed class BlockMotion(BlockData block, GameManager game)
             Position = from;
         }
 
-        (kind, bounceCheck) = (Kind.None, false);
+        (kind, bounceCheck, block.Object.Alpha) = (Kind.None, false, 1);
     }
 
     public void Advance(float seconds)
@@ -106,18 +111,19 @@ internal sealed class BlockMotion(BlockData block, GameManager game)
 
             // A fall ends in the frame after it has reached its target.
             case Kind.Fall when Position == to:
-                (kind, bounceCheck) = (Kind.None, true);
+                (kind, bounceCheck, block.Object.Alpha) = (Kind.None, true, 1);
                 block.MoveFinish();
                 break;
             case Kind.Fall:
                 speed += Constant.BlockAccel * seconds;
                 MoveTowardsTarget(speed * seconds);
+                block.Object.Alpha = MathF.Min(1, block.Object.Alpha + speed * seconds / BoardGrid.CellSize);
                 break;
             case Kind.Ride when elapsed >= Constant.CONVEYOR_MOVE_SPEED:
                 (kind, Position) = (Kind.None, to);
                 break;
             case Kind.Ride:
-                Position = Vector2.Lerp(from, to, Ease.OutQuad.At(elapsed / Constant.CONVEYOR_MOVE_SPEED));
+                Position = Vector2.Lerp(from, to, elapsed / Constant.CONVEYOR_MOVE_SPEED);
                 break;
             case Kind.Bounce when elapsed >= 2 * BounceHalfTime:
                 Stop();
