@@ -7,3 +7,5 @@ global using Ambrune.Game.Match;
 global using Ambrune.Tools.Autoplay;
 global using Ambrune.Game.Services;
 global using Ambrune.Game.Lobby;
+global using Ambrune.Game.Stage;
+global using Ambrune.Game.Rewards;

@@ -44,7 +44,7 @@ public sealed class ArtLibrary
 
     void RegisterVariants(string table)
     {
-        foreach (var line in table.Split('\n', StringSplitOptions.TrimEntries))
+        foreach (var line in table.Split('\r', '\n'))
         {
             if (!line.StartsWith('#') && line.Split('\t') is [var name, var original, .. var changes])
                 Register(name, () => changes.Aggregate(SourceOf(original), Replace));

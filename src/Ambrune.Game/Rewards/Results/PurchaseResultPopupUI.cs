@@ -7,7 +7,7 @@ public sealed class PurchaseResultPopupUI : UIContainer
 {
     internal const string Path = "Prefabs/UI/PurchaseResultPopup";
 
-    private const int MostLines = 9;
+    private const int MostLines = 12;
 
     private Action? mCallback;
     private bool bFadeOff;
@@ -45,7 +45,7 @@ public sealed class PurchaseResultPopupUI : UIContainer
 
     private static SceneObject Lines(int count)
     {
-        var (columns, scale) = count switch { 1 => (1, 1.6f), 2 => (2, 1.25f), 4 => (2, 1f), <= 6 => (3, 0.95f), _ => (3, 0.68f) };
+        var (columns, scale) = count switch { 1 => (1, 1.6f), 2 => (2, 1.25f), 4 => (2, 1f), <= 6 => (3, 0.95f), _ => (4, 0.7f) };
         return Group($"Group_{count}", [.. Enumerable.Range(1, count).Select(place => RewardCard.Line(place, count == 1 ? 300 : 160))])
             .With(new Grid(174, 176, columns)).Scaled(scale).Hidden();
     }

@@ -12,8 +12,8 @@ internal static class RewardCard
     };
 
     public static SceneObject Build(string name, string title, string button, SceneObject reward) => Kit.Popup(name, height: 640,
-        Kit.Ribbon("Top", message: title).At(0, 320),
-        Group("Center", y: 58, Kit.Well("Well", 520, 384), Kit.Rays("Rays", 380), reward, Emitter("Glitter", Glitter)),
+        Kit.Ribbon("Top", message: title).At(0, 310),
+        Group("Center", y: 58, Kit.Well("Well", 520, 384), Kit.Rays("Rays", 380), Emitter("Glitter", Glitter), reward),
         Group("Bottom", y: -214, Kit.GreenButton("BtnOK", message: button)));
 
     public static SceneObject Line(int place, float textWidth) => Group($"Item_{place}",

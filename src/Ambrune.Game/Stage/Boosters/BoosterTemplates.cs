@@ -16,11 +16,11 @@ internal static class BoosterTemplates
     public static SceneObject Explanation() => Group("SkillPopup", y: PanelAway,
     [
         Kit.Card("Back", 700, 330).At(0, -178).Touchable(World.Width, 360),
-        Image("Dish", "stage_dish", 190).At(-218, -180),
-        .. BoosterPack.All.Select(pack => Image($"Item_0{pack.Number}", pack.Name, 140).At(-218, -176).Bobbing()),
-        Kit.Outlined("TitleLabel", 42, 340, 56).At(76, -92),
-        Kit.Text("InfoLabel", 28, 410, 166).At(98, -212),
-        Kit.CloseButton("SkillPopupCloseBtn").At(308, -52),
+        Image("Dish", "stage_dish", 190).At(-212, -180),
+        .. BoosterPack.All.Select(pack => Image($"Item_0{pack.Number}", pack.Name, 140).At(-212, -176).Bobbing()),
+        Kit.Heading("TitleLabel", 44, 340, 58).At(92, -108).Tinted(Color.Hex(0xd42a3c)),
+        Kit.Text("InfoLabel", 28, 400, 150).At(92, -214),
+        Kit.CloseButton("SkillPopupCloseBtn").At(316, -41),
     ]).Hidden();
 
     public static SceneObject Figures() => Group("BoosterPanel", Group("AnchorObj",

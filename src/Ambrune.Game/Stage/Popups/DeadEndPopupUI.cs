@@ -21,7 +21,7 @@ public sealed class DeadEndPopupUI : UIContainer
 
     [Template(Path)]
     private static SceneObject Build() => Kit.Popup("DeadEndPopup", height: 680,
-        Kit.Ribbon("Top", message: "DeadEnd").At(0, 340),
+        Kit.Ribbon("Top", message: "DeadEnd").At(0, 330),
         Image("Meadow", "stage_meadow_grey").At(0, 116),
         Cast.Truck("Truck", Mood.Sad).At(-96, -12),
         Cast.Bear("Bear", Mood.Worried).At(124, -16).Scaled(0.9f),

@@ -49,7 +49,7 @@ public sealed class PausePopupUI : UIContainer
 
     [Template(Path)]
     private static SceneObject Build() => Kit.Popup("PausePopup", height: 780,
-        Kit.Ribbon("Top", message: "Paused").At(0, 390),
+        Kit.Ribbon("Top", message: "Paused").At(0, 380),
         Kit.Well("Well", 500, 240).At(0, 196),
         Cast.Rabbit("Rabbit", RabbitPose.Doze).At(0, 90).Scaled(0.72f),
         Group("Center",

@@ -31,12 +31,12 @@ public sealed class SkillShopPopupUI : UIContainer
     [Template(Path)]
     private static SceneObject Build() => Kit.Popup("SkillShopPopup", height: 680,
     [
-        Group("Back", Kit.Ribbon("Title").At(0, 340), StageLook.Purse().At(0, -410)),
+        Group("Back", Kit.Ribbon("Title").At(0, 330), StageLook.Purse().At(0, -410)),
         Image("Meadow", "stage_meadow").At(0, 116),
         Kit.Rays("Rays", 290).At(0, 120),
         .. BoosterPack.All.Select(pack => Image($"SkillIcon_{pack.Number}", pack.Name, 200).At(0, 124).Bobbing(6).Hidden()),
         Kit.Outlined("Count", 64, 130, 84).At(116, 30),
-        Kit.Text("DiscLabel", 29, 520, 124).At(0, -110),
+        Kit.Text("DiscLabel", 29, 500, 124).At(0, -110),
         Group("Button",
             Kit.GreenButton("BtnBuy", width: 320, icon: "Gold").At(0, -236),
             Kit.CloseButton("BtnClose").At(286, 316)),

@@ -1,0 +1,25 @@
+namespace Ambrune.Tests.Stage;
+
+public class RewardResultTests
+{
+    private static readonly PurchaseResultItem Coins = new(TotalRewardType.coin, 2000, "Gold", BonusValue: 500);
+    private static readonly PurchaseResultItem Time = new(TotalRewardType.SpecailAuto_Time_1, 30, "premium_icon_h");
+    private static readonly PurchaseResultItem Hammers = new(TotalRewardType.Booster_1, 6, "bottom_btn_01");
+
+    [Fact]
+    public void Each_line_shows_its_amount_and_the_callback_runs_once()
+    {
+        var game = new GameDriver();
+        (PurchaseResultItem[] Items, string[] Texts)[] cases = [([Coins], ["500 + 2000"]), ([Coins, Time, Hammers], ["+2000", "30m", "+6"])];
+        foreach (var (items, texts) in cases)
+        {
+            var calls = 0;
+            game.Game.Popups.ShowPurchaseResultPopup(items, fadeOff: true, () => calls++);
+            var shown = game.Run(0.5f).Find("Center/ItemGroup").Descendants().Where(item => item.IsActiveInWorld);
+            Assert.Equal(texts, shown.Select(item => item.TryGet<Label>()?.Text).OfType<string>());
+
+            game.Click("Bottom/BtnOK").Back().Run(0.5f);
+            Assert.Equal((1, 0), (calls, game.Game.Popups.Count));
+        }
+    }
+}
