@@ -14,7 +14,7 @@ public sealed class GameFlow(GameManager game)
 
     public bool IsStageClearShowing => game.Turn.mbShowStageClear;
 
-    public bool IsOptionPopupOpen => false;
+    public bool IsOptionPopupOpen => game.Popups.Find<OptionPopupUI>() is { mbClose: false };
 
     public void OnFrame()
     {
@@ -38,7 +38,7 @@ public sealed class GameFlow(GameManager game)
         }
         else if (game.Scenes.IsStageReady && !bShowStoreSuggestionPopup && !game.Adverts.IsPlayingAD)
         {
-            PauseStageAtRest();
+            game.mFieldUI?.PauseAtRest();
         }
     }
 
@@ -111,23 +111,9 @@ public sealed class GameFlow(GameManager game)
         game.mLobbyUI?.RefreshADUI();
     }
 
-    public void OnServerRewardsGranted()
-    {
-    }
-
-    public void OnSignedInFromOptions()
-    {
-    }
+    public void OnServerRewardsGranted() => game.mLobbyUI?.UpdateText();
 
     public void ShowPushRewardPopup()
     {
-    }
-
-    private void PauseStageAtRest()
-    {
-        if (!game.Adverts.IsPlayingAD)
-        {
-            game.mFieldUI?.PauseAtRest();
-        }
     }
 }

@@ -83,6 +83,18 @@ public sealed class RequestServerTests : IDisposable
         Assert.Equal(0, game.Popups.Count);
     }
 
+    [Theory]
+    [InlineData(0, "cs_complete")]
+    [InlineData(2402, "no_message")]
+    public void ThePlayerIsToldOfRewardsWhileTheOptionsAreOpen(int result, string message)
+    {
+        server.Answers["csReward"] = $$"""{"result":{{result}}}""";
+        driver.Game.Popups.ShowOptionPopup();
+        Complete(Client.SendRequestCSReward);
+
+        Assert.Equal(LM.GetMsg(message), driver.TextOf("Center/Msg/Label"));
+    }
+
     // Steps the world without moving its clock, so that a slow machine cannot run into the client's time limit.
     private void Complete(Action send)
     {

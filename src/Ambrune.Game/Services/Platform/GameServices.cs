@@ -45,6 +45,8 @@ public sealed class GameServices(GameManager game)
         (success ? succeeded : failed)?.Invoke();
     }));
 
+    private static void DoNothing() { }
+
     private void WhenSignedIn(eLogInType purpose)
     {
         if (PlatformLogInCheck())
@@ -64,7 +66,9 @@ public sealed class GameServices(GameManager game)
         eLogInType.LeaderBoard => Platform.ShowLeaderboard,
         eLogInType.Save => Saves.TryPlatformSave,
         eLogInType.Load => Saves.PlatformLoad,
-        eLogInType.Option => game.Flow.OnSignedInFromOptions,
+
+        // The options show no sign-in control, so there is nothing to refresh.
+        eLogInType.Option => DoNothing,
         _ => null,
     };
 }
