@@ -14,6 +14,7 @@ public sealed class TemplateCheck : IContentCheck
 
     private static IEnumerable<SceneObject> Load(GameDriver driver, string scene)
     {
+        driver.Game.Counters.miStageNo = 1;
         driver.Game.Flow.FillPools();
         driver.RunUntil(() => driver.Game.Flow.PoolsAreFilled).World.LoadScene(scene);
         return driver.Step(SceneFrames).World.Roots;
