@@ -25,7 +25,11 @@ public sealed class TitleUI : UIContainer
             Game.Popups.PushUIFocus(Object);
         }
         else
+        {
+            // The cold pass lasts one frame, and leaves the rest to the second.
             Game.Scenes.ApplicationStart();
+            Enabled = false;
+        }
         base.OnCreate();
     }
 

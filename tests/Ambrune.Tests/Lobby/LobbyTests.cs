@@ -1,0 +1,71 @@
+using System.Numerics;
+
+namespace Ambrune.Tests.Lobby;
+
+public class LobbyTests
+{
+    const string Options = "Top/AnchorObj/BtnOption";
+
+    [Fact]
+    public void OnANewDayNothingAnswersBeforeTheAttendanceIsSettled()
+    {
+        var driver = new GameDriver();
+        driver.World.LoadScene(SceneFlow.Lobby);
+        driver.Step().Click(Options).Click(driver.Nodes()[0]).Drag(new Vector2(0, 300), new Vector2(-100, 0));
+
+        Assert.Equal(("LobbyUI", false, 1), (driver.Top.Name, driver.Game.Scenes.bStartLoadGame, driver.Game.Scenes.miPageIndex));
+    }
+
+    [Fact]
+    public void NoTouchReachesTheMapThroughAPopupAndTheBackKeyQuits()
+    {
+        var driver = Visit.Lobby().Back().Run(0.5f);
+        driver.ClickAt(driver.Nodes()[0].ScreenPosition).Drag(new Vector2(0, 500), new Vector2(-100, 0));
+        Assert.Equal((false, 1), (driver.Game.Scenes.bStartLoadGame, driver.Game.Scenes.miPageIndex));
+
+        driver.Click(driver.Top.Descendants().Single(item => item.Name == "BtnYes")).Run(0.5f);
+        Assert.True(driver.Host.HasQuit);
+    }
+
+    [Fact]
+    public void TheAdvertButtonPaysAHundredCoinsAndGoesAway()
+    {
+        var driver = Visit.Lobby().Click("Bottom/AnchorObj/BtnAd").Run(HouseAdvertScreen.Seconds + 0.5f);
+
+        Assert.Equal("600", driver.TextOf("Top/AnchorObj/Field_Gold/Label"));
+        Assert.False(driver.Find("Bottom/AnchorObj/BtnAd").Active);
+    }
+
+    [Fact]
+    public void TheSoundSwitchesAreKeptAndClosingTwiceClosesOnce()
+    {
+        var driver = Visit.Lobby().Click(Options).Run(1.1f).Click("BGMIcon").Click("EffectWaveIcon").Click("EffectWaveIcon");
+        Assert.Equal("icon_music_push", driver.Find("BGMIcon").Get<Sprite>().Name);
+        Assert.Equal("icon_effect_normal", driver.Find("EffectWaveIcon").Get<Sprite>().Name);
+
+        Assert.Equal("LobbyUI", driver.Click("Button/BtnClose").Back().Run(1).Top.Name);
+        Assert.Equal("LobbyUI", driver.Click(Options).Step(3).Back().Run(1).Top.Name);
+        var sound = driver.Restart().Game.Sound;
+        Assert.Equal((true, false), (sound.bgmMute, sound.bEffectWaveMute));
+    }
+
+    [Theory]
+    [InlineData("en", "policy.en.html", "/Pages/policy.en.html")]
+    [InlineData("ko", "policy.en.html", "/Pages/policy.ko.html")]
+    [InlineData("de", "https://example.org/policy", "https://example.org/policy")]
+    [InlineData("en", "", null)]
+    [InlineData("en", "missing.html", null)]
+    [InlineData("en", "../Pages/policy.en.html", null)]
+    [InlineData("en", "file:///bin/sh", null)]
+    [InlineData("en", "javascript:alert(1)", null)]
+    public void OnlyWebAddressesAndShippedPagesHaveAButton(string locale, string address, string? opened)
+    {
+        var pages = Shipped.Settings.Pages with { Policy = Shipped.Settings.Pages.Policy with { Address = address } };
+        var options = new DriverOptions { Locale = locale, Settings = Shipped.Settings with { Pages = pages } };
+        var driver = Visit.Lobby(options: options).Click(Options).Run(1.1f);
+
+        Assert.Equal(opened is not null, driver.Find("PrivacyPolicy").Active);
+        if (opened is not null)
+            Assert.EndsWith(opened, Assert.Single(driver.Click("PrivacyPolicy").Host.Opened).AbsoluteUri);
+    }
+}
