@@ -3,17 +3,16 @@ namespace Ambrune.Game;
 /// <summary>The root of a running game: it creates the class of each concern and exposes it. It holds no rules.</summary>
 public sealed class GameManager : Component
 {
-    private readonly TableLibrary library;
+    private readonly GameSetup setup;
     private IStageView? stage;
 
     private GameManager(GameSetup setup)
     {
+        this.setup = setup;
         Settings = setup.Settings;
-        library = setup.Tables ?? TableLibrary.Packed(setup.World.Resources, Settings);
         Language = Language.OfLocale(setup.World.Host.Locale);
         Prefs = new CheckedPreferences(setup.World.Preferences, Settings.PreferencesKey);
         Flow = new GameFlow(this);
-        Providers = setup.Providers(Providers.Local(this, setup.DataFolder));
         Adverts = new AdvertManager(this);
         GameServices = new GameServices(this);
 
@@ -54,7 +53,7 @@ public sealed class GameManager : Component
     public CheckedPreferences Prefs { get; }
     public GameFlow Flow { get; }
 
-    public Providers Providers { get; }
+    public Providers Providers { get; private set; } = null!;
     public AdvertManager Adverts { get; }
     public GameServices GameServices { get; }
     public GameManagerTool RequestServer { get; } = new();
@@ -138,7 +137,8 @@ public sealed class GameManager : Component
     protected override void OnCreate()
     {
         World.TextLocale = Language.Locale;
-        Tables = new GameTables(this, library);
+        Providers = setup.Providers(Providers.Local(this, setup.DataFolder));
+        Tables = new GameTables(this, setup.Tables ?? TableLibrary.Packed(World.Resources, Settings));
         Player = new PlayerState(this);
         Days = new DayRules(this);
         AutoBoosters = new AutoBoosterTimers(this);
