@@ -56,7 +56,8 @@ public class TurnTests
     public void TheFinalePaysForEveryMoveLeftAndLeavesNoSpecialBlock()
     {
         var play = Play.Stage(BoardPicture.Stage("R G B @+BlindLv2")
-            .WithGoal(MissionType.Score, 0) with { miMoveCount = 10 }).AwaitInput();
+            .WithGoal(MissionType.Score, 0) with
+        { miMoveCount = 10 }).AwaitInput();
         play.Game.Counters.miStageNo = 7;
 
         play.Until(() => play.Game.Finale.mbFinaleProgressing);

@@ -17,20 +17,43 @@ public static class BoardTemplates
 
     static readonly ParticleStyle Fuse = new()
     {
-        Sprites = ["fx_spark"], Colors = [EffectPalette.Gold, EffectPalette.Cream, EffectPalette.Flame], Count = 5, Stream = true, Prewarmed = true,
-        Life = 0.35f, Direction = (-30, 150), Speed = (10, 55), Size = (16, 26), EndScale = 0.2f, Spin = (-300, 300),
+        Sprites = ["fx_spark"],
+        Colors = [EffectPalette.Gold, EffectPalette.Cream, EffectPalette.Flame],
+        Count = 5,
+        Stream = true,
+        Prewarmed = true,
+        Life = 0.35f,
+        Direction = (-30, 150),
+        Speed = (10, 55),
+        Size = (16, 26),
+        EndScale = 0.2f,
+        Spin = (-300, 300),
     };
 
     static readonly ParticleStyle Wake = new()
     {
-        Sprites = ["fx_spark", "fx_star"], Colors = [EffectPalette.Gold, Color.White], Count = 9, Stream = true, Life = 0.3f,
-        Area = new Vector2(44, 10), Direction = (266, 274), Speed = (700, 950), Size = (16, 30), EndScale = 0.4f,
+        Sprites = ["fx_spark", "fx_star"],
+        Colors = [EffectPalette.Gold, Color.White],
+        Count = 9,
+        Stream = true,
+        Life = 0.3f,
+        Area = new Vector2(44, 10),
+        Direction = (266, 274),
+        Speed = (700, 950),
+        Size = (16, 30),
+        EndScale = 0.4f,
         Spin = (-300, 300),
     };
 
     static readonly ParticleStyle Suds = new()
     {
-        Sprites = ["fx_bubble"], Count = 5, Stream = true, Life = 0.5f, Radius = 20, Speed = (30, 60), Size = (10, 20),
+        Sprites = ["fx_bubble"],
+        Count = 5,
+        Stream = true,
+        Life = 0.5f,
+        Radius = 20,
+        Speed = (30, 60),
+        Size = (10, 20),
     };
 
     static readonly string[] LadyBugFrames = ["Marble_Icon", "Marble_Icon_1"];

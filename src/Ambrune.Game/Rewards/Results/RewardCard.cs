@@ -7,8 +7,16 @@ internal static class RewardCard
 {
     private static readonly ParticleStyle Glitter = new()
     {
-        Sprites = ["fx_spark"], Colors = [Color.Hex(0xffc933), Color.White], Count = 10, Stream = true, RealTime = true,
-        Life = 1.2f, Area = new Vector2(460, 320), Size = (20, 42), FadeIn = 0.4f, Spin = (-60, 60),
+        Sprites = ["fx_spark"],
+        Colors = [Color.Hex(0xffc933), Color.White],
+        Count = 10,
+        Stream = true,
+        RealTime = true,
+        Life = 1.2f,
+        Area = new Vector2(460, 320),
+        Size = (20, 42),
+        FadeIn = 0.4f,
+        Spin = (-60, 60),
     };
 
     public static SceneObject Build(string name, string title, string button, SceneObject reward) => Kit.Popup(name, height: 640,

@@ -12,19 +12,43 @@ internal static class BannerTemplates
 
     private static readonly ParticleStyle Blossoms = new()
     {
-        Sprites = ["stage_flower"], Count = 26, Stream = true, Life = (2.4f, 3), Area = new Vector2(World.Width, 40),
-        Direction = (84, 96), Speed = (420, 560), Sway = 30, Size = (40, 84), Spin = (-120, 120), FadeOut = 0.15f,
+        Sprites = ["stage_flower"],
+        Count = 26,
+        Stream = true,
+        Life = (2.4f, 3),
+        Area = new Vector2(World.Width, 40),
+        Direction = (84, 96),
+        Speed = (420, 560),
+        Sway = 30,
+        Size = (40, 84),
+        Spin = (-120, 120),
+        FadeOut = 0.15f,
     };
 
     private static readonly ParticleStyle Gathering = new()
     {
-        Sprites = ["fx_streak"], Colors = Rainbow, Count = 36, Stream = true, Life = 0.45f, Radius = (300, 420), Speed = -660,
-        Size = (60, 130), EndScale = 0.3f, Aligned = true, FadeIn = 0.3f, Additive = true,
+        Sprites = ["fx_streak"],
+        Colors = Rainbow,
+        Count = 36,
+        Stream = true,
+        Life = 0.45f,
+        Radius = (300, 420),
+        Speed = -660,
+        Size = (60, 130),
+        EndScale = 0.3f,
+        Aligned = true,
+        FadeIn = 0.3f,
+        Additive = true,
     };
 
     private static readonly ParticleStyle Scattering = StageLook.StarBurst with
     {
-        Colors = Rainbow, Count = 60, Life = (0.7f, 1.3f), Speed = (500, 1700), Drag = 2.5f, Size = (30, 70),
+        Colors = Rainbow,
+        Count = 60,
+        Life = (0.7f, 1.3f),
+        Speed = (500, 1700),
+        Drag = 2.5f,
+        Size = (30, 70),
     };
 
     public static SceneObject FeverFlowers() => Emitter("fever_flower", Blossoms).At(0, -700).Hidden();

@@ -9,8 +9,16 @@ internal static class HudTemplate
 
     private static readonly ParticleStyle Charge = new()
     {
-        Sprites = ["fx_spark"], Colors = [Palette.Gold, Color.White], Count = 14, Stream = true, Life = 0.5f,
-        Radius = 130, Speed = -130, Size = (20, 38), EndScale = 0.4f, FadeIn = 0.3f,
+        Sprites = ["fx_spark"],
+        Colors = [Palette.Gold, Color.White],
+        Count = 14,
+        Stream = true,
+        Life = 0.5f,
+        Radius = 130,
+        Speed = -130,
+        Size = (20, 38),
+        EndScale = 0.4f,
+        FadeIn = 0.3f,
     };
 
     public static SceneObject TopBar() => Group("TopBar",

@@ -9,15 +9,31 @@ internal static class StageLook
 
     public static ParticleStyle StarBurst { get; } = new()
     {
-        Sprites = ["fx_star", "fx_spark"], Colors = [Palette.Gold, Color.White], Count = 14, Life = (0.5f, 0.9f),
-        Speed = (180, 420), Drag = 4, Size = (16, 34), EndScale = 0.3f, Spin = (-240, 240),
+        Sprites = ["fx_star", "fx_spark"],
+        Colors = [Palette.Gold, Color.White],
+        Count = 14,
+        Life = (0.5f, 0.9f),
+        Speed = (180, 420),
+        Drag = 4,
+        Size = (16, 34),
+        EndScale = 0.3f,
+        Spin = (-240, 240),
     };
 
     public static ParticleStyle Confetti { get; } = new()
     {
-        Sprites = ["fx_confetti"], Count = 44, Stream = true, Life = (2.6f, 3.4f), Area = new Vector2(World.Width, 40),
+        Sprites = ["fx_confetti"],
+        Count = 44,
+        Stream = true,
+        Life = (2.6f, 3.4f),
+        Area = new Vector2(World.Width, 40),
         Colors = [Palette.Gold, Color.Hex(0xff6f7d), Color.Hex(0x6cd4ff), Color.Hex(0x8fe64a), Color.Hex(0xd49bff)],
-        Direction = (260, 280), Speed = (260, 440), Sway = 24, Size = (18, 30), Rotation = (0, 360), Spin = (-300, 300),
+        Direction = (260, 280),
+        Speed = (260, 440),
+        Sway = 24,
+        Size = (18, 30),
+        Rotation = (0, 360),
+        Spin = (-300, 300),
     };
 
     /// <summary>"Stage 12".</summary>

@@ -5,7 +5,8 @@ public sealed class StageShots : IShotSet
 {
     private static readonly SampleStage Usual = new()
     {
-        Goals = [(BlockType.RedBlock, 45), (BlockType.GreenBlock, 4), (BlockType.PurpleBlock, 60)], ThreeStarScore = 1200,
+        Goals = [(BlockType.RedBlock, 45), (BlockType.GreenBlock, 4), (BlockType.PurpleBlock, 60)],
+        ThreeStarScore = 1200,
     };
 
     public string Name => "stage";

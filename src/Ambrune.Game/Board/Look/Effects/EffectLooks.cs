@@ -8,8 +8,17 @@ internal static class EffectLooks
     /// <summary>Tiny, because a charge grows threefold and these children threefold again inside it.</summary>
     static readonly ParticleStyle Inrush = new()
     {
-        Sprites = ["fx_spark"], Colors = EffectPalette.Juices, Count = 14, Stream = true, Life = 0.45f, Radius = 22, Speed = -34,
-        Size = (4, 7), FadeIn = 0.4f, FadeOut = 0.2f, Spin = 200,
+        Sprites = ["fx_spark"],
+        Colors = EffectPalette.Juices,
+        Count = 14,
+        Stream = true,
+        Life = 0.45f,
+        Radius = 22,
+        Speed = -34,
+        Size = (4, 7),
+        FadeIn = 0.4f,
+        FadeOut = 0.2f,
+        Spin = 200,
     };
 
     [TemplateFamily]
