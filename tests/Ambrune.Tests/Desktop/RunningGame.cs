@@ -1,0 +1,82 @@
+using System.Diagnostics;
+
+namespace Ambrune.Tests.Desktop;
+
+/// <summary>The real program, played with real clicks. Its log names each screen and popup as that takes the focus.</summary>
+public sealed class RunningGame(VirtualDesktop desktop) : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly Process process = desktop.Start(Program);
+    int logRead;
+
+    static string Program => AppContext.BaseDirectory.Replace("/bin/Ambrune.Tests/", "/bin/Ambrune.Desktop/") + "Ambrune";
+
+    string Window => field ??= FindWindow();
+
+    /// <summary>Waits for a further line of the log that holds a text, doing something now and then until it comes.</summary>
+    public void WaitFor(string text, Action? meanwhile = null) => Until($"\"{text}\" in the log", meanwhile, () =>
+    {
+        var found = Log().IndexOf(text, logRead, StringComparison.Ordinal);
+        if (found >= 0)
+            logRead = found + text.Length;
+        return found >= 0;
+    });
+
+    /// <summary>Clicks at a position in interface units.</summary>
+    public void Click(Vector2 at) => desktop.Xdotool($"{MoveTo(at)} click 1");
+
+    public void Drag(Vector2 from, Vector2 by) =>
+        desktop.Xdotool($"{MoveTo(from)} mousedown 1 sleep 0.1 {MoveTo(from + by / 2)} sleep 0.1 {MoveTo(from + by)} sleep 0.1 mouseup 1");
+
+    public void PressEscape() => desktop.Xdotool($"windowfocus {Window} key Escape");
+
+    public void Resize(int width, int height) => desktop.Xdotool($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
+
+    /// <summary>Waits for the program to end, and gives its exit code and what it said on the console.</summary>
+    public (int Code, string Console) WaitForExit(Action? meanwhile = null)
+    {
+        Until("the end", meanwhile, () => process.HasExited);
+        return (process.ExitCode, process.StandardError.ReadToEnd().Trim());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    string Log() => File.Exists(desktop.DataFile("game.log")) ? File.ReadAllText(desktop.DataFile("game.log")) : "";
+
+    string FindWindow()
+    {
+        var id = "";
+        Until("the window", null, () => (id = desktop.Xdotool("search --onlyvisible --name ^Ambrune$")) != "");
+        return id;
+    }
+
+    string MoveTo(Vector2 at)
+    {
+        var geometry = desktop.Xdotool($"getwindowgeometry --shell {Window}").Split('\n')
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[^1]);
+        var pixel = Vector2.Transform(at, new Viewport(int.Parse(geometry["WIDTH"]), int.Parse(geometry["HEIGHT"])).ToPixels);
+        return $"mousemove --window {Window} {(int)pixel.X} {(int)pixel.Y}";
+    }
+
+    void Until(string what, Action? meanwhile, Func<bool> done)
+    {
+        var waiting = Stopwatch.StartNew();
+        for (var look = 0; !done(); look++)
+        {
+            if (process.HasExited && !done() || waiting.Elapsed > Patience)
+            {
+                process.Kill();
+                Assert.Fail($"Waited in vain for {what}.\n{process.StandardError.ReadToEnd()}\n{Log()}");
+            }
+            if (look % 20 == 0)
+                meanwhile?.Invoke();
+            Thread.Sleep(100);
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Ambrune.Tests.Engine;
+
+public sealed class TextTests : IDisposable
+{
+    readonly Typesetter typesetter = new();
+
+    public void Dispose() => typesetter.Dispose();
+
+    [Theory]
+    [InlineData("en", "one [ff0000]two[-] three\n\n[x]", 95, "one two|three||[x]")]
+    [InlineData("fr", "oui oui !", 70, "oui|oui !")]
+    [InlineData("ja", "あいう。えお「か」", 65, "あい|う。え|お|「か」")]
+    [InlineData("ko", "가나 다라마", 75, "가나|다라마")]
+    [InlineData("th", "ออก\u200Bจาก\u200Bเกม", 55, "ออก|จาก|เกม")]
+    public void LinesBreakWhereTheLanguageAllows(string locale, string text, float width, string lines)
+    {
+        var block = typesetter.Set(text, new TextStyle(20, TextAlign.Left), new Vector2(width, 0), locale);
+
+        Assert.Equal((lines, 20), (string.Join('|', block.Lines), block.Size));
+    }
+
+    [Fact]
+    public void TextShrinksBeforeAWordIsSplitAndOwnsUpWhenItCannotFit()
+    {
+        var style = new TextStyle(40, Outline: 3);
+        var shrunk = typesetter.Set("Einstellungen", style, new Vector2(200, 200), "de");
+
+        Assert.Single(shrunk.Lines);
+        Assert.InRange(shrunk.Extent.X, 185, 200);
+        Assert.True(shrunk.Fits);
+        Assert.False(typesetter.Set("Einstellungen", style, new Vector2(40, 20), "de").Fits);
+    }
+
+    [Fact]
+    public void EveryScriptHasAFontAndHanFollowsTheLocale()
+    {
+        Assert.All("éЖếก한あ简體".EnumerateRunes(), rune => Assert.True(typesetter.Covers(rune, "en")));
+        Assert.False(typesetter.Covers(new Rune(0x10FFF0), "en"));
+        Assert.NotEqual(Pixels("直", "ja", SKColors.White), Pixels("直", "zh-Hans", SKColors.White));
+    }
+
+    [Fact]
+    public void MarksColourTheirPartAndTheFillsAlphaFadesEverything()
+    {
+        var pixels = Pixels("I[ff0000]I[-]", "en", SKColors.White);
+
+        Assert.All([SKColors.White, SKColors.Red, SKColors.Blue], color => Assert.Contains(color, pixels));
+        Assert.InRange(Pixels("II", "en", SKColors.White.WithAlpha(100)).Max(pixel => pixel.Alpha), 98, 102);
+    }
+
+    [Fact]
+    public void ATextInUseIsKeptWhileOthersAreForgotten()
+    {
+        var (steady, passing) = (Set("Moves"), Set("0"));
+        for (var score = 1; score < 1000; score++)
+        {
+            Set($"{score}");
+            Assert.Same(steady, Set("Moves"));
+        }
+
+        Assert.NotSame(passing, Set("0"));
+
+        TextBlock Set(string text) => typesetter.Set(text, new TextStyle(20), Vector2.Zero, "en");
+    }
+
+    SKColor[] Pixels(string text, string locale, SKColor fill)
+    {
+        using var bitmap = new SKBitmap(100, 100);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(50, 50);
+        typesetter.Set(text, new TextStyle(50, Outline: 4), Vector2.Zero, locale).Draw(canvas, fill, SKColors.Blue);
+        return bitmap.Pixels;
+    }
+}
