@@ -13,6 +13,10 @@ sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice(AudioMixer mixer, IHost host)
     {
+        // Without a sound card ALSA fills the console with complaints; a sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

@@ -22,7 +22,6 @@ public sealed class VirtualDesktop : IDisposable
     public Dictionary<string, string?> Environment { get; } = new()
     {
         ["WAYLAND_DISPLAY"] = null,
-        ["XDG_RUNTIME_DIR"] = Path.GetTempPath(),
         ["SDL_AUDIO_DRIVER"] = "dummy",
         ["LC_ALL"] = "en_US.UTF-8",
         ["AMBRUNE_TRACE"] = "1",
