@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
 namespace Ambrune.Desktop;
 
 /// <summary>The operating system's side of the game. The log of the latest run is game.log in the data folder.</summary>
@@ -5,10 +8,11 @@ sealed class DesktopHost(string dataFolder) : IHost, IDisposable
 {
     readonly Lock logging = new();
     readonly FileStream? log = OpenLog(Path.Combine(dataFolder, "game.log"));
+    volatile bool quitRequested;
 
     public string Locale => field ??= SystemLocale();
 
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => quitRequested;
 
     public void Open(Uri address)
     {
@@ -21,7 +25,7 @@ sealed class DesktopHost(string dataFolder) : IHost, IDisposable
         try
         {
             lock (logging)
-                log?.Write(System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {line}\n"));
+                log?.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {line}\n"));
         }
         catch (IOException)
         {
@@ -31,7 +35,15 @@ sealed class DesktopHost(string dataFolder) : IHost, IDisposable
 
     public void CollectGarbage() => GC.Collect();
 
-    public void Quit() => QuitRequested = true;
+    public void Quit() => quitRequested = true;
+
+    /// <summary>Turns a signal into an ordinary quit, until the result is disposed.</summary>
+    public IDisposable QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal is let through, for a game that does not answer the first.
+        context.Cancel = !quitRequested;
+        Quit();
+    });
 
     public void Dispose() => log?.Dispose();
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Ambrune.Desktop;
 
 var folder = DataFolder.Find();
@@ -6,6 +7,8 @@ try
 {
     using var preferences = new SqlitePreferences(Path.Combine(folder, "save.db"));
     using var host = new DesktopHost(folder);
+    using var termination = host.QuitOn(PosixSignal.SIGTERM);
+    using var interruption = host.QuitOn(PosixSignal.SIGINT);
     using var window = new GameWindow();
     new GameLoop(window, host, preferences, folder).Run();
     return 0;
