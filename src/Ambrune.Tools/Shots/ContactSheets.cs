@@ -22,12 +22,15 @@ public sealed class ContactSheets : IShotSet
             foreach (var (place, (number, stage)) in page.Index())
             {
                 session.Start(stage, seed: 1, number);
+                session.Game.Builder.SettingCellOutLine();
+                for (var frame = 0; frame < World.FramesPerSecond; frame++)
+                    session.Step();
                 using var screen = renderer.Snapshot(session.Game.World, view);
-                var frame = SKRect.Create(place % Columns * Side, place / Columns * (Side + 20), Side, Side + 20);
+                var cell = SKRect.Create(place % Columns * Side, place / Columns * (Side + 20), Side, Side + 20);
                 var board = SKRect.Create(0, ((view.Height - Side) / 2) - 20, Side, Side + 20);
-                sheet.Canvas.DrawImage(screen, board, frame, SKSamplingOptions.Default);
+                sheet.Canvas.DrawImage(screen, board, cell, SKSamplingOptions.Default);
                 var goals = string.Join(", ", stage.m_ListMissionType.Where(kind => kind != MissionType.None).Distinct());
-                sheet.Canvas.DrawText($"{number} ({stage.miMoveCount}) {goals}", frame.Left + 8, frame.Top + 18, SKTextAlign.Left, font, ink);
+                sheet.Canvas.DrawText($"{number} ({stage.miMoveCount}) {goals}", cell.Left + 8, cell.Top + 18, SKTextAlign.Left, font, ink);
             }
 
             using var picture = sheet.Snapshot();
