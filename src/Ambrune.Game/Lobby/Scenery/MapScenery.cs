@@ -55,7 +55,7 @@ public static class MapScenery
     static SceneObject Sails(float x, float y, float size, float speed) =>
         Image("Sails", "map_sails", size).At(x, y).Moving(t => new Pose(Rotation: -speed * t));
 
-    static SceneObject Sailboat() => Image("Boat", "map_sailboat", 72).At(20, 372)
+    static SceneObject Sailboat() => Image("Boat", "map_sailboat", 72).At(-70, 372)
         .Moving(t => new Pose(X: 110 * Curves.Wave(t, 60, 0.15f), Y: 2 * Curves.Wave(t, 2), Rotation: 4 * Curves.Wave(t, 3)));
 
     static SceneObject Butterfly(float y) => Drifter("map_butterfly", 36, y, speed: 55,

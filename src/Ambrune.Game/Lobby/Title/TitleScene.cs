@@ -31,7 +31,7 @@ static class TitleScene
             Group("TitleUI",
                     Image("Back", "title_backdrop"),
                     Emitter("Petals", Petals),
-                    Group("TitleLogo", Group("Character", -130, -474, [.. Greeters()]).AtDepth(3)),
+                    Group("TitleLogo", Group("Character", 10, -474, [.. Greeters()]).AtDepth(3)),
                     Group("Deco",
                         Bobbing(Cast.TitleCharacter(1).At(0, Wings).AtDepth(1), 0, 58, 0.9f),
                         Bobbing(Cast.TitleCharacter(2).At(-Wings, -289), -209, -289, 1.2f),
