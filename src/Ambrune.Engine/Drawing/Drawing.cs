@@ -63,8 +63,8 @@ public sealed class Drawing
         // In a box too small for the borders, all four shrink together, so that corners stay round.
         var shrink = MathF.Min(1, MathF.Min(size.X / (slice.Left + slice.Right), size.Y / (slice.Top + slice.Bottom)));
         var (scaleX, scaleY) = (shrink * width / size.X, shrink * height / size.Y);
-        float[] fromX = [0, slice.Left, Size.X - slice.Right, Size.X];
-        float[] fromY = [0, slice.Top, Size.Y - slice.Bottom, Size.Y];
+        float[] fromX = Cuts(slice.Left, slice.Right, Size.X);
+        float[] fromY = Cuts(slice.Top, slice.Bottom, Size.Y);
         float[] toX = [0, MathF.Round(slice.Left * scaleX), width - MathF.Round(slice.Right * scaleX), width];
         float[] toY = [0, MathF.Round(slice.Top * scaleY), height - MathF.Round(slice.Bottom * scaleY), height];
         for (var row = 0; row < 3; row++)
@@ -78,6 +78,9 @@ public sealed class Drawing
             }
         }
     }
+
+    /// <summary>Where borders meet, a sliver is still left between them to be stretched.</summary>
+    static float[] Cuts(float first, float last, float length) => [0, MathF.Min(first, length - last - 0.1f), length - last, length];
 
     void Paint(SKCanvas canvas, SKRect from, SKRect to)
     {

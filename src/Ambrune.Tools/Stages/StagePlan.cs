@@ -9,7 +9,7 @@ internal sealed class StagePlan
     private const int DraftsPerOutline = 4;
 
     /// <summary>The bot's share of wins through ten stages: it falls towards a hard one and eases after it.</summary>
-    private static readonly double[] Wave = [0.84, 0.76, 0.68, 0.56, 0.78, 0.72, 0.66, 0.58, 0.52, 0.44];
+    private static readonly double[] Wave = [0.8, 0.73, 0.66, 0.55, 0.76, 0.7, 0.64, 0.57, 0.5, 0.43];
 
     private readonly Designs designs;
     private readonly int seed;

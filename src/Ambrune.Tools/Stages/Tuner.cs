@@ -85,16 +85,16 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
         return (int)Math.Round(count / step) * step;
     }
 
-    /// <summary>The moves with which the planned share of these plays would have been won.</summary>
+    /// <summary>The moves with which the planned share of these plays would have been won; moves that side missions gave are free.</summary>
     private int Needed(List<PlayResult> plays, Draft draft) =>
-        Quantile(plays.Select(play => play.Outcome == Outcome.Won ? play.MovesUsed : Lost), plan.WinRate(draft.Number));
+        Quantile(plays.Select(play => play.Outcome == Outcome.Won ? MostMoves - play.MovesLeft : Lost), plan.WinRate(draft.Number));
 
     /// <summary>Three stars for the best quarter of the wins, unless the poorest would then get none.</summary>
     private int TargetScore(Draft draft, int moves)
     {
         var scores = Plays(draft.ToStage(moves, 1), draft.Number, 0, 2 * FullPlays)
             .Where(play => play.Outcome == Outcome.Won).Take(ScoredWins).Select(play => play.Score).ToList();
-        return Rounded(Math.Min(Quantile(scores, 0.77), 4 * Quantile(scores, 0.08)));
+        return Rounded(Math.Min(Quantile(scores, 0.82), 4 * Quantile(scores, 0.08)));
     }
 
     private static int Quantile(IEnumerable<int> values, double share)
