@@ -77,7 +77,7 @@ public static class BoardTemplates
     /// <summary>Points left and swells to three cells. In flight it hangs back, so that its crest meets the pops.</summary>
     [Template(PangBlock2)]
     static SceneObject BuildWave() => Group("PangBlock2",
-        Group("SpriteAnim", [.. FruitSprites.All.Select(fruit => Image(fruit.Plain, fruit.Wave).Hidden())])
+        Group("SpriteAnim", [.. FruitSprites.All.Select(fruit => Image(fruit.Plain, fruit.Wave).Hidden())]).AtDepth(2)
             .Moving(static time => new Pose(
                 X: (100 * Curves.Ramp(time, 0.5f, 0.66f)) - (35 * Curves.Ramp(time, 0, 0.4f, Ease.OutCubic)),
                 ScaleX: 1 + (0.08f * Curves.Wave(time, 0.12f)),

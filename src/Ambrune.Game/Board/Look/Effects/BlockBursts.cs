@@ -30,12 +30,13 @@ internal static class BlockBursts
         (Bomb_Blast, Blast(reach: 185, pieces: 10)),
         (BombBomb_Blast,
         [
-            Rays(Gold, 680, 0.6f), .. Blast(reach: 280, pieces: 16), Ring(Flame, 640, 0.5f).After(0.12f),
+            .. Blast(reach: 265, pieces: 16),
             Scatter("fx_flame", 10, 340, 52) with { Radius = 110, Aligned = true, Rotation = 90, Spin = 0 },
         ]),
         (ColorBomb_AfterParticle,
         [
-            Flash(White, 380, 0.35f), Rays(Cream, 480), Swell("fx_rainbow", White, 80, 620, 0.6f), Streaks(12, 300, Juices),
+            Flash(White, 260), Swell("fx_rainbow", White, 80, 500, 0.5f) with { ScaleEase = Ease.OutQuad },
+            Streaks(12, 300, Juices),
             Scatter("fx_star", 14, 260, 38, Juices), Flutter("fx_confetti", 20, 230, 22, Juices),
         ]),
         (Boost_1, [Flash(Dusk, 220), Ring(Dusk.Pale(), 200), Streaks(8, 110), Scatter("fx_star", 6, 95, 28, Gold, Pink)]),
@@ -70,13 +71,14 @@ internal static class BlockBursts
         .. new[] { degrees, degrees + 180 }.Select(way => Sparks(4, 130, Cream, Gold) with { Direction = (way - 8, way + 8) }),
     ];
 
+    /// <summary>Drawing without a graphics card pays by the pixel, so the large layers take turns.</summary>
     static ParticleStyle[] Blast(float reach, int pieces) =>
     [
-        Dust(pieces, reach * 0.8f, Color.Hex(0xffe3c2)).After(0.08f) with { Life = (0.45f, 0.7f) },
-        Ring(Cream, reach * 2.3f, 0.42f),
-        Scatter("fx_puff", pieces, reach * 0.62f, reach * 0.62f, Flame, Gold) with { Life = (0.3f, 0.45f), Drag = 7 },
-        Swell("fx_blast", White, reach * 0.7f, reach * 1.9f, 0.3f) with { Rotation = (0, 360), FadeOut = 0.45f },
-        Flash(White, reach * 1.7f, 0.16f),
+        Dust(9, reach * 0.8f, Color.Hex(0xffe3c2)).After(0.2f) with { Radius = reach * 0.35f, Speed = reach * 2, Size = (48, 76) },
+        Ring(Cream, reach * 2.05f, 0.3f).After(0.06f) with { ScaleEase = Ease.OutQuad },
+        Scatter("fx_puff", 9, reach * 0.7f, 95, Flame, Gold) with { Life = (0.3f, 0.45f), Drag = 7 },
+        Swell("fx_blast", White, reach * 0.8f, reach * 1.7f, 0.24f) with { Rotation = (0, 360), FadeOut = 0.45f },
+        Flash(White, 260, 0.12f),
         Streaks(pieces, reach * 1.25f, Cream, Gold),
         Scatter("fx_star", pieces, reach * 1.15f, 30, Gold, Cream, Flame) with { Life = (0.5f, 0.8f), Gravity = 240 },
     ];

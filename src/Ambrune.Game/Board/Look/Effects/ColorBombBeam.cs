@@ -11,11 +11,11 @@ public sealed class ColorBombBeam : Component
     static readonly Color[] Colors =
         [new(1, 0, 0), new(1, 0.74f, 0), new(1, 1, 0), new(0, 1, 0), new(0.06f, 1, 1), new(0.8f, 0, 1)];
 
-    static readonly ParticleStyle Shockwave = Layers.Ring(Color.White, 100, 0.4f) with { Stream = true, Count = 2 };
-    static readonly ParticleStyle Sparks = Layers.Sparks(4, 48) with { Stream = true, Life = 0.35f };
+    static readonly ParticleStyle Shockwave = Layers.Ring(Color.White, 92, 0.4f) with { Stream = true };
+    static readonly ParticleStyle Sparks = Layers.Sparks(3, 48) with { Stream = true, Life = 0.35f };
 
-    readonly Line _bolt = new() { Sprite = "fx_bolt", Width = 40, Crawl = 5 };
-    readonly Line _core = new() { Sprite = "fx_bolt_core", Width = 40, Crawl = 5 };
+    readonly Line _bolt = new() { Sprite = "fx_bolt", Width = 28, Crawl = 5 };
+    readonly Line _core = new() { Sprite = "fx_bolt_core", Width = 28, Crawl = 5 };
     readonly Particles _rings = new(Shockwave);
     readonly Particles _sparks = new(Sparks);
 

@@ -31,12 +31,11 @@ internal static class EffectLooks
     ];
 
     static SceneObject BuildCharge() => Charge("jewel_Action_06", 62,
-        Image("GlowParticle", "fx_rays", 46).Tinted(EffectPalette.Cream),
+        Image("GlowParticle", "fx_rays", 38).Tinted(EffectPalette.Cream),
         Emitter("ColorBomb_WaitingParticle", Inrush));
 
     static SceneObject BuildDoubleCharge() => Charge("jewel_Action_07", 66,
-        Image("GlowParticle", "fx_rays", 104).Tinted(EffectPalette.Gold),
-        Image("Halo", "fx_rainbow", 84).Moving(static time => Pose.Scaled(1.2f - (time * 1.5f % 0.6f), time * 2.5f % 1)),
+        Image("GlowParticle", "fx_rays", 90).Tinted(EffectPalette.Gold),
         Emitter("ColorBomb_WaitingParticle", Inrush).Scaled(2.4f));
 
     /// <summary>A colour bomb that spins ever faster; whoever shows it makes it grow and hides it.</summary>

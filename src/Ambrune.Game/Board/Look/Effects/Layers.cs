@@ -55,7 +55,7 @@ internal static class Layers
 
     /// <summary>Speed lines.</summary>
     public static ParticleStyle Streaks(int count, float reach, params Color[] colors) =>
-        Scatter("fx_streak", count, reach, 14 + (reach / 14), colors)
+        Scatter("fx_streak", count, reach, 14 + (reach / 24), colors)
             with
         { Aligned = true, Rotation = 90, Spin = 0, Life = (0.25f, 0.4f) };
 
