@@ -14,7 +14,8 @@ public sealed class BoardSpriteCheck : IContentCheck
         .. Enum.GetValues<TileType>().Select(GetTileSpriteNameByType),
         .. Enum.GetValues<MissionType>().Select(GetMissionIconByMissionType),
         .. Enum.GetValues<eMdType>().Select(GetProductIconByShopMDType),
-        .. Enum.GetValues<BlockType>().SelectMany(type => new[] { GetBlockSpriteNameByType(type, SBlockType.None), GetBlockNameByType(type) }),
+        .. Enum.GetValues<BlockType>().Select(type => GetBlockSpriteNameByType(type, SBlockType.None)),
+        .. Enum.GetValues<BlockType>().Select(GetBlockNameByType),
         .. BlockRules.Colors.ToArray().SelectMany(OfColour),
         .. Enumerable.Range(0, FrameSets.Count).SelectMany(FrameSets.Get),
     ];

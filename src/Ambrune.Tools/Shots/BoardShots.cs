@@ -27,6 +27,16 @@ public sealed class BoardShots : IShotSet
         ?+JewelDust_Lv1 ?+JewelDust_Lv2 ? # # # ? ? ?
         """;
 
+    private const string Obstacles = """
+        ? ? ? ? ? ? ? ? ?
+        ? GoldBar_UL GoldBar_UR ? ? ? Crayon_UL_5 Crayon_UR ?
+        ? GoldBar_DL GoldBar_DR ? Cave_Close ? Crayon_DL Crayon_DR ?
+        ? ? Cave_Open Bag Torch_Off Marble_On BubbleShooter ? ?
+        ? FSlateLv1 R+BlindLv1 IronBox_Lv2 P| Y* Letter_Lock DisBLv01 G+PrisonLv2
+        ? ? Web G+Multi01 B+BSlateLv1 O+BSlateLv2 ComboLightParent ComboLightChild ?
+        ? ? ? ? ? ? ComboLightChild ComboLightChild ?
+        """;
+
     /// <summary>The middle row of a random board; its fifth block is swapped with the sixth.</summary>
     private static readonly (string Name, string Row, float[] Moments)[] Moves =
     [
@@ -57,8 +67,15 @@ public sealed class BoardShots : IShotSet
 
         var fourRows = string.Join('/', Enumerable.Repeat("? ? ? ? ? ? ? ? ?", 4));
         foreach (var (name, row, moments) in Moves)
+            ShootSwap(name, BoardPicture.Stage($"{fourRows}/{row}/{fourRows}"), moments);
+
+        var goals = BoardPicture.Stage(Obstacles)
+            .WithGoals((MissionType.Cave, 2, 0), (MissionType.GoldBar, 6, 0), (MissionType.BubbleShooter, 5, 0));
+        ShootSwap("obstacles", goals, [0.05f, 0.85f, 1.05f, 1.25f, 1.6f, 1.8f, 2.1f, 3.2f]);
+
+        void ShootSwap(string name, MapData stage, float[] moments)
         {
-            Start(session, BoardPicture.Stage($"{fourRows}/{row}/{fourRows}"));
+            Start(session, stage);
             session.Game.Turn.BeginPlay();
             if (!session.Game.Turn.TrySwap(session.Game.Board.GetBlockData(4, 4)!, Direction.Right))
                 throw new DriverException($"The swap of \"{name}\" was refused.");

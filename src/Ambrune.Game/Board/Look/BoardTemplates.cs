@@ -89,9 +89,10 @@ public static class BoardTemplates
     [Template(PangBomb2)]
     static SceneObject BuildDoubleBombPiece() => BuildBombPiece().Named("PangBomb2");
 
+    /// <summary>Smaller than a cell, because a flight doubles it and many fly at once.</summary>
     [Template(EffectTemplates.GoalFlight)]
     static SceneObject BuildGoalItem() => Group("MissionBlockEffect",
-        Image("Sprite", "", CellSize, CellSize),
+        Image("Sprite", "", CellSize, CellSize).Scaled(0.75f),
         Group("SpriteAnim", Flapping("LadyBug", LadyBugFrames, CellSize), Flapping("Bird", BirdFrames, 42)),
         Group("Painting", Image("small", "Painting_2x2", 80).Hidden(), Image("big", "Painting_3x3", 100).Hidden()));
 
