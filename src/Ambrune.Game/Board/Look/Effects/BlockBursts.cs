@@ -14,8 +14,10 @@ internal static class BlockBursts
         (Pot_White, Shatter(Cream)),
         (Marble, [Ring(Gold, 110), Flutter("fx_leaf", 4, 55, 22), Glints(3, 60, Cream)]),
         (marble_collect,
-            [Flash(Gold, 130), Flutter("fx_leaf", 5, 70, 26), Scatter("fx_heart", 5, 70, 26, Pink, Juices[0])
-            with { Gravity = -220 }]),
+        [
+            Flash(Gold, 130), Flutter("fx_leaf", 5, 70, 26),
+            Scatter("fx_heart", 5, 70, 26, Pink, Juices[0]) with { Gravity = -220 },
+        ]),
 
         (VLine, LineMade(90)),
         (HLine, LineMade(0)),

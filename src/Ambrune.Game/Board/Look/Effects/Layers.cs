@@ -55,9 +55,13 @@ internal static class Layers
 
     /// <summary>Speed lines.</summary>
     public static ParticleStyle Streaks(int count, float reach, params Color[] colors) =>
-        Scatter("fx_streak", count, reach, 14 + (reach / 24), colors)
-            with
-        { Aligned = true, Rotation = 90, Spin = 0, Life = (0.25f, 0.4f) };
+        Scatter("fx_streak", count, reach, 14 + (reach / 24), colors) with
+        {
+            Aligned = true,
+            Rotation = 90,
+            Spin = 0,
+            Life = (0.25f, 0.4f),
+        };
 
     /// <summary>Heavy pieces that jump up, tumble and fall.</summary>
     public static ParticleStyle Debris(string sprite, int count, float size, params Color[] colors) => new()
