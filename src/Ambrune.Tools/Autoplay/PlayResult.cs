@@ -5,10 +5,7 @@ namespace Ambrune.Tools.Autoplay;
 /// <param name="Problem">What was wrong with a stuck or failed play.</param>
 public sealed record PlayResult(Outcome Outcome, int MovesUsed, int Score, long Frames, string Problem = "")
 {
-    /// <summary>The score at the moment when the goals were met, or the play ended.</summary>
-    public int ScoreBeforeFinale { get; init; }
-
-    /// <summary>Moves left at that same moment.</summary>
+    /// <summary>Moves left when the goals were met, before the finale spent them.</summary>
     public int MovesLeft { get; init; }
 
     public int Shuffles { get; init; }

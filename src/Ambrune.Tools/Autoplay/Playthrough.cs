@@ -12,7 +12,6 @@ internal sealed class Playthrough(GameManager game, IHands hands, PlayRequest re
     private bool _isInputPending;
     private int _shuffles;
     private int _movesLeft;
-    private int _scoreBeforeFinale;
 
     // A player does not move in the very frame in which the board stops: the game first judges it and looks for a move.
     private bool IsBotsTurn => game.Turn.AcceptsMove && game.Turn.Judge.mbCheckMission && !game.Hints.IsSearchDue && hands.IsReady;
@@ -48,7 +47,7 @@ internal sealed class Playthrough(GameManager game, IHands hands, PlayRequest re
         var before = turn.mgamestate;
         game.World.Step();
         if (!turn.mbStageComplete)
-            (_scoreBeforeFinale, _movesLeft) = (game.Counters.miTargetScore, game.Counters.miMoveCount);
+            _movesLeft = game.Counters.miMoveCount;
 
         // Input counts as taken once it has set the board going; a swap that bounces back has not.
         if (turn.mgamestate == GameState.BlockWait && _isInputPending)
@@ -73,7 +72,6 @@ internal sealed class Playthrough(GameManager game, IHands hands, PlayRequest re
     private PlayResult Result(Outcome outcome, string problem = "") =>
         new(outcome, game.Counters.logMoveCount, game.Counters.miTargetScore, game.World.Frame - _firstFrame, problem)
         {
-            ScoreBeforeFinale = _scoreBeforeFinale,
             MovesLeft = _movesLeft,
             Shuffles = _shuffles,
         };

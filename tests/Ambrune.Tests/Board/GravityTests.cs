@@ -101,6 +101,17 @@ public class GravityTests
     }
 
     [Fact]
+    public void ABlockWaitingInAQueueTakesNoTouchFromTheCellUnderIt()
+    {
+        var game = Play.Board("R+=-1 / G / B");
+        game.Game.Refill.CreateNewBlockData(game.CellAt(0, 1).miIdx);
+
+        var touched = game.Game.World.Input.HitTest(game.CellAt(0, 0).Object.ScreenPosition);
+
+        Assert.Same(game.BlockAt(0, 0).Object, touched?.Object);
+    }
+
+    [Fact]
     public void AnArtifactIsCollectedOnAGoalCellAndTheNextComesWithARefill()
     {
         var game = Play.Stage(BoardPicture.Stage("Artifact / R+Goal").WithGoal(MissionType.Artifact, 2)).Pop(0, 1).Fall();

@@ -22,6 +22,18 @@ public class AutoplayTests
     }
 
     [Fact]
+    public void APlayByPointerWithBoostersEndsAndRepeats()
+    {
+        var tables = new SampleStage { Moves = 25, Goals = [(BlockType.RedBlock, 60)] }.Options.Tables;
+        var request = new PlayRequest(tables.Get<MapTable>(MapTable.Name).GetDic().Values.Single(), Seed: 1, Boosters: true);
+
+        var results = AutoplayRun.PlayAll([request, request], tables, onScreen: true);
+
+        Assert.False(results[0].IsFaulty, results[0].Problem);
+        Assert.Equal(results[0], results[1]);
+    }
+
+    [Fact]
     public void PlayingForTheGoalsTakesFarFewerMovesThanPlayingAtRandom()
     {
         Assert.True(MovesUsed(Policy.Goal) * 2 < MovesUsed(Policy.Random));

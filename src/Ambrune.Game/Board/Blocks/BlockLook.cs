@@ -7,6 +7,8 @@ public sealed class BlockLook(SceneObject root)
     private const int GoingOffDepth = 7;
     private const float FruitSize = 68;
 
+    private readonly TouchArea touch = root.Get<TouchArea>();
+
     public Sprite mImgBase { get; } = root.Get<Sprite>("BaseImg");
 
     public FrameAnimation mImgFrameSprite { get; } = root.Get<FrameAnimation>("SpriteImg");
@@ -32,6 +34,8 @@ public sealed class BlockLook(SceneObject root)
 
     internal void Show(BlockType type, SBlockType special, bool isQueued)
     {
+        // A queue can lie over another chain's cells, and an unseen block must not take their touches.
+        touch.Enabled = !isQueued;
         mImgBase.Name = isQueued ? "" : SpriteNames.GetBlockSpriteNameByType(type, special);
         mImgBase.Object.Active = !special.IsLine();
         mImgFrameSprite.Object.Active = special.IsLine();
