@@ -9,7 +9,7 @@ public sealed class StageCounters(GameManager game)
     private bool ScoreScaleAniCheck;
 
     public int miStageNo { get; set; }
-    public int miThemeIndex { get; set; }
+    public int miThemeIndex { get; set; } = 1;
 
     /// <summary>The score on screen, which climbs towards <see cref="miTargetScore"/>. Goals and stars read this one.</summary>
     public int miStageScore { get; set; }

@@ -23,7 +23,7 @@ internal static class GoalTemplates
     [Template(Goal)]
     private static SceneObject BuildGoal() => Group("Goal",
         Image("Dish", "stage_dish"),
-        Image("GoalIcon", "", 100, 100).At(0, 6).Bobbing(3),
+        Image("GoalIcon", "", 90, 90).At(0, 8).Bobbing(3),
         Kit.Outlined("Label", 46, 160, 58).At(0, -62));
 
     private static SceneObject Variant(string name) => Group(name,
