@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
+using RegexMatch = System.Text.RegularExpressions.Match;
 
 namespace Ambrune.Tests.Desktop;
 
@@ -15,13 +17,20 @@ public sealed class RunningGame(VirtualDesktop desktop) : IDisposable
     string Window => field ??= FindWindow();
 
     /// <summary>Waits for a further line of the log that holds a text, doing something now and then until it comes.</summary>
-    public void WaitFor(string text, Action? meanwhile = null) => Until($"\"{text}\" in the log", meanwhile, () =>
+    public void WaitFor(string text, Action? meanwhile = null) => WaitForAny([text], meanwhile);
+
+    /// <summary>The same for several texts; gives the one that came first.</summary>
+    public string WaitForAny(string[] texts, Action? meanwhile = null)
     {
-        var found = Log().IndexOf(text, logRead, StringComparison.Ordinal);
-        if (found >= 0)
-            logRead = found + text.Length;
-        return found >= 0;
-    });
+        var (pattern, found) = (new Regex(string.Join('|', texts.Select(Regex.Escape))), RegexMatch.Empty);
+        Until($"\"{pattern}\" in the log", meanwhile, () => (found = pattern.Match(Log(), logRead)).Success);
+        logRead = found.Index + found.Length;
+        return found.Value;
+    }
+
+    /// <summary>What follows a text on the last whole line of the log that holds it.</summary>
+    public string Latest(string text) =>
+        Regex.Match(Log(), Regex.Escape(text) + "(.*)\n", RegexOptions.RightToLeft).Groups[1].Value;
 
     /// <summary>Clicks at a position in interface units.</summary>
     public void Click(Vector2 at) => desktop.Xdotool($"{MoveTo(at)} click 1");

@@ -17,11 +17,15 @@ public sealed class PopupStack(GameManager game)
 
     public void PushUIFocus(SceneObject ui)
     {
-        Debug.Log(ui.Name);
         mUIFocusStack.Push(ui);
+        TraceFocus();
     }
 
-    public void PopUIFocus() => mUIFocusStack.TryPop(out _);
+    public void PopUIFocus()
+    {
+        mUIFocusStack.TryPop(out _);
+        TraceFocus();
+    }
 
     public SceneObject? PeekUIFocus() => mUIFocusStack.TryPeek(out var top) ? top : null;
 
@@ -61,6 +65,7 @@ public sealed class PopupStack(GameManager game)
             return;
         }
 
+        TraceFocus();
         if (top.TryGet<Animator>() is not null && top.TryGet<UIContainer>() is { IsRunning: true } popup)
         {
             // On the popup, not on the manager: leaving for the lobby stops the manager's routines.
@@ -80,6 +85,8 @@ public sealed class PopupStack(GameManager game)
     public void PopupFadeOn() => game.Roots.mImgPopupFade.Active = true;
 
     public void PopupFadeOff() => game.Roots.mImgPopupFade.Active = false;
+
+    private void TraceFocus() => Debug.Log("Focus: " + PeekUIFocus()?.Name);
 
     private IEnumerable<Wait> Co_HidePopup(UIContainer popup)
     {

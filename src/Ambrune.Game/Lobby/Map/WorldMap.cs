@@ -49,6 +49,7 @@ public sealed class WorldMap : GameComponent
             node.Get<WorldmapNode>().UpdateData(((page.iPageIndex - 1) * NodesPerPage) + place + 1, theme);
         }
         Object.Get<LobbyCharacterManager>("LobbyCharacterManager").Show(MapTheme.Of(theme));
+        Debug.Log($"Map: page {page.iPageIndex}, cleared {Game.Player.iClearLevel}");
     }
 
     static IEnumerable<SceneObject> Themes(Func<int, SceneObject> build) =>

@@ -77,6 +77,8 @@ public sealed class Hints(GameManager game)
         {
             var towards = _blocks.Count == 2 ? _blocks[1 - i].Cell! : game.Board.Cells[iHintMoveIndex];
             _blocks[i].EnableHint(CheckHintBlockMoveDir(_blocks[i].Cell!, towards));
+            if (i == _blocks.Count - 1)
+                Debug.Log($"Hint: {_blocks[i].miCellIdx} {towards.miIdx}");
         }
     }
 

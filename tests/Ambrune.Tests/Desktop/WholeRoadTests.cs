@@ -1,0 +1,109 @@
+namespace Ambrune.Tests.Desktop;
+
+/// <summary>A new player's first sitting and the next launch, in the real window.</summary>
+public sealed class WholeRoadTests : IDisposable
+{
+    const string Title = "TitleUI", Lobby = "LobbyUI", Stage = "FieldUI", Result = "ResultPopup";
+    const int MostAttempts = 5;
+
+    readonly VirtualDesktop desktop = new();
+    RunningGame game;
+
+    public WholeRoadTests() => game = new RunningGame(desktop);
+
+    public void Dispose()
+    {
+        game.Dispose();
+        desktop.Dispose();
+    }
+
+    [Fact]
+    public void FromTheLogoThroughAStageAndTheLobbyToQuittingAndBack()
+    {
+        Reach("TOSPopup", On(Title, () =>
+        {
+            game.Click(InPopup("Services/ConsentForm", "BtnYes"));
+            game.Click(InScene(SceneFlow.Title, "Btn_Start"));
+        }));
+        Reach(Stage, () =>
+        {
+            game.Click(InPopup(TOSPopupUI.Path, "CheckAll"));
+            game.Click(InPopup(TOSPopupUI.Path, "BtnAccept"));
+        });
+        ClearStageOne();
+
+        game.WaitFor("Map: page 2", On(Lobby, () => game.Click(InScene(SceneFlow.Lobby, "rightArrow"))));
+        game.WaitFor("Map: page 1,", On(Lobby, () => game.Click(InScene(SceneFlow.Lobby, "leftArrow"))));
+        EnterStage(2);
+        Reach("PausePopup", On(Stage, game.PressEscape, awaiting: "PausePopup"));
+        Reach(Lobby, () => ClickOrReopen("PausePopup", "BtnList"));
+
+        Reach("OptionPopup", On(Lobby, () => game.Click(InScene(SceneFlow.Lobby, "BtnOption")), awaiting: "OptionPopup"));
+        Reach(Lobby, () => game.Click(InPopup(OptionPopupUI.Path, "BtnClose")));
+        Assert.Equal(0, game.WaitForExit(() => ClickOrReopen("ExitPopup", "BtnYes")).Code);
+
+        game.Dispose();
+        File.Delete(desktop.DataFile("game.log"));
+        game = new RunningGame(desktop);
+        game.WaitFor("Map: page 1, cleared 1", On(Title, () => game.Click(InScene(SceneFlow.Title, "Btn_Start"))));
+    }
+
+    static Vector2 InScene(string scene, string name) => Place(GameSetup.Catalog.Scenes[scene](), name);
+
+    static Vector2 InPopup(string template, string name) => Place([GameSetup.Catalog.Templates[template]()], name);
+
+    static Vector2 Place(SceneObject[] roots, string name) =>
+        roots.SelectMany(root => root.Descendants()).Single(item => item.Name == name).ScreenPosition;
+
+    void Reach(string focus, Action meanwhile) => game.WaitFor("Focus: " + focus, meanwhile);
+
+    /// <summary>Acts when a screen has the focus, and first closes whatever popup the game has put over it.</summary>
+    Action On(string screen, Action act, string awaiting = Result) => () =>
+    {
+        var focus = game.Latest("Focus: ");
+        if (focus == screen)
+            act();
+        else if (focus.Contains("Popup") && focus != awaiting && focus != "TOSPopup")
+            game.PressEscape();
+    };
+
+    /// <summary>For the popups of the back key: on a slow machine a repeated key may have closed the popup again.</summary>
+    void ClickOrReopen(string popup, string button)
+    {
+        if (game.Latest("Focus: ") == popup)
+            game.Click(InPopup("Prefabs/UI/" + popup, button));
+        else
+            game.PressEscape();
+    }
+
+    void EnterStage(int stage) => Reach(Stage, On(Lobby, () => game.Click(MapRoads.Stop(theme: 1, stage - 1, mirrored: false))));
+
+    /// <summary>The board is random, so following the hints may lose now and then.</summary>
+    void ClearStageOne()
+    {
+        var driver = new GameDriver();
+        driver.Game.Player.HasAcceptedTerms = true;
+        driver.Game.Counters.miStageNo = 1;
+        driver.Game.Scenes.LoadGame();
+        var cells = driver.RunUntil(() => driver.Game.HasStage).Run(5).Game.Board.Cells;
+
+        var followHint = On(Stage, () =>
+        {
+            if (game.Latest("Hint: ").Split(' ') is [var from, var to])
+            {
+                var start = cells[int.Parse(from)].Object.ScreenPosition;
+                game.Drag(start, cells[int.Parse(to)].Object.ScreenPosition - start);
+            }
+        });
+        for (var attempt = 1; attempt <= MostAttempts; attempt++)
+        {
+            while (game.WaitForAny(["Hint: ", Result], followHint) != Result)
+                continue;
+            if (game.WaitForAny(["cleared 0", "cleared 1"], game.PressEscape) == "cleared 1")
+                return;
+            EnterStage(1);
+        }
+
+        Assert.Fail("Stage 1 was never cleared.");
+    }
+}
