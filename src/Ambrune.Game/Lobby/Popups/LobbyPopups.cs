@@ -12,5 +12,5 @@ public static class LobbyPopups
     }
 
     public static void OfferToQuit(this PopupStack popups) =>
-        popups.ShowExitPopup(LM.GetMsg("quit_title"), LM.GetMsg("ExitGame"), popups.Game.OnApplicationEnd, null);
+        popups.ShowExitPopup("Quit Game", LM.GetMsg("ExitGame"), popups.Game.OnApplicationEnd, null);
 }
