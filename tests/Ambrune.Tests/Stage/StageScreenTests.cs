@@ -77,6 +77,21 @@ public class StageScreenTests
     }
 
     [Fact]
+    public void A_finished_side_mission_pays_and_its_sign_goes_when_the_goals_are_met()
+    {
+        var game = Start(Endless with { Moves = 60, Goals = [(BlockType.RedBlock, 60)], SideMissionCount = 3 });
+        var sign = game.Screen("Center/TopBar/RandomMissionCount");
+        Assert.Equal(("Blue", "Gold"), (sign.Get<Sprite>("GoalSprite").Name, sign.Get<Sprite>("RewardSprite").Name));
+        while (game.Game.Player.iCoin == 500)
+            game.MakeMove().UntilPlayable();
+        Assert.Equal("3/3", game.Hud("RandomMissionCount/Label"));
+
+        game.Game.SideMissions.Begin(game.Game.Tables.mRandomMissionTable.GetDic()[1] with { M_Amount = 999 });
+        Assert.Equal((true, "0/999"), (sign.Active, game.Hud("RandomMissionCount/Label")));
+        Assert.False(game.PlayOut().Screen("Center/TopBar/RandomMissionCount").Active);
+    }
+
+    [Fact]
     public void A_board_without_a_move_is_shuffled_behind_the_banner_for_free()
     {
         var game = Load(Endless with { Rows = ["ROYGBP", "YGBPRO", "BPROYG", "ROYGBP"] });

@@ -18,10 +18,10 @@ public sealed record SampleStage
 
     public int SkillDisableCheck { get; init; }
 
-    /// <summary>Rows of colour letters from the top left, "?" for any colour. The rest of the grid is holes.</summary>
+    /// <summary>Rows of colour letters from the top left, "?" for any colour. Blanks and the rest of the grid are holes.</summary>
     public string[] Rows { get; init; } = [.. Enumerable.Repeat("?????????", BoardGrid.Size)];
 
-    /// <summary>The one row of the side missions' table: blue blocks for coins.</summary>
+    /// <summary>The blue blocks that the only side mission asks for; it pays 10 coins.</summary>
     public int SideMissionCount { get; init; } = 40;
 
     /// <summary>Options under which every stage is this one.</summary>
@@ -51,7 +51,7 @@ public sealed record SampleStage
 
     private string LayoutLine(int y)
     {
-        bool IsFloor(int x, int row) => row < Rows.Length && x < Rows[row].Length;
+        bool IsFloor(int x, int row) => row < Rows.Length && x < Rows[row].Length && Rows[row][x] != ' ';
         IEnumerable<object> Layer(Func<int, int> code) => Enumerable.Range(0, BoardGrid.Size).Select(x => (object)code(x));
         return Line([
             .. Layer(x => IsFloor(x, y) && Rows[y][x] != '?' ? (int)BlockRules.Colors[ColorLetters.IndexOf(Rows[y][x])] : 0),

@@ -19,8 +19,9 @@ public sealed class StageShots : IShotSet
         Clearing(camera);
         Stuck(camera);
         Rewards(camera);
+        var small = Usual with { Rows = ["", "", .. Enumerable.Repeat("  ?????", 5)] };
         for (var theme = 1; theme <= 10; theme++)
-            camera.Shoot(Open(camera, Usual with { StageNo = (20 * theme) - 11 }).MakeMove().Run(2), $"theme-{theme:00}");
+            camera.Shoot(Open(camera, small with { StageNo = (20 * theme) - 11 }).UntilPlayable().Run(1), $"theme-{theme:00}");
     }
 
     private static GameDriver Open(Camera camera, SampleStage stage) => stage.Open(camera.Start(stage.Options));
@@ -77,7 +78,7 @@ public sealed class StageShots : IShotSet
 
     private static void Stuck(Camera camera)
     {
-        var game = Open(camera, Usual with { Rows = ["ROYGBP", "YGBPRO", "BPROYG", "ROYGBP"] });
+        var game = Open(camera, Usual with { Rows = ["", " ROYGBPR", " YGBPROY", " BPROYGB", " ROYGBPR", " YGBPROY", " BPROYGB"] });
         camera.Shoot(game.RunUntil(() => game.Game.Turn.bShuffleCheck).Run(0.6f), "shuffle");
         camera.Shoot(Open(camera, Usual with { Rows = ["ROY", "GBP"] }).UntilPopup<DeadEndPopupUI>(), "dead-end");
     }
