@@ -45,9 +45,8 @@ public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
     private static List<PlayRequest> ListPlays(Options options, TableLibrary tables)
     {
         var (worldMap, maps) = (tables.Get<WorldMapTable>(WorldMapTable.Name), tables.Get<MapTable>(MapTable.Name));
-        var (first, last) = options.Range!.Value;
         var requests = new List<PlayRequest>();
-        for (var stageNo = first; stageNo <= last; stageNo++)
+        foreach (var stageNo in StageRange.Parse(options.Stages)!)
         {
             var stage = (worldMap.Get(stageNo) is { } node ? maps.Get(node.MapName) : null)
                 ?? throw new TableException(WorldMapTable.Name, 0, $"there is no stage {stageNo}");
@@ -123,13 +122,8 @@ public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
         [Description("Plays at a time; by default one for each core.")]
         public int Threads { get; init; }
 
-        internal (int First, int Last)? Range => Stages.Split('-') is { Length: <= 2 } ends
-            && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first >= 1 && first <= last
-                ? (first, last)
-                : null;
-
         public override ValidationResult Validate() =>
-            Range is null ? ValidationResult.Error("--stages takes a stage number or a range such as 1-20.")
+            StageRange.Parse(Stages) is null ? ValidationResult.Error(StageRange.Usage)
             : Seeds < 1 ? ValidationResult.Error("--seeds must be at least 1.")
             : Tables is not null && !Directory.Exists(Tables) ? ValidationResult.Error($"There is no folder {Tables}.")
             : ValidationResult.Success();

@@ -5,16 +5,10 @@ public static class AutoplayRun
 {
     /// <returns>The results in the order of the requests.</returns>
     public static PlayResult[] PlayAll(
-        IReadOnlyList<PlayRequest> requests, TableLibrary? tables = null, bool onScreen = false, int threads = 0)
-    {
-        var results = new PlayResult[requests.Count];
-        var taken = -1;
-        Parallel.For(0, Math.Min(requests.Count, threads > 0 ? threads : Environment.ProcessorCount), _ =>
+        IReadOnlyList<PlayRequest> requests, TableLibrary? tables = null, bool onScreen = false, int threads = 0) =>
+        Work.Spread<PlayRequest, PlayResult>("Playing", requests, () =>
         {
             var player = new Autoplayer(tables);
-            while (Interlocked.Increment(ref taken) is var next && next < requests.Count)
-                results[next] = onScreen ? player.PlayOnScreen(requests[next]) : player.Play(requests[next]);
-        });
-        return results;
-    }
+            return onScreen ? player.PlayOnScreen : player.Play;
+        }, threads);
 }

@@ -1,5 +1,4 @@
 using System.ComponentModel;
-using Spectre.Console;
 using Spectre.Console.Cli;
 
 namespace Ambrune.Tools.Sound;
@@ -16,18 +15,11 @@ public sealed class SoundCommand : Command<SoundCommand.Options>
             Render: (Func<Track>)(() => Score.Render(score, options.SoundFont))));
         var sounds = music.Concat(effects).Where(sound => sound.Name.Contains(options.Only)).OrderBy(sound => sound.Name).ToList();
 
-        var report = new string[sounds.Count];
-        AnsiConsole.Progress().Start(progress =>
+        var report = Work.Spread<(string Name, Func<Track> Render), string>("Rendering", sounds, () => sound =>
         {
-            var bar = progress.AddTask("Rendering", maxValue: sounds.Count);
-            Parallel.For(0, sounds.Count, index =>
-            {
-                var (name, render) = sounds[index];
-                var track = render();
-                track.SaveOgg(Path.Combine(options.Folder, name + ".ogg"));
-                report[index] = $"{name,-56}{track.Seconds,7:0.00} s{track.Loudness,7:0.0} dB   peak {track.Peak:0.00}";
-                bar.Increment(1);
-            });
+            var track = sound.Render();
+            track.SaveOgg(Path.Combine(options.Folder, sound.Name + ".ogg"));
+            return $"{sound.Name,-56}{track.Seconds,7:0.00} s{track.Loudness,7:0.0} dB   peak {track.Peak:0.00}";
         });
         Console.WriteLine(sounds.Count > 0 ? string.Join('\n', report) : $"No sound's path contains \"{options.Only}\".");
         return sounds.Count > 0 ? 0 : 1;

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.ComponentModel;
 using Spectre.Console;
 using Spectre.Console.Cli;
@@ -12,20 +11,11 @@ public sealed class StagesCommand : Command<StagesCommand.Options>
     {
         var plan = new StagePlan(new Designs(Path.Combine(options.Content, "designs")), options.Seed);
         var numbers = StageRange.Parse(options.Stages)!;
-        var stages = new MapData[numbers.Length];
-        using var tuners = new ThreadLocal<Tuner>(() => new Tuner(plan, new Autoplayer(), Console.Error.WriteLine));
-
-        AnsiConsole.Progress().Start(progress =>
+        Tuner NewTuner() => new(plan, new Autoplayer(), Console.Error.WriteLine);
+        var stages = Work.Spread<int, MapData>("Tuning", numbers, () =>
         {
-            var bar = progress.AddTask("Tuning", maxValue: numbers.Length);
-            Parallel.ForEach(
-                Partitioner.Create(0, numbers.Length, 1),
-                new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-                range =>
-                {
-                    stages[range.Item1] = tuners.Value!.Tune(numbers[range.Item1], _ => true);
-                    bar.Increment(1);
-                });
+            var tuner = NewTuner();
+            return number => tuner.Tune(number, _ => true);
         });
 
         // Twins are mended afterwards and in order, so that the outcome does not depend on which thread was faster.
@@ -33,7 +23,7 @@ public sealed class StagesCommand : Command<StagesCommand.Options>
         for (var i = 0; i < stages.Length; i++)
         {
             if (layouts.Contains(StageFiles.LayoutOf(stages[i])))
-                stages[i] = tuners.Value!.Tune(numbers[i], stage => !layouts.Contains(StageFiles.LayoutOf(stage)));
+                stages[i] = NewTuner().Tune(numbers[i], stage => !layouts.Contains(StageFiles.LayoutOf(stage)));
             layouts.Add(StageFiles.LayoutOf(stages[i]));
         }
 
