@@ -36,7 +36,8 @@ public sealed class GameFlow(GameManager game)
         {
             bShowStoreSuggestionPopup = false;
         }
-        else if (game.Scenes.IsStageReady && !bShowStoreSuggestionPopup && !game.Adverts.IsPlayingAD)
+        else if (game.Scenes.IsStageReady && !bShowStoreSuggestionPopup && !game.Adverts.IsPlayingAD
+            && !game.Tutorials.isTutorialProgress)
         {
             game.mFieldUI?.PauseAtRest();
         }
@@ -76,6 +77,7 @@ public sealed class GameFlow(GameManager game)
     /// <summary>Ends all that goes on in the stage and returns every block and effect to its pool.</summary>
     public void ClearBoard()
     {
+        game.Tutorials.Dismiss();
         game.Timeline.StopAllRoutines();
         game.Turn.Reset();
         game.Hints.HintClear(false);

@@ -44,6 +44,7 @@ public sealed class GameManager : Component
         Finale = new Finale(this);
         Boosters = new Boosters(this);
         SideMissions = new SideMissions(this);
+        Tutorials = new Tutorials(this);
     }
 
     /// <summary>The game of this thread's world.</summary>
@@ -103,6 +104,7 @@ public sealed class GameManager : Component
     public Boosters Boosters { get; }
     public SideMissions SideMissions { get; }
     public Timeline Timeline { get; } = new();
+    public Tutorials Tutorials { get; }
 
     /// <summary>The screen that shows the stage; it registers itself here.</summary>
     public IStageView Stage

@@ -6,3 +6,4 @@ global using Ambrune.Game.Services;
 global using Ambrune.Game.Stage;
 global using Ambrune.Game.Lobby;
 global using Ambrune.Game.Rewards;
+global using Ambrune.Game.Tutorial;

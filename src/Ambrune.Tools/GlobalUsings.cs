@@ -11,3 +11,4 @@ global using Ambrune.Game.Stage;
 global using Ambrune.Game.Lobby;
 global using Ambrune.Game.Rewards;
 global using Ambrune.Tools.Stages;
+global using Ambrune.Game.Tutorial;

@@ -46,8 +46,16 @@ public sealed class FieldUI : UIContainer, IStageView
         _boosters.ShowButtons();
         _offer.SetSpecialBlockForAD();
 
-        Game.Sound.PlayRandomBGM();
-        ShowMission();
+        if (Game.Tutorials.CheckTutorial())
+        {
+            Game.Sound.PlayTutorialBGM();
+            Game.Tutorials.StartTutorial();
+        }
+        else
+        {
+            Game.Sound.PlayRandomBGM();
+            ShowMission();
+        }
 
         _goals.SettingMissionText();
         _hud.StartStage();
@@ -103,6 +111,7 @@ public sealed class FieldUI : UIContainer, IStageView
 
         Game.Stage = this;
         Game.Scenes.InitField();
+        Game.Tutorials.Init_Tutorial();
         TakeFocus();
         base.OnCreate();
     }

@@ -30,10 +30,13 @@ public sealed class Camera(string folder, string set, string locale) : IDisposab
     }
 
     /// <summary>One picture of several moments, counted in seconds from now, each a square from the middle of the screen.</summary>
-    public void ShootStrip(GameDriver driver, string name, params float[] moments)
+    public void ShootStrip(GameDriver driver, string name, params float[] moments) =>
+        ShootStrip(driver, name, SKRect.Create(0, (World.Height - World.Width) / 2, World.Width, World.Width), moments);
+
+    /// <summary>The same for any square, given in pixels from the top left of the screen.</summary>
+    public void ShootStrip(GameDriver driver, string name, SKRect square, params float[] moments)
     {
         const int Side = 360, Columns = 4;
-        var square = SKRect.Create(0, (World.Height - World.Width) / 2, World.Width, World.Width);
         using var strip = SKSurface.Create(new SKImageInfo(Columns * Side, (moments.Length + Columns - 1) / Columns * Side));
         var start = driver.World.Time;
         foreach (var (index, moment) in moments.Index())

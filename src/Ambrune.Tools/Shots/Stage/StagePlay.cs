@@ -10,6 +10,14 @@ public static class StagePlay
     public static GameDriver UntilPopup<T>(this GameDriver driver) where T : UIContainer =>
         driver.RunUntil(() => driver.Top.TryGet<T>() is not null, seconds: 120).Run(1.2f);
 
+    /// <summary>Waits until the lesson on the screen begins its next run.</summary>
+    public static GameDriver UntilLessonRun(this GameDriver driver)
+    {
+        var board = driver.Top.Get<TutorialPopupUI>().Board;
+        var before = board.Cells;
+        return driver.RunUntil(() => board.Cells != before);
+    }
+
     /// <summary>Makes the bot's next move.</summary>
     public static GameDriver MakeMove(this GameDriver driver)
     {

@@ -1,0 +1,24 @@
+namespace Ambrune.Game.Tutorial;
+
+/// <summary>A block of the lesson board: the real block's pictures without its rules.</summary>
+public sealed class DemoBlock(SceneObject item)
+{
+    private readonly BlockLook _look = new(item);
+
+    /// <summary>The kind with its special power, as a layout names it.</summary>
+    public BlockType Code
+    {
+        get;
+        set
+        {
+            field = value;
+            var (type, special) = value.Split();
+            _look.Reset(type);
+            _look.Show(type, special, isQueued: false);
+        }
+    }
+
+    public SceneObject Object => item;
+
+    internal BlockType Type => Code.Split().Type;
+}
