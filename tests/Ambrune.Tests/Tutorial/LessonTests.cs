@@ -67,10 +67,10 @@ public sealed class LessonTests
 
     private static string Picture(Play real) => Picture(Enumerable.Range(0, Size * Size)
         .Select(index => real.CellAt(index % Size, index / Size))
-        .Select(cell => (cell.Block is { } block ? CodeOf(block) : (BlockType?)null, cell.mBType, cell.mFType)));
+        .Select(cell => (CodeOf(cell.Block), cell.mbArtifactEnd ? TileType.Goal : cell.mBType, cell.mFType)));
 
-    private static BlockType CodeOf(BlockData block) =>
-        block.mSType == SBlockType.ColorBomb ? BlockType.ColorBomb : block.mType + (int)block.mSType;
+    private static BlockType? CodeOf(BlockData? block) =>
+        block?.mSType == SBlockType.ColorBomb ? BlockType.ColorBomb : block?.mType + (int?)block?.mSType;
 
     private static string Picture(IEnumerable<(BlockType? Block, TileType Back, TileType Front)> cells) => string.Join(" / ", cells
         .Select(cell => $"{cell.Block?.ToString() ?? "_"}+{cell.Back}+{cell.Front}".Replace("+Normal", "").Replace("+None", ""))
