@@ -18,8 +18,8 @@ internal static class StageEvents
     {
         var counters = game.Counters;
         game.LogStageEvent("StageClear");
-        game.Providers.Analytics.LogEvent(
-            "ScoreMoveLog", "Log", $"Stage : {counters.miStageNo}_Score : {counters.miStageScore}_MyMoveCount : {counters.logMoveCount}");
+        game.Providers.Analytics.LogEvent("ScoreMoveLog", "Log",
+            $"Stage : {counters.miStageNo}_Score : {counters.miStageScore}_MyMoveCount : {counters.logMoveCount}");
         foreach (var (_, token) in Milestones.Where(milestone => game.Player.iClearLevel >= milestone.ClearLevel))
             game.Providers.Attribution.TrackEvent(token);
     }

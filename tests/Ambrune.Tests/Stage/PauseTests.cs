@@ -36,7 +36,8 @@ public class PauseTests
     [Fact]
     public void The_sound_switches_are_kept()
     {
-        var game = Start(Endless).Back().UntilPopup<PausePopupUI>().Click("Center/BtnBGM").Click("Center/BtnWave").Click("Center/BtnWave");
+        var game = Start(Endless).Back().UntilPopup<PausePopupUI>();
+        game.Click("Center/BtnBGM").Click("Center/BtnWave").Click("Center/BtnWave");
         Assert.Equal("icon_music_push", game.Find("Center/BtnBGM/Icon").Get<Sprite>().Name);
         var sound = game.Restart().Game.Sound;
         Assert.Equal((true, false), (sound.bgmMute, sound.bEffectWaveMute));

@@ -10,7 +10,8 @@ public class RewardResultTests
     public void Each_line_shows_its_amount_and_the_callback_runs_once()
     {
         var game = new GameDriver();
-        (PurchaseResultItem[] Items, string[] Texts)[] cases = [([Coins], ["500 + 2000"]), ([Coins, Time, Hammers], ["+2000", "30m", "+6"])];
+        (PurchaseResultItem[] Items, string[] Texts)[] cases =
+            [([Coins], ["500 + 2000"]), ([Coins, Time, Hammers], ["+2000", "30m", "+6"])];
         foreach (var (items, texts) in cases)
         {
             var calls = 0;

@@ -8,7 +8,8 @@ public class StageEndTests
     public void A_clear_is_booked_and_the_best_stars_outlast_a_restart_and_a_worse_play()
     {
         var game = Clear(Start(Easy));
-        Assert.Equal(3, game.Find("Deco_Win/Stars").Children.Count(star => star.Active && star.Get<Sprite>().Name == "Clear_StarYellow"));
+        var stars = game.Find("Deco_Win/Stars").Children;
+        Assert.Equal(3, stars.Count(star => star.Active && star.Get<Sprite>().Name == "Clear_StarYellow"));
         Assert.Equal("3/10", game.TextOf("Bottom/BtnStarCount/Label"));
         Assert.Contains(("StageClear", "StageID", "English_9_1.0.9"), ((LocalAnalytics)game.Game.Providers.Analytics).Events);
         Assert.Equal(
@@ -36,7 +37,8 @@ public class StageEndTests
             game.Game.Counters.miMoveCount = 0;
             game.Game.Turn.Judge.mbCheckMission = false;
             game.UntilPopup<NoMovesPopupUI>().Back().UntilPopup<ResultPopupUI>();
-            Assert.Equal((0, failures - 1), (game.Count(UserActionType.StageRepeatedClear), game.Count(UserActionType.StageRepeatedFail)));
+            Assert.Equal(
+                (0, failures - 1), (game.Count(UserActionType.StageRepeatedClear), game.Count(UserActionType.StageRepeatedFail)));
         }
     }
 
@@ -74,7 +76,8 @@ public class StageEndTests
         game.PlayOut().UntilPopup<NoMovesPopupUI>().Click("Button/BtnPlayOn").UntilPlayable();
         Assert.Equal(("5", 0), (game.Hud("MoveCount/Label"), game.Game.Player.iCoin));
 
-        game.PlayOut().UntilPopup<NoMovesPopupUI>().Click("Button/BtnPlayOn").UntilPopup<MsgPopupUI>().Back().UntilPopup<NoMovesPopupUI>();
+        game.PlayOut().UntilPopup<NoMovesPopupUI>().Click("Button/BtnPlayOn").UntilPopup<MsgPopupUI>();
+        game.Back().UntilPopup<NoMovesPopupUI>();
         Assert.True(game.Game.Roots.mImgPopupFade.Active);
         game.Click("Button/BtnRewardAD").Run(1).Back().Run(1);
         Assert.Equal("0", game.Hud("MoveCount/Label"));

@@ -10,7 +10,9 @@ public class StageScreenTests
         var game = Load(Endless with { Goals = [(BlockType.RedBlock, 12), (BlockType.GreenBlock, 7)] });
         game.ClickAt(Vector2.Zero).Run(0.8f);
         var goals = game.Screen("GoalPush/NonPremium/Grid").Children;
-        Assert.Equal([("Red", "12"), ("Green", "7")], goals.Select(goal => (goal.Get<Sprite>("GoalIcon").Name, goal.Get<Label>("Label").Text)));
+        Assert.Equal(
+            [("Red", "12"), ("Green", "7")],
+            goals.Select(goal => (goal.Get<Sprite>("GoalIcon").Name, goal.Get<Label>("Label").Text)));
         Assert.True(game.Back().Run(0.6f).Game.Stage.bShowMission);
         Assert.True(game.Shows<FieldUI>());
 
@@ -58,7 +60,8 @@ public class StageScreenTests
         while (rules.Counters.miTargetScore < 1000)
             game.MakeMove().UntilPlayable().Run(2);
 
-        var (reds, greens) = (game.Screen("Center/TopBar/Mission/Grid").Children[0], game.Screen("Center/TopBar/Mission/Grid").Children[1]);
+        var slots = game.Screen("Center/TopBar/Mission/Grid").Children;
+        var (reds, greens) = (slots[0], slots[1]);
         var score = rules.Counters.miStageScore;
         Assert.Equal($"{20 - rules.Counters.logMoveCount}", game.Hud("MoveCount/Label"));
         Assert.Equal($"1,{score - 1000:000}", game.Hud("Score/LabelObj/Label"));
@@ -70,7 +73,7 @@ public class StageScreenTests
 
         game.Back().UntilPopup<PausePopupUI>().Click("Center/BtnRetry").UntilPlayable();
         Assert.Equal(("20", "0", 0), (game.Hud("MoveCount/Label"), game.Hud("Score/LabelObj/Label"), LitStars()));
-        Assert.Equal(["99", "1"], game.Screen("Center/TopBar/Mission/Grid").Children.Select(slot => slot.Get<Label>("Label").Text));
+        Assert.Equal(["99", "1"], slots.Select(slot => slot.Get<Label>("Label").Text));
         Assert.Empty(game.Errors);
 
         int LitStars() => game.Screen("Center/TopBar/Star/StarAnchor").Children.Count(star => star.Get<Sprite>().Name == "StarYellow");

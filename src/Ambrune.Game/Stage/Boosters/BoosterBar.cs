@@ -61,10 +61,12 @@ internal sealed class BoosterBar(GameManager game, FieldUI screen, BoosterFigure
         Action? setOff = pack.Skill switch
         {
             _ when cell.mBType == TileType.None && cell.mFType == TileType.None => null,
-            BtnSkill.Item1 when rules.CanHammer(cell) => () => figures.SwingHammer(cell, () => rules.Skill_Pang(cell.miIdx, pack.Index)),
+            BtnSkill.Item1 when rules.CanHammer(cell) =>
+                () => figures.SwingHammer(cell, () => rules.Skill_Pang(cell.miIdx, pack.Index)),
             BtnSkill.Item2 => () => rules.Skill_LineBomb(cell, pack.Index),
             BtnSkill.Item3 => () => figures.DropOctopus(cell, () => rules.Skill_Bomb(cell, pack.Index)),
-            BtnSkill.Item4 when cell.Block is { } target && rules.CanRainbow(target) => () => rules.Skill_RainbowBomb(target, pack.Index),
+            BtnSkill.Item4 when cell.Block is { } target && rules.CanRainbow(target) =>
+                () => rules.Skill_RainbowBomb(target, pack.Index),
             _ => null,
         };
         if (setOff is null)

@@ -3,7 +3,8 @@ using static Ambrune.Game.Match.eCharacterState;
 namespace Ambrune.Game.Stage;
 
 /// <summary>The bear, who is startled for a moment by the first match of a move.</summary>
-public sealed class BrownAnim() : CharAnimBase((Idle, "Idle"), (Fever, "Happy"), (Sad, "Fail"), (FewMove, "FewMove"), (Combo01, "Surprise"))
+public sealed class BrownAnim() : CharAnimBase(
+    (Idle, "Idle"), (Fever, "Happy"), (Sad, "Fail"), (FewMove, "FewMove"), (Combo01, "Surprise"))
 {
     private const float SurpriseTime = 0.3f;
 

@@ -7,7 +7,8 @@ public sealed class RabbitAnim() : CharAnimBase(
     (Idle, "idle"), (Combo01, "combo01"), (Combo02, "combo02"), (Combo03, "combo03"), (Fever, "fanfare"),
     (Boost, "boost"), (Sad, "failed"), (Sleep, "sleep"), (FewMove, "FewMove"))
 {
-    protected override bool Refuses(eCharacterState state) => mState is Boost or Fever && state is Combo01 or Combo02 or Combo03 or Boost;
+    protected override bool Refuses(eCharacterState state) =>
+        mState is Boost or Fever && state is Combo01 or Combo02 or Combo03 or Boost;
 
     protected override void Prepare(SceneObject pose)
     {

@@ -36,5 +36,6 @@ internal static class GoalTemplates
         Group("Grid", y: -36).With(new Grid(172)));
 
     private static SceneObject Timer(AutoBoosterIcon icon, int place) =>
-        Image(icon.Timer.ToString(), icon.Dark, 80, 80).At((place - 1.5f) * 116, 0).Holding(Kit.Outlined("Time", 28, 108, 36).At(0, -44));
+        Image(icon.Timer.ToString(), icon.Dark, 80, 80).At((place - 1.5f) * 116, 0)
+            .Holding(Kit.Outlined("Time", 28, 108, 36).At(0, -44));
 }

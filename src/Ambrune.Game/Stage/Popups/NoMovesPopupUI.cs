@@ -14,6 +14,12 @@ public sealed class NoMovesPopupUI : UIContainer
         ShowInit();
         SetChildBtn(Object["Button"]);
         Object.Get<Label>("CoinBack/Label").Text = Game.Player.iCoin.ToString();
+        if (!IsAdvertReady())
+        {
+            Object["Button/BtnRewardAD"].Active = false;
+            Object["Button/BtnPlayOn"].Y -= 36;
+            Object["Button/BtnQuit"].Y += 44;
+        }
     }
 
     protected override void OnBackKey() => ClickQuitButton();
@@ -40,15 +46,17 @@ public sealed class NoMovesPopupUI : UIContainer
         Image("Meadow", "stage_meadow").At(0, 196),
         Kit.Rays("Rays", 270).At(90, 200),
         Cast.Rabbit("Rabbit", RabbitPose.Worried).At(-120, 62).Scaled(0.88f),
-        Group("Offer", x: 90, y: 200, Image("Apple", "hud_apple"), Kit.Outlined("Amount", 72, 130, 92, outline: Palette.DeepRed).At(0, -8)
-            .Set<Label>(static label => label.Text = $"+{ExtraMoves}")).Bobbing(6),
+        Group("Offer", x: 90, y: 200, Image("Apple", "hud_apple"),
+            Kit.Outlined("Amount", 72, 130, 92, outline: Palette.DeepRed).At(0, -8)
+                .Set<Label>(static label => label.Text = $"+{ExtraMoves}")).Bobbing(6),
         Kit.Text("Label", 31, 520, 104, message: "NoMovesEx").At(0, -16),
         StageLook.Purse().At(0, -506),
         Group("Button",
             Kit.GreenButton("BtnPlayOn", width: 460).At(0, -126).Holding(
                 Kit.Outlined("PlayOnLabel", 38, 230, 60, message: "PlayOn", outline: Palette.DeepGreen).At(-88, 5),
                 Image("Coin", "Gold", 56).At(72, 5),
-                Kit.Outlined("Price", 38, 100, 56, outline: Palette.DeepGreen).At(152, 5).Set<Label>(static label => label.Text = $"{Price}")),
+                Kit.Outlined("Price", 38, 100, 56, outline: Palette.DeepGreen).At(152, 5)
+                    .Set<Label>(static label => label.Text = $"{Price}")),
             Kit.BlueButton("BtnRewardAD", message: "WatchAndPlayOn", width: 460, icon: "icon_advert").At(0, -234),
             Kit.RedButton("BtnQuit", message: "GiveUp", width: 280).At(0, -340).Scaled(0.85f))).With(new NoMovesPopupUI());
 
@@ -66,14 +74,19 @@ public sealed class NoMovesPopupUI : UIContainer
 
     private void ClickRewardADButton()
     {
-        if (!Game.Adverts.IsLoadedRewardAD(AdType.None))
-        {
-            Game.Adverts.LoadRewardAD(AdType.None);
+        if (!IsAdvertReady())
             return;
-        }
 
         Game.Adverts.isGoldRewardAD = false;
         Game.Adverts.ShowRewardAD(PlayOn, AdType.None);
+    }
+
+    private bool IsAdvertReady()
+    {
+        var isReady = Game.Adverts.IsLoadedRewardAD();
+        if (!isReady)
+            Game.Adverts.LoadRewardAD();
+        return isReady;
     }
 
     private void PlayOn()

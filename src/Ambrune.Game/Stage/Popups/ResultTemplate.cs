@@ -12,7 +12,8 @@ internal static class ResultTemplate
     [Template(Path)]
     private static SceneObject Build() => Kit.Popup("ResultPopup", height: 900,
         View("Deco_Win", "stage_meadow", "complete", Color.Hex(0x3c9e2e)).Holding(
-            Stars("Stars", star => star.Hidden().Moving(Landing).Holding(Emitter("Sparks", StageLook.StarBurst).Scaled(1.6f).Hidden())),
+            Stars("Stars", star => star.Hidden().Moving(Landing)
+                .Holding(Emitter("Sparks", StageLook.StarBurst).Scaled(1.6f).Hidden())),
             Group("Prize", x: 168, y: -42, Image("Coin", "Gold", 52).At(-26, 0), Kit.Outlined("Label", 30, 76, 40).At(28, -6)
                 .Set<Label>(static label => label.Text = $"+{ResultBook.ClearCoins}")).PoppingIn(1),
             Emitter("Confetti", StageLook.Confetti with { Count = 40 }).At(0, 680).AtDepth(1)),
@@ -31,7 +32,8 @@ internal static class ResultTemplate
             Kit.Well("Well", 500, 72).At(0, -216),
             Kit.Heading("YourScoreAmountText", 44, 230, 58).At(110, -216)
                 .Holding(Kit.Heading("title", 32, 210, 48, message: "YourScore").At(-230, 0)),
-            Extra("BtnStarCount", "lobby_star_box", "").At(-140, -530).With(WidgetTween.Scale(1, 1.1f, 0.4f, Ease.InOutSine).Swinging()),
+            Extra("BtnStarCount", "lobby_star_box", "").At(-140, -530)
+                .With(WidgetTween.Scale(1, 1.1f, 0.4f, Ease.InOutSine).Swinging()),
             Extra("ADBtn", "lobby_advert", $"+{Constant.RewardCoin}").At(140, -530))).With(new ResultPopupUI());
 
     private static SceneObject View(string name, string meadow, string message, Color ink) => Group(name,
@@ -44,7 +46,8 @@ internal static class ResultTemplate
         finish(Image("Star2", "Clear_StarGrey", 160).At(0, 8)),
         finish(Image("Star3", "Clear_StarGrey", 128).At(148, -12).Rotated(-14)));
 
-    private static Pose Landing(float time) => Pose.Scaled(2.2f - (1.2f * Curves.Ramp(time, 0, 0.25f, Ease.OutBack)), Curves.Ramp(time, 0, 0.1f));
+    private static Pose Landing(float time) =>
+        Pose.Scaled(2.2f - (1.2f * Curves.Ramp(time, 0, 0.25f, Ease.OutBack)), Curves.Ramp(time, 0, 0.1f));
 
     private static SceneObject Rabbit(string name, RabbitPose pose) => Cast.Rabbit(name, pose).Scaled(0.84f).Hidden();
 

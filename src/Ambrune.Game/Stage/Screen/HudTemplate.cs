@@ -39,7 +39,8 @@ internal static class HudTemplate
         Group("BtnOption", x: 318, y: 600, Kit.RoundButton("BtnOption_Banner", "icon_pause", 72)));
 
     private static SceneObject Star(string name, float share) =>
-        Image(name, "StarGrey", 48).At(BarWidth * (share - 0.5f), 0).Holding(Emitter("progress particle", StageLook.StarBurst).Hidden());
+        Image(name, "StarGrey", 48).At(BarWidth * (share - 0.5f), 0)
+            .Holding(Emitter("progress particle", StageLook.StarBurst).Hidden());
 
     private static SceneObject CharacterFrame() => Group("character_frame", x: -262, y: 492,
         Group("aura_charge", Kit.Rays("Rays", 300), Emitter("Sparks", Charge).AtDepth(1)).Hidden(),
@@ -53,7 +54,8 @@ internal static class HudTemplate
         Image("LeftRope", "hud_rope").At(-56, 46),
         Image("RightRope", "hud_rope").At(56, 46),
         Image("Plaque", "hud_plaque", 188, 70).At(0, -2),
-        Group("LabelObj", Kit.Outlined("Label", 32, 152, 42).Tinted(Palette.Gold)).With(WidgetTween.Scale(1, 1.14f, 0.1f).Swinging().Stopped()));
+        Group("LabelObj", Kit.Outlined("Label", 32, 152, 42).Tinted(Palette.Gold))
+            .With(WidgetTween.Scale(1, 1.14f, 0.1f).Swinging().Stopped()));
 
     private static SceneObject Swing() => Group("Swing", x: -282, y: 410,
         Image("Seat", "hud_swing").At(0, -52),

@@ -41,7 +41,9 @@ internal static class StageLook
 
     /// <summary>The player's coins; the popup fills in its "Label".</summary>
     public static SceneObject Purse() => Group("CoinBack",
-        Image("Plaque", "hud_plaque", 240, 72).At(0, -3), Image("Coin", "Gold", 72).At(-104, 0), Kit.Outlined("Label", 32, 160, 44).At(16, 0));
+        Image("Plaque", "hud_plaque", 240, 72).At(0, -3),
+        Image("Coin", "Gold", 72).At(-104, 0),
+        Kit.Outlined("Label", 32, 160, 44).At(16, 0));
 
     /// <summary>Swells from nothing, a little too far, once the delay after its appearing has passed.</summary>
     public static SceneObject PoppingIn(this SceneObject target, float delay = 0) =>

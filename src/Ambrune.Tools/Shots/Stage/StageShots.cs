@@ -36,8 +36,9 @@ public sealed class StageShots : IShotSet
         camera.Shoot(game.UntilPlayable().Run(1.5f), "playing");
         camera.Shoot(game.Run(4.5f), "asleep");
         camera.Shoot(game.Back().UntilPopup<PausePopupUI>().Click("Center/BtnBGM").Run(0.3f), "pause");
-        game.Game.AutoBoosters.AddSpecialAutoBlockTime(SpecialAutoBlockType.Timer_Block_H, SpecialAutoBlockAddTimeType.Package);
-        game.Game.AutoBoosters.AddSpecialAutoBlockTime(SpecialAutoBlockType.Timer_Mirrorball, SpecialAutoBlockAddTimeType.MissionClear);
+        var timers = game.Game.AutoBoosters;
+        timers.AddSpecialAutoBlockTime(SpecialAutoBlockType.Timer_Block_H, SpecialAutoBlockAddTimeType.Package);
+        timers.AddSpecialAutoBlockTime(SpecialAutoBlockType.Timer_Mirrorball, SpecialAutoBlockAddTimeType.MissionClear);
         camera.Shoot(game.Click("Center/BtnRetry").Run(2), "goals-with-timers");
         camera.Shoot(Open(camera, new SampleStage { SkillDisableCheck = 2 }).UntilPlayable().Run(1), "without-boosters");
     }
@@ -57,9 +58,11 @@ public sealed class StageShots : IShotSet
     private static void Failing(Camera camera)
     {
         var game = Open(camera, Usual with { Moves = 3 }).MakeMove();
+        game.Game.Adverts.Initialize();
         camera.Shoot(game.RunUntil(() => game.Game.Missions.bShowFewMoveUI).Run(0.8f), "few-moves");
         camera.Shoot(game.PlayOut().UntilPopup<NoMovesPopupUI>(), "no-moves");
         camera.Shoot(game.Click("Button/BtnQuit").UntilPopup<ResultPopupUI>(), "result-failed");
+        camera.Shoot(Open(camera, Usual with { Moves = 1 }).PlayOut().UntilPopup<NoMovesPopupUI>(), "no-moves-no-advert");
     }
 
     private static void Clearing(Camera camera)
