@@ -102,9 +102,6 @@ public static class BoardTemplates
         Image("Bubble", "fx_bubble").With(new Particles(Suds)).Moving(static time =>
             new Pose(ScaleX: 1 + (0.1f * Curves.Wave(time, 0.3f)), ScaleY: 1 - (0.1f * Curves.Wave(time, 0.3f)))));
 
-    [Template("SpriteAnimation/Marble/Prefab/marble_on_idle")]
-    static SceneObject BuildMarbleIdle() => Group("marble_on_idle").With(FrameSets.Picture(FrameSets.LitMarble, CellSize));
-
     static SceneObject Flapping(string name, string[] frames, float size) =>
         Group(name).With(new FrameAnimation { Frames = frames, Size = new Vector2(size) }).Hidden();
 }
