@@ -101,7 +101,6 @@ public class BoosterBarTests
     public void Only_a_whole_advert_earns_the_offered_block_and_only_once_a_stage()
     {
         var game = Start(Endless);
-        game.Game.Adverts.Initialize();
         game.Run(1).Click(AdvertButton).Run(1).Back().Run(1);
         Assert.True(game.Shows<FieldUI>());
         Assert.Empty(game.SpecialBlocks());

@@ -72,7 +72,6 @@ public class StageEndTests
     public void Five_more_moves_are_had_for_coins_or_a_whole_advert_and_then_the_stage_is_given_up()
     {
         var game = Start(Hopeless);
-        game.Game.Adverts.Initialize();
         game.PlayOut().UntilPopup<NoMovesPopupUI>().Click("Button/BtnPlayOn").UntilPlayable();
         Assert.Equal(("5", 0), (game.Hud("MoveCount/Label"), game.Game.Player.iCoin));
 
@@ -93,7 +92,6 @@ public class StageEndTests
     public void A_dead_end_leads_to_the_failure_where_an_advert_pays_coins()
     {
         var game = Load(Endless with { Rows = ["ROY", "GBP"] });
-        game.Game.Adverts.Initialize();
         game.UntilPopup<DeadEndPopupUI>().Click("Bottom/BtnCheck").UntilPopup<ResultPopupUI>();
         Assert.True(game.Find("Deco_Lose").Active);
 

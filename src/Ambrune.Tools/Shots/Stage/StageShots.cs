@@ -58,11 +58,12 @@ public sealed class StageShots : IShotSet
     private static void Failing(Camera camera)
     {
         var game = Open(camera, Usual with { Moves = 3 }).MakeMove();
-        game.Game.Adverts.Initialize();
         camera.Shoot(game.RunUntil(() => game.Game.Missions.bShowFewMoveUI).Run(0.8f), "few-moves");
         camera.Shoot(game.PlayOut().UntilPopup<NoMovesPopupUI>(), "no-moves");
         camera.Shoot(game.Click("Button/BtnQuit").UntilPopup<ResultPopupUI>(), "result-failed");
-        camera.Shoot(Open(camera, Usual with { Moves = 1 }).PlayOut().UntilPopup<NoMovesPopupUI>(), "no-moves-no-advert");
+        var brief = Usual with { Moves = 1 };
+        game = brief.Open(camera.Start(brief.Options with { AgreesToAdverts = false }));
+        camera.Shoot(game.PlayOut().UntilPopup<NoMovesPopupUI>(), "no-moves-no-advert");
     }
 
     private static void Clearing(Camera camera)
