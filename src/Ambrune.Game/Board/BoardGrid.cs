@@ -4,7 +4,7 @@ namespace Ambrune.Game.Board;
 public static class BoardGrid
 {
     public const int Size = Constant.CELL_X;
-    public const int CellCount = Constant.CELL_X * Constant.CELL_Y;
+    public const int CellCount = Constant.CellCount;
     public const float CellSize = Constant.CELL_WIDTH;
 
     /// <summary>The index of every position off the board.</summary>

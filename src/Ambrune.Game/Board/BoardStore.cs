@@ -30,8 +30,6 @@ public sealed class BoardStore(GameManager game)
     /// <summary>For walks that neither add nor remove a block.</summary>
     internal ReadOnlySpan<BlockData> BlockSpan => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(blocks);
 
-    internal bool IsAnyCellLingering => lingering.Count > 0;
-
     public CellData? GetCellData(int index) => (uint)index < (uint)cells.Length ? cells[index] : null;
 
     public CellData? GetCellData(int x, int y) => GetCellData(BoardGrid.GetIdx(x, y));

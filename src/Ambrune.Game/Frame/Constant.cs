@@ -27,6 +27,7 @@ public static class Constant
 
     public const int CELL_X = 9;
     public const int CELL_Y = 9;
+    public const int CellCount = CELL_X * CELL_Y;
 
     // Interface units.
     public const int CELL_WIDTH = 75;

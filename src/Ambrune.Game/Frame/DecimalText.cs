@@ -7,8 +7,6 @@ public static class DecimalText
 {
     public static string Of(long value) => value.ToString(CultureInfo.InvariantCulture);
 
-    public static int ToInt(string text) => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
-
     public static int? AsInt(string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
 

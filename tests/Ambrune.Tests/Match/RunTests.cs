@@ -39,7 +39,7 @@ public class RunTests
         char PlanOf(int index) => scanner[index] switch
         {
             { Role: MatchRole.None } => '.',
-            { Special: SBlockType.None } => scanner.GetTarget(index) >= 0 ? '>' : 'x',
+            { Special: SBlockType.None } => scanner.GetTargetTransform(index) >= 0 ? '>' : 'x',
             var code => " |-* @"[(int)code.Special],
         };
     }

@@ -66,13 +66,13 @@ internal sealed class BlockMotion(BlockData block, GameManager game)
 
     public void StopWiggle() => StopIf(Kind.Wiggle);
 
-    /// <summary>The block has found nowhere to go: if it has just fallen onto another, it bounces.</summary>
-    public void Rest()
+    /// <summary>The block has found nowhere to go: if it has just fallen onto another, or up a queue, it bounces.</summary>
+    public void MoveFinishBounce()
     {
         if (bounceCheck)
         {
             bounceCheck = false;
-            if (block.Cell is { } cell && game.Board.GetBlockData(cell.miNextIdx) is not null)
+            if (block.Cell is not { } cell || game.Board.GetBlockData(cell.miNextIdx) is not null)
             {
                 BeginInPlace(Kind.Bounce, new Vector2(0, BounceHeight));
             }

@@ -17,8 +17,11 @@ public static class BlockRules
     {
         BlockType.Random or >= BlockType.Bomb01 => BlockType.Random,
         < BlockType.RedBlock => BlockType.RedBlock,
-        _ => Colors[(type - BlockType.RedBlock) / FormsOfAColor],
+        _ => Colors[type.ColorIndex()],
     };
+
+    /// <summary>The place in <see cref="Colors"/> of a plain or marked block.</summary>
+    public static int ColorIndex(this BlockType type) => (type - BlockType.RedBlock) / FormsOfAColor;
 
     /// <summary>Splits a layout code into the block's kind and its special power.</summary>
     public static (BlockType Type, SBlockType Special) Split(this BlockType code) => code switch

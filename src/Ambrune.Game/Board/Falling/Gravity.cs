@@ -106,7 +106,7 @@ public sealed class Gravity(GameManager game)
         var target = game.Specials.IsHolding ? Nowhere : FindTarget(block);
         if (target == Nowhere)
         {
-            block.Motion.Rest();
+            block.Motion.MoveFinishBounce();
         }
         else
         {

@@ -20,9 +20,7 @@ public sealed class Conveyors(GameManager game)
         {
             if (cell.mBType.IsConveyerCell() && game.Board.Neighbour(cell, cell.mBType.BeltExit()) is { } exit)
             {
-                loads.Add((exit, cell.mFType, cell.Block));
-                cell.View.SlideFront(exit.View);
-                cell.Block?.Motion.Ride(exit.LocalPosition);
+                ConvayerMoveProgress(cell, exit);
             }
         }
     }
@@ -39,6 +37,13 @@ public sealed class Conveyors(GameManager game)
     {
         loads.Clear();
         bProgressConveyer = false;
+    }
+
+    private void ConvayerMoveProgress(CellData cell, CellData exit)
+    {
+        loads.Add((exit, cell.mFType, cell.Block));
+        cell.View.SlideFront(exit.View);
+        cell.Block?.Motion.Ride(exit.LocalPosition);
     }
 
     /// <summary>Blocks and tiles change cells together, so no rule ever sees one without the other.</summary>

@@ -92,10 +92,7 @@ public sealed class Gimmicks(GameManager game)
         }
 
         game.Stage.UpdateText();
-        if (game.Missions.GetMissionIndexByMissionType(goal) is >= 0 and var slot)
-        {
-            game.Stage.UpdateMissionText(slot, 1);
-        }
+        game.Missions.AdjustShownCount(goal, 1);
     }
 
     private BlockData? SearchNearBlock(CellData cell, Func<BlockData, bool> fits)

@@ -7,7 +7,7 @@ public sealed class JewelTiles(GameManager game)
 
     /// <summary>The block stands on a jewel tile, or a cell of the last swap is one.</summary>
     public bool IsExistJewelTileBlockInSBlockPang(BlockData block) =>
-        IsJewel(block.miCellIdx) || IsJewel(game.Swapper.miMovedIdx1) || IsJewel(game.Swapper.miMovedIdx2);
+        IsJewelTile(block.miCellIdx) || IsJewelTile(game.Swapper.miMovedIdx1) || IsJewelTile(game.Swapper.miMovedIdx2);
 
     /// <summary>A single special block of this kind, going off where the block stands, touches a jewel tile.</summary>
     public bool IsExistJewelTileBlockInSBlockPang(BlockData block, SBlockType type) => block.Cell is { } centre && type switch
@@ -60,11 +60,7 @@ public sealed class JewelTiles(GameManager game)
         cell.mBType = TileType.JewelTile;
         cell.UpdateData();
         game.Effects.AddPangEffect(EffectType.jeweltile_particle, cell.WorldPosition, 1, 0);
-        if (game.Missions.GetMissionIndexByMissionType(MissionType.JewelTile) is >= 0 and var slot)
-        {
-            game.Stage.UpdateMissionText(slot, -1);
-        }
-
+        game.Missions.AdjustShownCount(MissionType.JewelTile, -1);
         game.Missions.CheckMissionCount();
     }
 
@@ -88,5 +84,5 @@ public sealed class JewelTiles(GameManager game)
         game.Missions.HasGoal(MissionType.JewelTile)
         && game.Board.Cells.Any(cell => cell.mBType == TileType.JewelTile && inReach(cell));
 
-    private bool IsJewel(int index) => game.Board.GetCellData(index) is { mBType: TileType.JewelTile };
+    private bool IsJewelTile(int index) => game.Board.GetCellData(index) is { mBType: TileType.JewelTile };
 }

@@ -45,7 +45,13 @@ public sealed class BlockDamage(GameManager game)
 
         if (bEffect)
         {
-            Celebrate(block, showsBurst);
+            if (showsBurst)
+            {
+                ShowEffect(block);
+            }
+
+            PlaySoundEffect(block);
+            game.Counters.UpdateMission_Score(HitScore);
         }
     }
 
@@ -121,30 +127,28 @@ public sealed class BlockDamage(GameManager game)
                 block.mType = game.Colors.GetRandomBlockTypeInMap();
                 if (block.mType != BlockType.None)
                 {
-                    game.Specials.ColorBombPang(block, SBlockType.None);
+                    game.Specials.ColorBombs.ColorBombPang(block, SBlockType.None);
                 }
 
                 break;
         }
     }
 
-    private void Celebrate(BlockData block, bool showsBurst)
+    private void ShowEffect(BlockData block)
     {
-        if (showsBurst)
+        game.Effects.AddPangEffect(block.mType, block.Object.WorldPosition, BoardEffects.BurstScale);
+        if (block.mSType != SBlockType.Bomb)
         {
-            game.Effects.AddPangEffect(block.mType, block.Object.WorldPosition, BoardEffects.BurstScale);
-            if (block.mSType != SBlockType.Bomb)
-            {
-                game.Effects.AddPangEffect(block.mSType, block.Object.WorldPosition, BoardEffects.BurstScale);
-            }
+            game.Effects.AddPangEffect(block.mSType, block.Object.WorldPosition, BoardEffects.BurstScale);
         }
+    }
 
+    private void PlaySoundEffect(BlockData block)
+    {
         if (SoundOf(block) is { } sound)
         {
             Play(sound);
         }
-
-        game.Counters.UpdateMission_Score(HitScore);
     }
 
     private static eSoundType? SoundOf(BlockData block) => block switch

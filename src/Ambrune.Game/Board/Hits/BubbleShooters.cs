@@ -5,7 +5,7 @@ internal sealed class BubbleShooters(GameManager game)
 {
     public bool SlatesWanted =>
         game.Missions.GetMissionIndexByMissionType(MissionType.BubbleShooter) is >= 0 and var slot
-        && game.Counters.miMissionbubleShooterCount < game.Missions.GetMissionCount(slot);
+        && game.Missions.GetRemaining(slot) > 0;
 
     public void Shoot(CellData shooter)
     {

@@ -155,7 +155,7 @@ public sealed class TileDamage(GameManager game)
     private void CutSpreader(CellData cell, EffectType effect, MissionType goal)
     {
         Show(effect, cell);
-        Collect(cell, goal, cell.mFType);
+        Collect(cell, goal);
         game.Gimmicks.mbInfectionCheck = true;
     }
 

@@ -35,17 +35,8 @@ public sealed class StageLayout
         RefuseLinkLoops();
         RefuseOpenBelts();
 
-        // Where several cells lead into one, the first of them is its predecessor.
-        foreach (var index in fed)
-        {
-            cells[index] = cells[index] with { Prev = Array.FindIndex(cells, cell => cell.Next == index) };
-        }
-
-        for (var index = 0; index < BoardGrid.CellCount; index++)
-        {
-            cells[index] = cells[index] with { Start = StartOf(index) };
-        }
-
+        SetAllCellPrevIndex(fed);
+        SetAllCellStartIndex();
         JoinComboLights();
         return cells;
     }
@@ -105,7 +96,24 @@ public sealed class StageLayout
         }
     }
 
-    private int StartOf(int index)
+    /// <summary>Where several cells lead into one, the first of them is its predecessor.</summary>
+    private void SetAllCellPrevIndex(List<int> fed)
+    {
+        foreach (var index in fed)
+        {
+            cells[index] = cells[index] with { Prev = Array.FindIndex(cells, cell => cell.Next == index) };
+        }
+    }
+
+    private void SetAllCellStartIndex()
+    {
+        for (var index = 0; index < BoardGrid.CellCount; index++)
+        {
+            cells[index] = cells[index] with { Start = GetCellStartIndex(index) };
+        }
+    }
+
+    private int GetCellStartIndex(int index)
     {
         while (cells[index].Prev >= 0)
         {

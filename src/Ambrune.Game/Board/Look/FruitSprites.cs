@@ -27,16 +27,7 @@ internal sealed class FruitSprites(string name, int lineFrameSet, string? bombNa
     public int LineFrameSet { get; } = lineFrameSet;
 
     /// <summary>The place of a plain colour in <see cref="All"/>, or -1 for any other kind.</summary>
-    public static int IndexOf(BlockType type) => type switch
-    {
-        BlockType.RedBlock => 0,
-        BlockType.OrangeBlock => 1,
-        BlockType.YellowBlock => 2,
-        BlockType.GreenBlock => 3,
-        BlockType.BlueBlock => 4,
-        BlockType.PurpleBlock => 5,
-        _ => -1,
-    };
+    public static int IndexOf(BlockType type) => type.IsPlainColor() ? type.ColorIndex() : -1;
 
     public static FruitSprites? Of(BlockType type) => IndexOf(type) is >= 0 and var index ? All[index] : null;
 }

@@ -6,7 +6,7 @@ namespace Ambrune.Game.Frame;
 /// </summary>
 public sealed class EffectManager : GameComponent
 {
-    private const int CellCount = Constant.CELL_X * Constant.CELL_Y, ProjectileCount = 20, ChargeDepth = 10;
+    private const int ProjectileCount = 20, ChargeDepth = 10;
     private const float BlastSeconds = 1;
 
     private readonly List<RingBuffer<HideEffect>> EffectList = [];
@@ -121,7 +121,7 @@ public sealed class EffectManager : GameComponent
             yield return Wait.Frame;
         }
 
-        while (MissionBlockEffectList.GetCount() < CellCount)
+        while (MissionBlockEffectList.GetCount() < Constant.CellCount)
         {
             MissionBlockEffectList.Add(MakeHidden(EffectTemplates.GoalFlight, roots.mPoolMissionBlockList));
             yield return Wait.Frame;
@@ -132,7 +132,7 @@ public sealed class EffectManager : GameComponent
             BubbleShooterProjectileList.Add(MakeHidden(EffectTemplates.Projectile, roots.mPoolMissionBlockList));
         }
 
-        while (ColorBombBeamList.GetCount() < CellCount)
+        while (ColorBombBeamList.GetCount() < Constant.CellCount)
         {
             ColorBombBeamList.Add(MakeHidden(EffectTemplates.Beam, roots.mPoolColorBombBeam));
             yield return Wait.Frame;

@@ -7,6 +7,7 @@ public sealed class PlayerState
 
     private const int StartingCoins = 500, StartingBoosters = 1;
     private const string TermsKey = "TOS_DONE", StarCountKey = "StarCount";
+    private const string StarCountTrace = "mStarBoxCountmStarBoxCountmStarBoxCount : ";
 
     private readonly GameManager game;
     private readonly int[] iItemNum = new int[BoosterCount];
@@ -57,7 +58,17 @@ public sealed class PlayerState
     public int iClearLevel { get; set => field = Save(nameof(iClearLevel), value); }
 
     /// <summary>Stars collected towards the star box.</summary>
-    public int StarBoxCount { get; set => field = Save(StarCountKey, Math.Min(value, Constant.MaxStarCount)); }
+    public int StarBoxCount
+    {
+        get;
+        set
+        {
+            Debug.Log(StarCountTrace + field);
+            Debug.Log("Value : " + value);
+            field = Save(StarCountKey, Math.Min(value, Constant.MaxStarCount));
+            Debug.Log(StarCountTrace + field);
+        }
+    }
 
     /// <summary>The moment of the last coin advert, in seconds since 1970.</summary>
     public int iAdTime { get; set => field = Save(nameof(iAdTime), value); }

@@ -8,7 +8,6 @@ public sealed class MapTable : KeyedTable<string, MapData>
     public const string Name = "MapData_Kor";
 
     private const int LayerCount = 5;
-    private const int CellCount = Constant.CELL_X * Constant.CELL_Y;
 
     // A thousand layouts hold 405,000 fields but only a few hundred different texts.
     private readonly Dictionary<string, string> knownCodes = [];
@@ -41,7 +40,7 @@ public sealed class MapTable : KeyedTable<string, MapData>
     private MapData GetMapCellData(MapData stage, ITableSource source)
     {
         var name = LayoutNameOf(stage.mName);
-        var layers = Enumerable.Range(0, LayerCount).Select(_ => new List<string>(CellCount + 1)).ToArray();
+        var layers = Enumerable.Range(0, LayerCount).Select(_ => new List<string>(Constant.CellCount + 1)).ToArray();
         var dealt = 0;
         foreach (var field in MakeStringList(source, name).SelectMany(row => row.Fields))
         {
@@ -54,7 +53,7 @@ public sealed class MapTable : KeyedTable<string, MapData>
 
         if (layers[^1].Count == 0)
         {
-            throw new TableException(name, 0, $"{dealt} fields are too few for a layout, which has {LayerCount * CellCount}");
+            throw new TableException(name, 0, $"{dealt} fields are too few for a layout, which has {LayerCount * Constant.CellCount}");
         }
 
         return stage with

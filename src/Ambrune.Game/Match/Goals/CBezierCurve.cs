@@ -49,8 +49,7 @@ public sealed class CBezierCurve : GameComponent
             Game.Effects.AddPangEffect(EffectType.bubbleshooter_appear, target.WorldPosition, 1, 0);
             (target.mBType, target.BubbleShooterCheck) = (TileType.BSlateLv1, false);
             target.UpdateData();
-            if (Game.Missions.GetMissionIndexByMissionType(MissionType.bSlate) is >= 0 and var slot)
-                Game.Stage.UpdateMissionText(slot, 1);
+            Game.Missions.AdjustShownCount(MissionType.bSlate, 1);
             Object.Active = false;
         });
     }

@@ -41,9 +41,8 @@ public static class GoalPieces
     public static MissionType GoalOf(TileType tile) => tile switch
     {
         >= TileType.BSlateLv1 and <= TileType.BSlateLv3 => MissionType.bSlate,
-        (>= TileType.FSlateLv1 and <= TileType.FSlateLv4)
-            or (>= TileType.FSlate_Red and <= TileType.FSlate_Purple)
-            or (>= TileType.FSlate_Red_Lv2 and <= TileType.FSlate_Purple_Lv2) => MissionType.fSlate,
+        >= TileType.FSlateLv1 and <= TileType.FSlateLv4 => MissionType.fSlate,
+        _ when tile.SlateColor() != BlockType.None => MissionType.fSlate,
         TileType.PrisonLv1 or TileType.PrisonLv2 => MissionType.Prison,
         TileType.BlindLv1 or TileType.BlindLv2 => MissionType.Ice,
         TileType.Multi01 => MissionType.Multi01,

@@ -82,6 +82,13 @@ public sealed class Missions(GameManager game)
         }
     }
 
+    /// <summary>Changes the number that the panel shows for a goal, if the stage has that goal.</summary>
+    public void AdjustShownCount(MissionType kind, int change)
+    {
+        if (GetMissionIndexByMissionType(kind) is >= 0 and var slot)
+            game.Stage.UpdateMissionText(slot, change);
+    }
+
     /// <summary>How much of a goal is still to do. For a score goal, the score asked for.</summary>
     public int GetRemaining(int slot)
     {

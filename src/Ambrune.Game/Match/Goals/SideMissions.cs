@@ -24,7 +24,7 @@ public sealed class SideMissions(GameManager game)
         CurrentRandomMissonProgress = RandomMissonProgress.ready;
     }
 
-    public void DrawUnlessRunning()
+    public void SettingRandomMission()
     {
         if (CurrentRandomMissonProgress == RandomMissonProgress.ing)
             return;
@@ -118,7 +118,7 @@ public sealed class SideMissions(GameManager game)
         game.Timeline.After(PauseAfterReward, () =>
         {
             EndReward();
-            DrawUnlessRunning();
+            SettingRandomMission();
         });
     }
 

@@ -9,7 +9,7 @@ public sealed class Boosters(GameManager game)
     private const int CarpetRunUp = 3;
     private const int CarpetPath = 15;
 
-    public bool CanHammer(CellData cell) => cell.mFType != TileType.None || game.Board.GetBlockData(cell.miIdx) is not null;
+    public bool CanHammer(CellData cell) => cell.mFType != TileType.None || cell.Block is not null;
 
     public bool CanRainbow(BlockData block) => block.IsAlive && block.mType <= BlockType.Bomb01;
 
@@ -21,8 +21,8 @@ public sealed class Boosters(GameManager game)
         {
             if (cell.mFType != TileType.None)
                 cell.FrontDeath(true, SkillType.Pang, BlockType.None);
-            else if (game.Board.GetBlockData(cellIndex) is { } block)
-                block.Death(bEffect: true, bSplash: block.mSType != SBlockType.ColorBomb);
+            else
+                cell.Block!.Death(bEffect: true, bSplash: true);
         });
         game.Stage.SetCharacterIdleState();
     }
@@ -87,6 +87,12 @@ public sealed class Boosters(GameManager game)
         carpet.Active = true;
         carpet.MoveWorld(carpet.WorldPosition + oneCell * CarpetPath, CarpetSeconds, Ease.Linear);
         game.Sound.PlayerEffectOneShot(eSoundType.Carpet_move);
+        FindSkillLineBombDeathBlock(firstCell, step, skill, jewel);
+    }
+
+    /// <summary>Each cell is hit as the carpet's front edge reaches it.</summary>
+    private void FindSkillLineBombDeathBlock(int firstCell, int step, SkillType skill, bool jewel)
+    {
         for (var i = 0; i < BoardGrid.Size; i++)
         {
             var index = firstCell + i * step;

@@ -3,8 +3,6 @@ namespace Ambrune.Game.Match;
 /// <summary>Looks for the most valuable possible move and wiggles its blocks.</summary>
 public sealed class Hints(GameManager game)
 {
-    private const float Delay = 0.3f;
-
     private readonly List<BlockData> _blocks = [];
     private readonly BlockType[] _partnerKinds = new BlockType[BoardGrid.CellCount];
     private float mfElapseTime_ShowHint;
@@ -45,7 +43,7 @@ public sealed class Hints(GameManager game)
         foreach (var cell in game.Board.Cells)
         {
             var canJoin = cell.mFType == TileType.None || cell.IsBindCell();
-            _partnerKinds[cell.miIdx] = canJoin && game.Board.GetBlockData(cell.miIdx) is { } block ? block.mType : BlockType.None;
+            _partnerKinds[cell.miIdx] = canJoin && cell.Block is { } block ? block.mType : BlockType.None;
         }
 
         mbShowHintCheck = FindPattern(HintPattern.RunsOfFive, mayDisplaceColorBomb: true)
@@ -64,7 +62,7 @@ public sealed class Hints(GameManager game)
             return;
 
         mfElapseTime_ShowHint += game.World.DeltaTime;
-        if (mfElapseTime_ShowHint <= Delay)
+        if (mfElapseTime_ShowHint <= Constant.TIME_SHOWHINT_DELAY)
             return;
 
         mbShowHintCheck = false;
@@ -74,13 +72,12 @@ public sealed class Hints(GameManager game)
     private void EnableHintBlocks()
     {
         for (var i = 0; i < _blocks.Count; i++)
-        {
-            var towards = _blocks.Count == 2 ? _blocks[1 - i].Cell! : game.Board.Cells[iHintMoveIndex];
-            _blocks[i].EnableHint(CheckHintBlockMoveDir(_blocks[i].Cell!, towards));
-            if (i == _blocks.Count - 1)
-                Debug.Log($"Hint: {_blocks[i].miCellIdx} {towards.miIdx}");
-        }
+            _blocks[i].EnableHint(CheckHintBlockMoveDir(_blocks[i].Cell!, AimOf(i)));
+
+        Debug.Log($"Hint: {_blocks[^1].miCellIdx} {AimOf(_blocks.Count - 1).miIdx}");
     }
+
+    private CellData AimOf(int block) => _blocks.Count == 2 ? _blocks[1 - block].Cell! : game.Board.Cells[iHintMoveIndex];
 
     private void StopWiggle()
     {

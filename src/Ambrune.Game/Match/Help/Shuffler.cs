@@ -24,7 +24,7 @@ public sealed class Shuffler(GameManager game)
     public void ShuffleBlock()
     {
         game.Hints.HintClear(false);
-        var blocks = FreeBlocks.Where(block => !block.mType.IsObstacle()).ToList();
+        var blocks = PickShuffleBlock();
         if (blocks.Count == 0)
             return;
 
@@ -49,11 +49,13 @@ public sealed class Shuffler(GameManager game)
         });
     }
 
+    private List<BlockData> PickShuffleBlock() => [.. FreeBlocks.Where(block => !block.mType.IsObstacle())];
+
     /// <summary>The number of playable cells connected to this one that have not been seen yet.</summary>
     private int CheckLinkedCell(bool[] seen, int x, int y)
     {
         if (game.Board.GetCellData(x, y) is not { mBType: not TileType.None, mFType: TileType.None } cell
-            || seen[cell.miIdx] || game.Board.GetBlockData(cell.miIdx) is null)
+            || seen[cell.miIdx] || cell.Block is null)
             return 0;
 
         seen[cell.miIdx] = true;

@@ -8,7 +8,7 @@ public sealed class MatchFinder(GameManager game)
 
     /// <summary>The kind with which the block on a cell joins runs, or <see cref="BlockType.None"/>.</summary>
     public BlockType GetRunKind(CellData cell) =>
-        game.Board.GetBlockData(cell.miIdx) is { IsAlive: true } block
+        cell.Block is { IsAlive: true } block
         && (block.mType.IsPlainColor() || block.mType == BlockType.Compass)
         && !cell.IsBlindCell()
             ? block.mType
@@ -81,7 +81,7 @@ public sealed class MatchFinder(GameManager game)
         {
             MakeSpecialBlock(block, special);
         }
-        else if (_scanner.GetTarget(block.miCellIdx) is var target and >= 0)
+        else if (_scanner.GetTargetTransform(block.miCellIdx) is var target and >= 0)
         {
             game.Merges.Join(block, game.Board.GetBlockData(target)!);
         }

@@ -36,7 +36,7 @@ public sealed class RunScanner
     }
 
     /// <summary>The cell into which the block on <paramref name="cellIndex"/> flies, or -1 when it simply dies.</summary>
-    public int GetTarget(int cellIndex) =>
+    public int GetTargetTransform(int cellIndex) =>
         Runs.FirstOrDefault(run => run.iSBIndex >= 0 && run.PositionOf(cellIndex) >= 0) is { } found ? found[found.iSBIndex] : -1;
 
     private void MatchLinePattern(ReadOnlySpan<BlockType> kinds, SearchDir dir, int count)

@@ -3,9 +3,6 @@ namespace Ambrune.Game.Match;
 /// <summary>A colour bomb's effect: a beam to every block of its colour, which then pop as they are or as lines or bombs.</summary>
 public sealed class ColorBombs(GameManager game)
 {
-    private const float ChargeSeconds = 1.8f;
-    private const float FirstBeamInterval = 0.1f;
-    private const float BeamSpeedUp = 0.9f;
     private const float FirstPopInterval = 0.3f;
     private const float PopSpeedUp = 0.92f;
 
@@ -40,7 +37,7 @@ public sealed class ColorBombs(GameManager game)
     {
         var targets = new List<BlockData>();
         var shown = new List<SceneObject> { ShowCharge(bomb) };
-        var (interval, intervalSum) = (FirstBeamInterval, FirstBeamInterval);
+        var (interval, intervalSum) = (Constant.COLORBOMB_INTERVAL, Constant.COLORBOMB_INTERVAL);
 
         // By position, because refills join the list meanwhile. Nothing leaves it while a colour bomb runs.
         var blocks = game.Board.mBlockDataList;
@@ -58,11 +55,11 @@ public sealed class ColorBombs(GameManager game)
                 Convert(target, kind);
 
             yield return interval;
-            interval *= BeamSpeedUp;
+            interval *= Constant.COLORBOMB_INTERVAL_MULTIPLIER;
             intervalSum += interval;
         }
 
-        yield return ChargeSeconds - intervalSum;
+        yield return Constant.COLORBOMB_DELAY - intervalSum;
         shown.ForEach(effect => effect.Active = false);
         game.Stage.Obj_Aura_Charge.Active = false;
         game.Stage.AuraActivateOn();

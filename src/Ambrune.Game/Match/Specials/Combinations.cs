@@ -5,7 +5,6 @@ public sealed class Combinations(GameManager game)
 {
     private const float RowsAt = 0.5f;
     private const float ColumnsAfterRows = 0.75f;
-    private const float HoldAfterColumns = 1f;
     private const float DoubleBombFuse = 0.9f;
 
     public DoubleColorBomb DoubleColorBomb { get; } = new(game);
@@ -35,7 +34,7 @@ public sealed class Combinations(GameManager game)
         bomb.mType = other.mType;
         if (kind.IsLine())
             other.mSType = SBlockType.None;
-        game.Specials.ColorBombPang(bomb, kind);
+        game.Specials.ColorBombs.ColorBombPang(bomb, kind);
     }
 
     private void StartPair(SPangType combination, BlockData dragged, BlockData partner)
@@ -75,7 +74,7 @@ public sealed class Combinations(GameManager game)
         block.Death(bEffect: false, bSplash: false);
         game.Specials.Hits.LineBombProgress(SBlockType.VLine, cell, jewel, delay: 0);
         game.Specials.Hits.LineBombProgress(SBlockType.HLine, cell, jewel, delay: 0);
-        yield return SpecialBlocks.LineHold - SpecialBlocks.LineDelay;
+        yield return Constant.Time_LinebombEnd;
     }
 
     private IEnumerable<float> LineBombPang(BlockData block, CellData cell, bool jewel)
@@ -92,7 +91,7 @@ public sealed class Combinations(GameManager game)
         SweepThree(SBlockType.HLine, cell, jewel);
         yield return ColumnsAfterRows;
         SweepThree(SBlockType.VLine, cell, jewel);
-        yield return HoldAfterColumns;
+        yield return Constant.Time_LinebombEnd;
         DischargeAura();
     }
 

@@ -28,6 +28,11 @@ public sealed class DoubleColorBomb(GameManager game)
         game.Sound.PlayerEffectOneShot(eSoundType.Matching_BombX2_Explosion);
         game.Sound.PlayerEffectOneShot(eSoundType.Matching_ColorBombX2);
         game.Turn.Shake.Rumble();
+        game.Timeline.Start(DestroyBlocksByColorBombX2(block, centre, jewel));
+    }
+
+    private IEnumerable<float> DestroyBlocksByColorBombX2(BlockData block, CellData centre, bool jewel)
+    {
         game.Jewels.Spread(centre, jewel);
         for (var ring = 1; ring < BoardGrid.Size; ring++)
         {

@@ -4,7 +4,7 @@ namespace Ambrune.Game.Match;
 public sealed class SpecialBlocks(GameManager game)
 {
     public const float LineDelay = 0.35f;
-    public const float LineHold = 1.35f;
+    private const float LineHold = LineDelay + Constant.Time_LinebombEnd;
     public const float GiftEffectScale = 0.05f;
     internal const int RaisedDepth = 8;
     private const float BombFuse = 0.31f;
@@ -54,9 +54,6 @@ public sealed class SpecialBlocks(GameManager game)
     }
 
     public void BombPang(BlockData block) => game.Timeline.Start(Co_BombPang(block, block.Cell!, block.mType));
-
-    /// <summary>A colour bomb goes off for its own colour; with a line or bomb kind it first turns its targets into those.</summary>
-    public void ColorBombPang(BlockData block, SBlockType kind) => ColorBombs.ColorBombPang(block, kind);
 
     public bool IsExistSBlock() => game.Board.mBlockDataList.Any(IsSBlock);
 

@@ -25,7 +25,7 @@ public sealed class SpecialHits(GameManager game)
         if (cell.mBType is not (TileType.None or TileType.JewelTile))
             cell.BackDeath();
 
-        if (game.Board.GetBlockData(index) is { } block && !IsBlastProof(block) && block.mType != BlockType.Compass
+        if (cell.Block is { } block && !IsBlastProof(block) && block.mType != BlockType.Compass
             && !(block.mSType.IsLine() && game.Finale.mbFinaleProgressing))
             block.Death(bEffect: true, bSplash: false);
     }
@@ -44,7 +44,7 @@ public sealed class SpecialHits(GameManager game)
     {
         if (cell.mFType.IsExistFrontTile())
             cell.FrontDeath(true, SkillType.ColorBomb, BlockType.None);
-        else if (game.Board.GetBlockData(cell.miIdx) is { mSType: not SBlockType.ColorBomb } block && !block.mType.IsArtifact())
+        else if (cell.Block is { mSType: not SBlockType.ColorBomb } block && !block.mType.IsArtifact())
             block.Death(bEffect: true, bSplash: false);
         else
             return;
@@ -62,7 +62,7 @@ public sealed class SpecialHits(GameManager game)
 
         if (cell.mFType != TileType.None)
             cell.FrontDeath(true, skill, colour);
-        else if (game.Board.GetBlockData(cell.miIdx) is { isTombBlock: false, mType: not BlockType.Bomb01 } block
+        else if (cell.Block is { isTombBlock: false, mType: not BlockType.Bomb01 } block
             && !IsBlastProof(block))
             block.Death(bEffect: true, bSplash: false);
     }

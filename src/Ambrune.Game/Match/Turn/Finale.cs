@@ -4,9 +4,7 @@ namespace Ambrune.Game.Match;
 public sealed class Finale(GameManager game)
 {
     private const int PointsPerMove = 100;
-    private const float ConversionInterval = 0.1f;
-    private const float Pause = 0.7f;
-    private const float PauseForColorBombs = 1.8f;
+    private const float Pause = Constant.Speed_ChangeSBlockDone + 0.6f;
 
     /// <summary>While it runs, line hits spare line blocks, so that they all go off together at the end.</summary>
     public bool mbFinaleProgressing { get; private set; }
@@ -36,14 +34,14 @@ public sealed class Finale(GameManager game)
 
             Convert(block);
             converted.Add(block);
-            yield return ConversionInterval;
+            yield return Constant.Speed_ChangeSBlock;
         }
 
         var movesLeft = counters.miMoveCount;
         counters.miMoveCount = 0;
         counters.UpdateMission_Score(movesLeft * PointsPerMove);
 
-        var pause = game.Specials.IsExistColorBomb() ? PauseForColorBombs : Pause;
+        var pause = game.Specials.IsExistColorBomb() ? Constant.COLORBOMB_DELAY : Pause;
         game.Specials.ColorBombDeath();
         yield return pause;
 

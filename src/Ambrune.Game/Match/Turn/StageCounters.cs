@@ -3,7 +3,6 @@ namespace Ambrune.Game.Match;
 /// <summary>The numbers of the stage in play: moves, scores and what has been collected.</summary>
 public sealed class StageCounters(GameManager game)
 {
-    private const int StagesPerTheme = 20;
     private const int ThemeCount = 10;
 
     private bool ScoreScaleAniCheck;
@@ -35,7 +34,7 @@ public sealed class StageCounters(GameManager game)
 
     public bool IsScoreRolling => miStageScore < miTargetScore;
 
-    public static int GetThemeIndexByStageIndex(int stage) => (stage - 1) / StagesPerTheme % ThemeCount + 1;
+    public static int GetThemeIndexByStageIndex(int stage) => (stage - 1) / Constant.WORLDMAP_NODE_CNT % ThemeCount + 1;
 
     public void Reset()
     {

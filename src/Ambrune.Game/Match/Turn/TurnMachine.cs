@@ -57,7 +57,7 @@ public sealed class TurnMachine(GameManager game)
     public void BeginPlay()
     {
         mGameState = GameState.InputWait;
-        game.SideMissions.DrawUnlessRunning();
+        game.SideMissions.SettingRandomMission();
         game.Stage.RefreshRandomMissionUI(true);
     }
 
@@ -108,9 +108,10 @@ public sealed class TurnMachine(GameManager game)
         iCombo++;
         game.Stage.ChangeCharacterState(iCombo switch
         {
-            1 => eCharacterState.Combo01,
-            2 => eCharacterState.Combo02,
-            _ => eCharacterState.Combo03,
+            >= Constant.COMBO_SOUND_CONDITION_3 => eCharacterState.Combo03,
+            >= Constant.COMBO_SOUND_CONDITION_2 => eCharacterState.Combo02,
+            >= Constant.COMBO_SOUND_CONDITION_1 => eCharacterState.Combo01,
+            _ => eCharacterState.Idle,
         });
     }
 

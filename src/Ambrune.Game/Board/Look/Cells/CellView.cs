@@ -12,7 +12,6 @@ public sealed class CellView : Component
 
     /// <summary>A little more than a cell, so that floors and belts join without a seam.</summary>
     const float SeamlessSize = Size + 1;
-    const float SlideSeconds = 0.3f;
     const float GoalLightSeconds = 0.75f;
 
     readonly Sprite _floor = new() { Size = new Vector2(SeamlessSize) };
@@ -83,7 +82,7 @@ public sealed class CellView : Component
     public void SlideFront(CellView to)
     {
         if (_frontPicture is { Object.Active: true })
-            _frontPicture.Object.MoveWorld(to.Object.WorldPosition, SlideSeconds);
+            _frontPicture.Object.MoveWorld(to.Object.WorldPosition, Constant.CONVEYOR_MOVE_SPEED);
     }
 
     public void SettleFront(TileType back, TileType front)
