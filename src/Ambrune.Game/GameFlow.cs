@@ -74,6 +74,17 @@ public sealed class GameFlow(GameManager game)
         game.Missions.Reset();
     }
 
+    /// <summary>The player is leaving the stage: nothing more is hit, counted or judged while the screen is being covered.</summary>
+    public void HaltStage()
+    {
+        game.Timeline.StopAllRoutines();
+        game.Flights.Reset();
+        if (game.Turn.mgamestate == GameState.InputWait)
+        {
+            game.Turn.mgamestate = GameState.None;
+        }
+    }
+
     /// <summary>Ends all that goes on in the stage and returns every block and effect to its pool.</summary>
     public void ClearBoard()
     {

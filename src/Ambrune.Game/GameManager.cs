@@ -27,6 +27,7 @@ public sealed class GameManager : Component
         Merges = new Merges(this);
         Tiles = new TileDamage(this);
         Groups = new TileGroups(this);
+        Paintings = new Paintings(this);
         Splash = new Splash(this);
         Gimmicks = new Gimmicks(this);
         Conveyors = new Conveyors(this);
@@ -86,6 +87,8 @@ public sealed class GameManager : Component
     public Merges Merges { get; }
     public TileDamage Tiles { get; }
     public TileGroups Groups { get; }
+    public Paintings Paintings { get; }
+
     public Splash Splash { get; }
     public Gimmicks Gimmicks { get; }
     public Conveyors Conveyors { get; }

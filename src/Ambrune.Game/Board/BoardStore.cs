@@ -76,6 +76,7 @@ public sealed class BoardStore(GameManager game)
         lingering.Clear();
         game.Swapper.Reset();
         game.Groups.Reset();
+        game.Paintings.Reset();
         game.Conveyors.Reset();
         game.Pools.RecallPieces();
     }

@@ -127,4 +127,40 @@ public class GravityTests
 
         Assert.Equal(BlockType.Artifact, game.BlockAt(0, 0).mType);
     }
+
+    [Fact]
+    public void NoBlockSlidesIntoAChainThatRunsAgainstIt()
+    {
+        var game = Play.Board("R+=x_9 # / Torch_On _+=-1 / G+=x_-1 Torch_On+=x_10");
+
+        game.Fall().Shows("R # / Torch_On _ / G Torch_On");
+    }
+
+    [Fact]
+    public void ASwapIsOverOnlyWhenItsOwnTwoBlocksHaveArrivedAndNothingSlidesMeanwhile()
+    {
+        var game = Play.Board("R G Y B Torch_On / . . Compass . _ / # # _");
+        var (falling, sliding) = (game.BlockAt(2, 1), game.BlockAt(3, 0));
+        falling.mState = BlockState.CheckMove;
+        game.Wait(0.1f);
+
+        game.Game.Swapper.BlockData_Swap(game.BlockAt(0, 0), Direction.Right);
+        sliding.mState = BlockState.CheckMove;
+        game.Until(() => falling.IsResting);
+        Assert.Equal((2, 3), (game.Game.Swapper.miDragMove, sliding.miCellIdx));
+
+        game.Fall();
+        Assert.Same(sliding, game.BlockAt(4, 1));
+    }
+
+    [Fact]
+    public void AnArtifactUnderIceIsCollectedOnlyOnceItHasThawed()
+    {
+        var game = Play.Stage(BoardPicture.Stage("Artifact+Goal+BlindLv1").WithGoal(MissionType.Artifact, 5)).Fall();
+        Assert.Equal((0, TileType.BlindLv1), (game.Game.Counters.miMissionFindTreasureCount, game.CellAt(0, 0).mFType));
+
+        game.CellAt(0, 0).FrontDeath(false, SkillType.None, BlockType.None);
+
+        Assert.Equal(1, game.Fall().Game.Counters.miMissionFindTreasureCount);
+    }
 }

@@ -126,8 +126,8 @@ public class HitTests
     {
         var game = Play.Board("Painting_2x1+JewelDust_Lv1 JewelDust_Lv2").Pop(0, 0).Pop(1, 0).Fall();
 
-        Assert.Equal(1, game.Game.Groups.GetRemainPaint());
-        Assert.Equal(0, game.Pop(1, 0).Game.Groups.GetRemainPaint());
+        Assert.Equal(1, game.Game.Paintings.GetRemainPaint());
+        Assert.Equal(0, game.Pop(1, 0).Game.Paintings.GetRemainPaint());
     }
 
     [Fact]

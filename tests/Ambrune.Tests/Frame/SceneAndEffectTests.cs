@@ -64,4 +64,15 @@ public sealed class SceneAndEffectTests
         effects.OffAllEffect();
         Assert.Equal(0, Showing());
     }
+
+    [Fact]
+    public void AnEffectThatIsNotPooledDestroysItselfWhenItsTimeIsUp()
+    {
+        var effect = driver.World.Add(new SceneObject("Puff").With(new DestroyEffect { m_DestroyTime = 1 }));
+
+        driver.Run(0.95f);
+        Assert.False(effect.IsDestroyed);
+        driver.Run(0.1f);
+        Assert.True(effect.IsDestroyed);
+    }
 }

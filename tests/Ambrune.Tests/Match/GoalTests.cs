@@ -76,6 +76,20 @@ public class GoalTests
     }
 
     [Fact]
+    public void ABubbleThatLandsAfterEveryGoalWasTickedDoesNotUndoTheWin()
+    {
+        var play = Play.Stage(BoardPicture.Stage("BubbleShooter R")
+            .WithGoals((MissionType.bSlate, 0, 0), (MissionType.BubbleShooter, 1, 0)));
+        play.CellAt(0, 0).FrontDeath(false, SkillType.None, BlockType.None);
+        play.Game.Counters.miMissionbubleShooterCount = 1;
+        Assert.True(play.Game.Missions.CheckMissionCount());
+
+        play.Until(() => play.CellAt(1, 0).mBType == TileType.BSlateLv1);
+
+        Assert.Equal(Outcome.Won, play.Finish().Screen.Ending);
+    }
+
+    [Fact]
     public void TheTwoBlocksOfACombinationCountOnce()
     {
         var play = Play.Stage(BoardPicture.Stage("R| R-").WithGoal(MissionType.Block, 9, BlockType.RedBlock));

@@ -122,4 +122,20 @@ public class TurnTests
 
         bool IsTwinkling() => play.Game.Roots.mPoolEffectList.Children.Any(effect => effect.Active);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStageThatIsBeingLeftIsNotWonBehindTheCover(bool forTheLobby)
+    {
+        var play = Play.Stage(BoardPicture.Stage("R G R / B R Y").WithGoal(MissionType.Score, 50)).AwaitInput();
+        play.Game.Counters.UpdateMission_Score(50);
+
+        if (forTheLobby)
+            play.Game.Scenes.CB_ResultUI_GoLobby();
+        else
+            play.Game.Scenes.CB_ResultUI_Retry();
+
+        Assert.Equal((50, false), (play.Wait(0.5f).Game.Counters.miStageScore, play.Game.Turn.mbStageComplete));
+    }
 }

@@ -81,6 +81,13 @@ public sealed class BlockData : GameComponent
 
     public void UpdateData() => Look.Show(mType, mSType, isQueued: cellIndex < 0);
 
+    /// <summary>Takes on a special power at once. A colour bomb has no colour.</summary>
+    public void BecomeSpecial(SBlockType special)
+    {
+        (mType, mSType) = (special == SBlockType.ColorBomb ? BlockType.Bomb01 : mType, special);
+        UpdateData();
+    }
+
     /// <summary>One hit, with or without its burst and points, with or without splashing the neighbours.</summary>
     public void Death(bool bEffect, bool bSplash) => Game.Blocks.Hit(this, bEffect, bSplash);
 

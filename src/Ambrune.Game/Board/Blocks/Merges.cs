@@ -121,13 +121,7 @@ public sealed class Merges(GameManager game)
 
     private void MakeSpecial(BlockData block, SBlockType special)
     {
-        block.mSType = special;
-        if (special == SBlockType.ColorBomb)
-        {
-            block.mType = BlockType.Bomb01;
-        }
-
-        block.UpdateData();
+        block.BecomeSpecial(special);
         game.Sound.PlayerEffectOneShot(special == SBlockType.ColorBomb ? eSoundType.Matching_ColorBomb : eSoundType.Matching_Bomb);
         game.Counters.UpdateMission_Score(SpecialScore);
         Flinch.FlinchBlockScaleSBlock(block.Object);

@@ -34,7 +34,7 @@ public sealed class TileDamage(GameManager game)
             case TileType.JewelDust_Lv1:
                 Play(eSoundType.Pang_PaintFSlate);
                 cell.mBType = TileType.Normal;
-                game.Groups.CheckPaintCoveredByJewelDust(cell);
+                game.Paintings.CheckPaintCoveredByJewelDust(cell);
                 break;
         }
 
@@ -121,7 +121,7 @@ public sealed class TileDamage(GameManager game)
                 shooters.Shoot(cell);
                 break;
             case not TileType.None when cell.Group is { } group:
-                game.Groups.Hit(group, cell, hit);
+                game.Groups.Hit(group, hit);
                 break;
         }
     }

@@ -1,41 +1,29 @@
 namespace Ambrune.Game.Board;
 
-/// <summary>The tiles that span several cells: gold bars, crayon boxes, combo lights and paintings.</summary>
+/// <summary>The tiles that span several cells: gold bars, crayon boxes and combo lights.</summary>
 public sealed class TileGroups(GameManager game)
 {
-    private const int CrayonsInABox = 5;
     private const int ComboLights = 3;
     private const float BoxBurstScale = 0.2f;
 
     private readonly List<TileGroup> groups = [];
-    private readonly List<Painting> paintings = [];
 
     public int miRemainGoldBarCnt => groups.Where(group => group.Kind.IsGoldBar()).Sum(group => group.PiecesLeft);
 
     public int miRemainCrayonCnt => groups.Where(group => group.Kind.IsCrayon()).Sum(group => group.PiecesLeft);
 
-    public int GetRemainPaint() => paintings.Count;
+    internal void Reset() => groups.Clear();
 
-    internal void Reset()
-    {
-        groups.Clear();
-        paintings.Clear();
-    }
-
-    /// <summary>Forms the group or painting that a newly built cell heads, if any.</summary>
+    /// <summary>Forms the group that a newly built cell heads, if any.</summary>
     internal void SetUp(CellData parent)
     {
-        if (parent.mFType.isPaintingTile())
-        {
-            SetUpPainting(parent);
-        }
-        else if (GroupShapes.Members(parent.mFType) is { Length: > 0 } shape)
+        if (GroupShapes.Members(parent.mFType) is { Length: > 0 } shape)
         {
             var members = shape.SelectMany(member =>
                 game.Board.GetCellData(BoardGrid.Step(parent.miIdx, member.Offset)) is { } cell && cell.mFType == member.Front
                     ? new[] { cell }
                     : []);
-            var group = new TileGroup(parent, [parent, .. members], PiecesOf(parent.mFType));
+            var group = new TileGroup(parent, [parent, .. members], GroupShapes.Pieces(parent.mFType));
             groups.Add(group);
             foreach (var cell in group.Cells)
             {
@@ -44,7 +32,7 @@ public sealed class TileGroups(GameManager game)
         }
     }
 
-    internal void Hit(TileGroup group, CellData cell, TileHit hit)
+    internal void Hit(TileGroup group, TileHit hit)
     {
         if (group.Kind.IsGoldBar())
         {
@@ -52,7 +40,7 @@ public sealed class TileGroups(GameManager game)
         }
         else if (group.Kind.IsCrayon())
         {
-            CheckCrayonHP(group, cell, hit);
+            CheckCrayonHP(group, hit);
         }
         else
         {
@@ -65,54 +53,22 @@ public sealed class TileGroups(GameManager game)
     {
         foreach (var light in groups.Where(group => group.Kind == TileType.ComboLightParent))
         {
-            if (moveSpent && light.miBigCellHitCnt > 0 && !light.bComboLightHitCheck)
+            if (moveSpent)
             {
-                game.Sound.PlayerEffectOneShot(eSoundType.Pang_combolight_Off);
-                light.Parent.View.ShowComboLights(--light.miBigCellHitCnt);
+                ComboLightHpProgress(light);
             }
 
             light.bComboLightHitCheck = light.bVLineHitCheck = light.bHLineHitCheck = false;
         }
     }
 
-    internal void CheckPaintCoveredByJewelDust(CellData cell)
+    private void ComboLightHpProgress(TileGroup light)
     {
-        if (cell.Painting is { IsCovered: false } painting && paintings.Remove(painting))
+        if (light.miBigCellHitCnt > 0 && !light.bComboLightHitCheck)
         {
-            var view = painting.Parent.View;
-            game.Sound.PlayerEffectOneShot(eSoundType.Pang_Paint);
-            game.Flights.CheckMissionBlockEffect(MissionType.Painting, BlockType.None, painting.Frame, view.PaintingCentre);
-            view.HidePainting();
+            game.Sound.PlayerEffectOneShot(eSoundType.Pang_combolight_Off);
+            light.Parent.View.ShowComboLights(--light.miBigCellHitCnt);
         }
-    }
-
-    private static BlockType[] PiecesOf(TileType parent) => parent switch
-    {
-        TileType.GoldBar_UL => [.. Enumerable.Repeat(BlockType.None, 6)],
-        TileType.GoldBar_UL_9 => [.. Enumerable.Repeat(BlockType.None, 9)],
-        TileType.Crayon_UL_5 =>
-            [BlockType.RedBlock, BlockType.YellowBlock, BlockType.GreenBlock, BlockType.BlueBlock, BlockType.PurpleBlock],
-        >= TileType.Crayon_UL_R and <= TileType.Crayon_UL_P =>
-            [.. Enumerable.Repeat(PiecesOf(TileType.Crayon_UL_5)[parent - TileType.Crayon_UL_R], CrayonsInABox)],
-        _ => [],
-    };
-
-    private void SetUpPainting(CellData parent)
-    {
-        var frame = parent.mFType;
-        parent.mFType = TileType.None;
-        parent.UpdateData();
-        var indices = GroupShapes.PaintingCells(parent.miIdx, frame);
-        if (indices.Contains(BoardGrid.NoCell))
-        {
-            return;
-        }
-
-        var cells = Array.ConvertAll(indices, index => game.Board.Cells[index]);
-        var painting = new Painting(parent, frame, cells);
-        Array.ForEach(cells, cell => cell.Painting = painting);
-        paintings.Add(painting);
-        parent.View.ShowPainting(frame);
     }
 
     private void CheckGoldBarHp(TileGroup bar)
@@ -124,7 +80,7 @@ public sealed class TileGroups(GameManager game)
         BreakPiece(bar, piece, EffectType.GoldBox_particle);
     }
 
-    private void CheckCrayonHP(TileGroup box, CellData cell, TileHit hit)
+    private void CheckCrayonHP(TileGroup box, TileHit hit)
     {
         var piece = box.FindPiece(hit.IsSBlock ? null : hit.Color);
         if (piece >= 0)
@@ -162,7 +118,13 @@ public sealed class TileGroups(GameManager game)
         light.bVLineHitCheck |= skill == SkillType.VLine;
         light.bHLineHitCheck |= skill == SkillType.HLine;
 
-        var (view, hits) = (light.Parent.View, ++light.miBigCellHitCnt);
+        light.miBigCellHitCnt++;
+        SettingComboLightByHitCount(light);
+    }
+
+    private void SettingComboLightByHitCount(TileGroup light)
+    {
+        var (view, hits) = (light.Parent.View, light.miBigCellHitCnt);
         if (hits > ComboLights)
         {
             game.Flights.CheckMissionBlockEffect(MissionType.ComboLight, BlockType.None, TileType.None, view.GroupCentre);

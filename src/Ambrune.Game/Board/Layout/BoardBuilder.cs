@@ -20,6 +20,11 @@ public sealed class BoardBuilder(GameManager game)
                 cell.BecomeArtifactEnd();
             }
 
+            if (cell.mFType.isPaintingTile())
+            {
+                game.Paintings.SettingPaintingChild(cell);
+            }
+
             game.Groups.SetUp(cell);
             PlaceBlock(cell, layout);
         }

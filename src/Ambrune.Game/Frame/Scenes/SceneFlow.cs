@@ -98,6 +98,7 @@ public sealed class SceneFlow(GameManager game)
     {
         game.Analytics.SetLog("i_ad_interstitial", "scene_Pause_to_Lobby", DecimalText.Of(game.Flow.StageNo));
         game.StopAllRoutines();
+        game.Flow.HaltStage();
         World.Tweens.CancelAll();
         LoadLobbyFromResultUI();
     }
@@ -149,6 +150,7 @@ public sealed class SceneFlow(GameManager game)
 
     private IEnumerable<Wait> Co_RestartGame()
     {
+        game.Flow.HaltStage();
         yield return Wait.EndOfFrame;
         World.Host.CollectGarbage();
         game.Fade.ActivateFadeIn(FadeInSeconds);

@@ -104,7 +104,7 @@ public sealed class Missions(GameManager game)
             MissionType.BubbleShooter => GetMissionCount(GetMissionIndexByMissionType(kind)) - counters.miMissionbubleShooterCount,
             MissionType.GoldBar => game.Groups.miRemainGoldBarCnt,
             MissionType.Crayon => game.Groups.miRemainCrayonCnt,
-            MissionType.Painting => game.Groups.GetRemainPaint(),
+            MissionType.Painting => game.Paintings.GetRemainPaint(),
             _ => GoalPieces.Count(game.Board, kind),
         };
     }

@@ -63,18 +63,7 @@ public sealed class SideMissions(GameManager game)
 
     public string GetRandomMissionSpriteName() => Target(CurrentRandMissonType).Sprite;
 
-    public (string SpriteName, string RewardInfo) GetRandomMissionRewardSpriteName() => _current?.RewardType switch
-    {
-        TotalRewardType.S_Block_1 => ("RedHorizontal", ""),
-        TotalRewardType.S_Block_2 => ("RedVertical", ""),
-        TotalRewardType.S_Block_3 => ("RedFrame", ""),
-        TotalRewardType.S_Block_4 => ("ColorBomb", ""),
-        TotalRewardType.MoveCount => ("MoveCountRewardIcon", ""),
-        TotalRewardType.coin => ("Gold", ""),
-        >= TotalRewardType.SpecailAuto_Time_1 and <= TotalRewardType.SpecailAuto_Time_4 =>
-            ($"remain_{_current.RewardType - TotalRewardType.SpecailAuto_Time_1 + 1}", $"{_current.R_Amount / 60}m"),
-        _ => ("", ""),
-    };
+    public (string SpriteName, string RewardInfo) GetRandomMissionRewardSpriteName() => SideMissionRewards.Look(_current);
 
     private static (BlockType Wanted, string Sprite) Target(RandomMissionType type) => type switch
     {
@@ -114,7 +103,7 @@ public sealed class SideMissions(GameManager game)
         CurrentRandomMissonProgress = RandomMissonProgress.ready;
         AfterRandMissionIdx = mission.Index;
         game.Stage.bAutoSpecialBlockProgress = _isRewarding = true;
-        TakeRandommissionReward(mission);
+        SideMissionRewards.TakeRandommissionReward(game, mission);
         game.Timeline.After(PauseAfterReward, () =>
         {
             EndReward();
@@ -127,33 +116,5 @@ public sealed class SideMissions(GameManager game)
         if (_isRewarding && game.HasStage)
             game.Stage.bAutoSpecialBlockProgress = false;
         _isRewarding = false;
-    }
-
-    private void TakeRandommissionReward(RandomMissionData mission)
-    {
-        ReadOnlySpan<SBlockType> specials = [SBlockType.HLine, SBlockType.VLine, SBlockType.Bomb, SBlockType.ColorBomb];
-        ReadOnlySpan<SpecialAutoBlockType> timers =
-        [
-            SpecialAutoBlockType.Timer_Block_H, SpecialAutoBlockType.Timer_Block_V,
-            SpecialAutoBlockType.Timer_Block_B, SpecialAutoBlockType.Timer_Mirrorball,
-        ];
-        switch (mission.RewardType)
-        {
-            case >= TotalRewardType.S_Block_1 and <= TotalRewardType.S_Block_4:
-                game.Specials.SpecialAutoBlockCreate(specials[mission.RewardType - TotalRewardType.S_Block_1]);
-                break;
-            case TotalRewardType.MoveCount:
-                game.Effects.AddPangEffect(SBlockType.ColorBomb, game.Stage.MoveCount_Position, SpecialBlocks.GiftEffectScale);
-                game.Counters.miMoveCount += mission.R_Amount;
-                game.Stage.UpdateText();
-                break;
-            case TotalRewardType.coin:
-                game.Player.iCoin += mission.R_Amount;
-                break;
-            case >= TotalRewardType.SpecailAuto_Time_1 and <= TotalRewardType.SpecailAuto_Time_4:
-                var timer = timers[mission.RewardType - TotalRewardType.SpecailAuto_Time_1];
-                game.AutoBoosters.AddSpecialAutoBlockMissionClearTime(timer, mission.R_Amount);
-                break;
-        }
     }
 }

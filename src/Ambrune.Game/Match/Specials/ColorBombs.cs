@@ -107,8 +107,7 @@ public sealed class ColorBombs(GameManager game)
 
     private void Convert(BlockData target, SBlockType kind)
     {
-        target.mSType = kind.IsLine() ? game.Specials.DrawLineKind() : kind;
-        target.UpdateData();
+        target.BecomeSpecial(kind.IsLine() ? game.Specials.DrawLineKind() : kind);
         Flinch.SpinBlock270(target.Object);
     }
 

@@ -66,8 +66,8 @@ public sealed class DoubleColorBomb(GameManager game)
         if (block.IsAlive)
         {
             // The rainbow can wake a colour bomb under ice. The ice takes the hit, and a block of no colour must not remain.
-            (block.mSType, block.bColorBombTarget) = (SBlockType.ColorBomb, false);
-            block.UpdateData();
+            block.bColorBombTarget = false;
+            block.BecomeSpecial(SBlockType.ColorBomb);
         }
 
         game.Specials.iColorBombPang--;

@@ -5,12 +5,12 @@ public sealed class SpecialBlocks(GameManager game)
 {
     public const float LineDelay = 0.35f;
     private const float LineHold = LineDelay + Constant.Time_LinebombEnd;
-    public const float GiftEffectScale = 0.05f;
     internal const int RaisedDepth = 8;
     private const float BombFuse = 0.31f;
 
     public SpecialHits Hits { get; } = new(game);
     public ColorBombs ColorBombs { get; } = new(game);
+    public SpecialGifts Gifts { get; } = new(game);
 
     /// <summary>Line and bomb effects that still hold the turn.</summary>
     public int iSpecialPang { get; set; }
@@ -63,26 +63,6 @@ public sealed class SpecialBlocks(GameManager game)
 
     public void ColorBombDeath() => KillAll(IsColorBomb);
 
-    /// <summary>Turns a free plain block, drawn at random, into a special block.</summary>
-    /// <returns>False when there is no such block.</returns>
-    public bool SpecialAutoBlockCreate(SBlockType kind)
-    {
-        var candidates = game.Board.mBlockDataList.Where(CanReceiveGift).ToList();
-        if (candidates.Count == 0)
-            return false;
-
-        var block = candidates[game.World.Random.Next(candidates.Count)];
-        if (kind == SBlockType.ColorBomb)
-            block.mType = BlockType.Bomb01;
-        block.mSType = kind;
-        block.UpdateData();
-        game.Sound.PlayerEffectOneShot(eSoundType.Box_Open);
-        game.Effects.AddPangEffect(SBlockType.ColorBomb, block.Object.WorldPosition, GiftEffectScale);
-        if (game.Turn.mgamestate == GameState.InputWait && !game.Stage.mbDrag)
-            game.Hints.HintClear(false);
-        return true;
-    }
-
     /// <summary>Shows the two projectiles that fly apart along a line. An empty pool only costs the show.</summary>
     internal void LaunchProjectiles(BlockData block, SBlockType kind, string readySprite, bool playsSound)
     {
@@ -109,13 +89,6 @@ public sealed class SpecialBlocks(GameManager game)
         block.Look.mImgBase.Object.Depth = RaisedDepth;
         block.Look.mImgBase.Name = sprite;
     }
-
-    // A gift can arrive in the middle of a turn, and must not land on a block that a match or an effect is about to use.
-    private bool CanReceiveGift(BlockData block) =>
-        block is { IsAlive: true, Cell.mFType: TileType.None, mSType: SBlockType.None or SBlockType.Count }
-            and { isTombBlock: false, mbWaitChange: false, bColorBombTarget: false, mbSideMissionCounted: false }
-        && block.mType.IsPlainColor()
-        && !game.Matches.IsBeingMatched(block.miCellIdx);
 
     private void KillAll(Func<BlockData, bool> isVictim)
     {

@@ -57,8 +57,7 @@ public sealed class Finale(GameManager game)
         game.Counters.miMoveCount--;
         game.Effects.AddPangEffect(EffectType.MuzzleFireballBlue, game.Stage.MoveCount_Position, 0, 0);
         game.Effects.AddPangEffect(EffectType.ExplosionFireballBlue, block.Object.WorldPosition, 1, 0);
-        block.mSType = game.Specials.DrawLineKind();
-        block.UpdateData();
+        block.BecomeSpecial(game.Specials.DrawLineKind());
         game.Counters.UpdateMission_Score(PointsPerMove);
     }
 }

@@ -34,7 +34,7 @@ internal sealed class AdvertOffer(GameManager game, SceneObject m_AD_Btn)
 
     private void ChangeBlockToSpecialBomb()
     {
-        if (game.Specials.SpecialAutoBlockCreate(m_AD_SBlockType))
+        if (game.Specials.Gifts.SpecialAutoBlockCreate(m_AD_SBlockType))
             m_AD_Btn.Active = false;
     }
 }

@@ -64,7 +64,7 @@ internal sealed class GoalBanner(GameManager game, FieldUI screen)
             return;
 
         screen.bAutoSpecialBlockProgress = true;
-        screen.Object.Delay(0.5f, () => running.ForEach(icon => game.Specials.SpecialAutoBlockCreate(icon.Block)));
+        screen.Object.Delay(0.5f, () => running.ForEach(icon => game.Specials.Gifts.SpecialAutoBlockCreate(icon.Block)));
         screen.Object.Delay(2, () => screen.bAutoSpecialBlockProgress = false);
     }
 }

@@ -36,14 +36,8 @@ internal static class CellMarks
     /// <summary>Reaches right and down from the cell.</summary>
     public static SceneObject Painting(TileType frame)
     {
-        var (sprite, columns, rows) = frame switch
-        {
-            TileType.Painting_1x2 => ("Painting_1x2", 1, 2),
-            TileType.Painting_2x1 => ("Painting_2x1", 2, 1),
-            TileType.Painting_2x2 => ("Painting_2x2", 2, 2),
-            _ => ("Painting_3x3", 3, 3),
-        };
-        return Image("Painting", sprite).At((columns - 1) * Half, (1 - rows) * Half).AtDepth(CellDepth.Painting);
+        var (columns, rows) = GroupShapes.PaintingSize(frame);
+        return Image("Painting", frame.ToString()).At((columns - 1) * Half, (1 - rows) * Half).AtDepth(CellDepth.Painting);
     }
 
     static SceneObject Warp(Direction side) => OnSide("Warp", side, CellDepth.Marker,

@@ -14,27 +14,21 @@ internal static class GroupPictures
     /// <summary>Null unless the tile is the parent of a group.</summary>
     public static SceneObject? Of(TileType front) => front switch
     {
-        TileType.GoldBar_UL => Pie("GoldBar_6", 6),
-        TileType.GoldBar_UL_9 => Pie("GoldBar_9", 9),
-        TileType.Crayon_UL_5 => Crayons("Crayon_Red", "Crayon_Yellow", "Crayon_Green", "Crayon_Blue", "Crayon_Purple"),
-        TileType.Crayon_UL_R => Crayons("Crayon_Red"),
-        TileType.Crayon_UL_Y => Crayons("Crayon_Yellow"),
-        TileType.Crayon_UL_G => Crayons("Crayon_Green"),
-        TileType.Crayon_UL_B => Crayons("Crayon_Blue"),
-        TileType.Crayon_UL_P => Crayons("Crayon_Purple"),
         TileType.ComboLightParent => Owl(),
+        _ when GroupShapes.Pieces(front) is { Length: > 0 } pieces => front.IsCrayon() ? Crayons(pieces) : Pie(pieces.Length),
         _ => null,
     };
 
-    static SceneObject Pie(string slice, int slices) => Image("GoldBar", "GoldBar_Box").Holding(Row(slices, index =>
+    static SceneObject Pie(int slices) => Image("GoldBar", "GoldBar_Box").Holding(Row(slices, index =>
     {
         const float TipToMiddle = 30;
         var (sin, cos) = float.SinCosPi(2f * index / slices);
-        return Image("Slice", slice).At(-sin * TipToMiddle, cos * TipToMiddle).Rotated(360f * index / slices);
+        return Image("Slice", slices == 9 ? "GoldBar_9" : "GoldBar_6").At(-sin * TipToMiddle, cos * TipToMiddle).Rotated(360f * index / slices);
     }));
 
-    static SceneObject Crayons(params string[] colours) => Image("Crayon", "Crayon_Box").Holding(
-        Row(5, index => Image("Crayon", colours[index % colours.Length], 114, 114).At((index - 2) * 24.75f, 8)),
+    static SceneObject Crayons(BlockType[] colours) => Image("Crayon", "Crayon_Box").Holding(
+        Row(colours.Length, index =>
+            Image("Crayon", SpriteNames.GetCrayonSpriteName(colours[index]), 114, 114).At((index - 2) * 24.75f, 8)),
         Image("Lip", "Crayon_Lip").At(0, -51));
 
     static SceneObject Owl() => Image("ComboLight", "combolight_bg").Holding(
