@@ -8,6 +8,7 @@ internal sealed class FrontPicture
     /// <summary>In the units of the doorway, which is drawn at half size.</summary>
     const float DoorHeight = 85;
     const float FlashSeconds = 0.5f;
+    const float FallSeconds = 0.9f, RiseSeconds = 0.3f, VanishSeconds = 0.25f;
 
     readonly Sprite _sprite = new() { Size = new Vector2(CellView.Size) };
     readonly Animator _motion = TileMotion.Create();
@@ -65,9 +66,9 @@ internal sealed class FrontPicture
         var closes = cave == TileType.Cave_Close;
         SetDoor(closes ? 0 : 1);
         if (closes)
-            Object.Value(0, 1, 0.9f, SetDoor, Ease.OutBounce);
+            Object.Value(0, 1, FallSeconds, SetDoor, Ease.OutBounce);
         else
-            Object.Value(1, 0, 0.3f, SetDoor);
+            Object.Value(0, RiseSeconds, RiseSeconds, time => SetDoor(1 - (time / RiseSeconds), 1 - (time / VanishSeconds)));
     }
 
     Sprite AddDoor()
@@ -78,9 +79,11 @@ internal sealed class FrontPicture
     }
 
     /// <summary>The part of the door that has risen above the doorway is cut off.</summary>
-    void SetDoor(float closed)
+    void SetDoor(float closed) => SetDoor(closed, shown: closed);
+
+    void SetDoor(float closed, float shown)
     {
         if (_door is not null)
-            (_door.FillAmount, _door.Object.Y) = (closed, DoorHeight * (1 - closed));
+            (_door.FillAmount, _door.Object.Y) = (MathF.Max(0, shown), DoorHeight * (1 - closed));
     }
 }
