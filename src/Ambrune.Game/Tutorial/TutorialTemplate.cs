@@ -26,7 +26,7 @@ internal static class TutorialTemplate
     [Template(Path)]
     private static SceneObject Build() => Kit.Popup("TutorialPopup", Height,
         Kit.Well("Well", 532, 532).At(0, BoardY),
-        Group("CellBlockPanel", y: BoardY).Scaled(BoardScale).OnPanel(1),
+        Shade("CellBlockPanel", Palette.Dusk, DemoBoard.Side, DemoBoard.Side).At(0, BoardY).Scaled(BoardScale).OnPanel(1),
         Kit.Ribbon("Title", message: "Tutorial_header").At(0, (Height / 2) - 10).OnPanel(DemoBoard.TopLayer + 2),
         Group("Disc",
             Kit.Heading("DiscLabel", 30, 520, 164).At(0, -214),

@@ -47,10 +47,10 @@ internal static class TileLessons
             """,
             At(0.5f, Swap(23, 18)),
             At(1, Pop(8, 13, 18), Hit(7, 12)),
-            At(3, Fall("B P P")),
+            At(1.35f, Fall("B P P")),
             At(3.65f, Swap(19, 18)),
             At(4.15f, Merge([8, 13, 16, 17], into: 18, BlockType.PurpleBlock_B), Hit(7, 12, 11, 12)),
-            At(5.15f, Fall("YGR RPY GY"))),
+            At(4.75f, Fall("YGR RPY GY"))),
 
         new(stage: 66, seconds: 5.65f, """
             G Y Y         G R
@@ -81,7 +81,7 @@ internal static class TileLessons
             """,
             At(0.5f, Swap(2, 7)),
             At(0.85f, Pop(6, 7, 8), Hit(12)),
-            At(1.5f, Fall("GRG P"))),
+            At(1.3f, Fall("GRG P"))),
 
         new(stage: 351, seconds: 3.35f, """
             Y B      R      Y      P
