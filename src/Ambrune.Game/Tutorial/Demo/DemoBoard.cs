@@ -67,11 +67,10 @@ public sealed class DemoBoard(GameManager game, SceneObject frame)
     internal void FitOutline()
     {
         foreach (var (index, cell) in _cells.Index())
-            cell.View.ShowOutline((dx, dy) => Neighbour(index, dx, dy)?.View);
+            cell.View.ShowOutline((dx, dy) => CellAt((index % Size) + dx, (index / Size) + dy)?.View);
     }
 
-    private DemoCell? Neighbour(int index, int dx, int dy) =>
-        (index % Size + dx, index / Size + dy) is ( >= 0 and < Size and var x, >= 0 and < Size and var y) ? this[x + (y * Size)] : null;
+    private DemoCell? CellAt(int x, int y) => (uint)x < Size && (uint)y < Size ? this[x + (y * Size)] : null;
 
     private DemoCell AddCell(int index, string words, TileType floor)
     {
