@@ -1,21 +1,24 @@
 namespace Ambrune.Engine;
 
-/// <summary>Where a line may end: after spaces and hyphens, at Thai's unseen word marks, and between ideographs.</summary>
+/// <summary>Where a line may end: after spaces and hyphens, at unseen word marks, and between ideographs.</summary>
 static class LineBreaks
 {
+    /// <summary>The zero-width space. Thai needs it between words; in Chinese and Japanese it keeps phrases whole.</summary>
+    public const char WordMark = '\u200B';
+
     const string NeverFirst = "!?.,:;%)]}»”’…‥、。，．：；！？）］｝」』】〉》・ー～〜々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶๆฯ";
     const string NeverLast = "([{«“‘（［｛「『【〈《";
 
-    public static bool IsBlank(char character) => character is ' ' or '\u200B' or '\u3000';
+    public static bool IsBlank(char character) => character is ' ' or WordMark or '\u3000';
 
-    public static bool AllowedBefore(string text, int index)
+    public static bool AllowedBefore(string text, int index, bool betweenIdeographs)
     {
         var (before, after) = (text[index - 1], text[index]);
         if (IsBlank(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;
         if (IsBlank(before))
             return index < 2 || !NeverLast.Contains(text[index - 2]);
-        return IsIdeographic(before) || IsIdeographic(after) || before == '-' && char.IsLetter(after);
+        return betweenIdeographs && (IsIdeographic(before) || IsIdeographic(after)) || before == '-' && char.IsLetter(after);
     }
 
     // Hangul is left out: Korean has spaces and is broken at them.

@@ -7,12 +7,14 @@ namespace Ambrune.Engine;
 sealed class Paragraph
 {
     readonly string text;
+    readonly bool marksItsWords;
     readonly List<ShapedGlyph> glyphs = [];
 
     public Paragraph(string text, Range range, FontLibrary fonts, string locale, bool bold)
     {
         this.text = text;
         var (start, length) = range.GetOffsetAndLength(text.Length);
+        marksItsWords = text.AsSpan(range).Contains(LineBreaks.WordMark);
         var end = start;
         FontFace? face = null;
         foreach (var rune in text.AsSpan(start, length).EnumerateRunes())
@@ -35,7 +37,7 @@ sealed class Paragraph
         for (var i = 0; i < glyphs.Count; i++)
         {
             var beginsCluster = i > start && glyphs[i].Index != glyphs[i - 1].Index && glyphs[i].Advance > 0;
-            if (beginsCluster && LineBreaks.AllowedBefore(text, glyphs[i].Index))
+            if (beginsCluster && LineBreaks.AllowedBefore(text, glyphs[i].Index, betweenIdeographs: !marksItsWords))
                 lastBreak = i;
             used += glyphs[i].Advance;
             if (used <= width || IsBlank(i) || lastBreak == start && !(splitWords && beginsCluster))

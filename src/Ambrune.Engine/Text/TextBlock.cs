@@ -16,13 +16,13 @@ public sealed class TextBlock
     {
         this.layout = layout;
         ink = new TextInk(layout, text, align, box.X);
-        Fits = layout.FitsIn(box);
+        Fits = layout.FitsIn(box) && !layout.SplitsWords;
     }
 
     /// <summary>The font size after shrinking.</summary>
     public float Size => layout.Size;
 
-    /// <summary>False when the text overflows its box even at the smallest size.</summary>
+    /// <summary>False when even at the smallest size the text overflows its box, or a word had to be cut in two.</summary>
     public bool Fits { get; }
 
     public Vector2 Extent => layout.Extent;

@@ -1,7 +1,7 @@
 namespace Ambrune.Engine;
 
 /// <summary>A text broken into lines at one font size.</summary>
-sealed record TextLayout(List<TextLine> Lines, float Size, float Outline)
+sealed record TextLayout(List<TextLine> Lines, float Size, float Outline, bool SplitsWords)
 {
     public const float LineHeight = 1.28f;
 
@@ -32,7 +32,8 @@ sealed record TextLayout(List<TextLine> Lines, float Size, float Outline)
         TextLayout At(float share, float width, bool splitWords)
         {
             var (size, outline) = (style.Size * share, style.Outline * share);
-            return new TextLayout([.. paragraphs.SelectMany(each => each.Wrap((width - 2 * outline) / size, splitWords))], size, outline);
+            var lines = paragraphs.SelectMany(each => each.Wrap((width - 2 * outline) / size, splitWords));
+            return new TextLayout([.. lines], size, outline, splitWords);
         }
 
         // Centred lines look best when they are about equally long, so narrow them while that adds none.

@@ -30,7 +30,7 @@ public sealed class Typesetter : IDisposable
 
     /// <summary>Whether an installed font can draw a character, or it is one that needs no drawing.</summary>
     public bool Covers(Rune rune, string locale) =>
-        rune.Value is '\n' or '\u200B' || fonts.FaceFor(rune.Value, locale, bold: true).Has(rune.Value);
+        rune.Value is '\n' or LineBreaks.WordMark || fonts.FaceFor(rune.Value, locale, bold: true).Has(rune.Value);
 
     public void Dispose()
     {

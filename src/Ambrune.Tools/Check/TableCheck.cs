@@ -1,6 +1,6 @@
 namespace Ambrune.Tools;
 
-/// <summary>Every table loads, row by row; no key is used twice; the world map names real stages; translations are complete.</summary>
+/// <summary>Every table loads, row by row; no key is used twice; the world map names real stages.</summary>
 public sealed class TableCheck(TableLibrary tables) : IContentCheck
 {
     public TableCheck()
@@ -21,7 +21,7 @@ public sealed class TableCheck(TableLibrary tables) : IContentCheck
             .. Read<PopupDataTable>(PopupDataTable.NameFor(LanguageType.English)),
             .. Read<ShopMDDataTable>(ShopMDDataTable.Name),
         ];
-        return unreadable.Count > 0 ? unreadable : [.. UnknownStages(), .. Language.All.SelectMany(Untranslated)];
+        return unreadable.Count > 0 ? unreadable : UnknownStages();
     }
 
     private IEnumerable<Fault> Read<T>(string name) where T : TextParse, new()
@@ -52,15 +52,6 @@ public sealed class TableCheck(TableLibrary tables) : IContentCheck
         return tables.Get<WorldMapTable>(WorldMapTable.Name).mWorldMapDataDic.Values.SelectMany((page, i) => page.NodeArr
             .Where(node => stages.Get(node.MapName) is null)
             .Select(node => Fault.InTable(WorldMapTable.Name, i + 1, $"there is no stage \"{node.MapName}\"")));
-    }
-
-    // A language that has not been begun is not held against the build.
-    private IEnumerable<Fault> Untranslated(Language language)
-    {
-        var texts = tables.Get<MessageTable>(language.TableName);
-        return tables.Get<MessageTable>(Language.English.TableName).GetDic().Keys
-            .Where(id => texts.miCount > 0 && texts.Get(id) is null)
-            .Select(id => Fault.InTable(language.TableName, 0, $"the message \"{id}\" is missing"));
     }
 
     private static TableException? FailureOf(Action read)

@@ -19,9 +19,9 @@ public sealed class Camera(string folder, string set, string locale) : IDisposab
     {
         renderer.TextSet = (label, text) =>
         {
-            if (!text.Fits)
+            if (Legibility.FaultOf(label, text) is { } fault)
             {
-                problems.Add($"\"{label.Text.ReplaceLineEndings(" ")}\" does not fit {label.Object}");
+                problems.Add($"\"{label.Text.ReplaceLineEndings(" ")}\" {fault} in {label.Object}");
             }
         };
         renderer.SavePng(driver.World, Path.Combine(folder, $"{set}-{name}.png"));

@@ -13,6 +13,7 @@ public sealed class TextTests : IDisposable
     [InlineData("en", "one [ff0000]two[-] three\n\n[x]", 95, "one two|three||[x]")]
     [InlineData("fr", "oui oui !", 70, "oui|oui !")]
     [InlineData("ja", "あいう。えお「か」", 65, "あい|う。え|お|「か」")]
+    [InlineData("ja", "あい\u200Bうえお", 85, "あい|うえお")]
     [InlineData("ko", "가나 다라마", 75, "가나|다라마")]
     [InlineData("th", "ออก\u200Bจาก\u200Bเกม", 55, "ออก|จาก|เกม")]
     public void LinesBreakWhereTheLanguageAllows(string locale, string text, float width, string lines)
@@ -32,6 +33,7 @@ public sealed class TextTests : IDisposable
         Assert.InRange(shrunk.Extent.X, 185, 200);
         Assert.True(shrunk.Fits);
         Assert.False(typesetter.Set("Einstellungen", style, new Vector2(40, 20), "de").Fits);
+        Assert.False(typesetter.Set("Einstellungen", style, new Vector2(60, 400), "de").Fits);
     }
 
     [Fact]

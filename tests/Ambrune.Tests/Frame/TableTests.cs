@@ -97,15 +97,6 @@ public sealed class TableTests
         Assert.Null(shop.Get(8));
     }
 
-    [Theory]
-    [InlineData("ko-KR", "Kr")]
-    [InlineData("pt_BR.UTF-8", "Pt")]
-    [InlineData("zh-Hans-HK", "zhCN")]
-    [InlineData("zh_TW", "zhTW")]
-    [InlineData("zh", "En")]
-    [InlineData("nl", "En")]
-    public void TheLanguageFollowsTheLocale(string locale, string code) => Assert.Equal(code, Language.OfLocale(locale).Code);
-
     [Fact]
     public void MessagesComeFromThePlayersLanguageAlone()
     {

@@ -1,0 +1,48 @@
+namespace Ambrune.Tests.Frame;
+
+public sealed class LanguageTests
+{
+    [Theory]
+    [InlineData("ko-KR", "Kr", "포기하기")]
+    [InlineData("en-GB", "En", "Give up")]
+    [InlineData("ja_JP.UTF-8", "Jp", "あきらめる")]
+    [InlineData("zh-CN", "zhCN", "放弃")]
+    [InlineData("zh-Hans-HK", "zhCN", "放弃")]
+    [InlineData("zh_TW", "zhTW", "放棄")]
+    [InlineData("zh-HK", "zhTW", "放棄")]
+    [InlineData("ru", "Ru", "Сдаться")]
+    [InlineData("fr-CA", "Fr", "Abandonner")]
+    [InlineData("es_ES@euro", "Es", "Rendirse")]
+    [InlineData("pt-BR", "Pt", "Desistir")]
+    [InlineData("de-AT", "De", "Aufgeben")]
+    [InlineData("th-TH", "Th", "ยอมแพ้")]
+    [InlineData("vi-VN", "Vi", "Bỏ cuộc")]
+    [InlineData("id-ID", "Id", "Menyerah")]
+    [InlineData("it-IT", "It", "Rinuncia")]
+    [InlineData("zh", "En", "Give up")]
+    [InlineData("nl-NL", "En", "Give up")]
+    [InlineData("", "En", "Give up")]
+    public void TheGameSpeaksTheLanguageOfTheLocale(string locale, string code, string giveUp)
+    {
+        var driver = new GameDriver(new() { Locale = locale });
+
+        Assert.Equal((code, giveUp), (driver.Game.mCountryStr, LM.GetMsg("GiveUp")));
+    }
+
+    [Theory]
+    [InlineData(30, 400, null)]
+    [InlineData(30, 190, null)]
+    [InlineData(16, 400, null)]
+    [InlineData(60, 200, "has shrunk")]
+    [InlineData(20, 115, "has shrunk")]
+    [InlineData(30, 40, "does not fit")]
+    public void ALabelIsReportedWhenItsTextIsHardToRead(float size, float width, string? fault)
+    {
+        using var typesetter = new Typesetter();
+        var label = new Label { Style = new(size), Size = new(width, size) };
+
+        var found = Legibility.FaultOf(label, typesetter.Set("Einstellungen", label.Style, label.Size, "de"));
+
+        Assert.Equal(fault, found?.Split(" from")[0]);
+    }
+}
