@@ -43,7 +43,7 @@ public sealed class BoardSpriteCheck : IContentCheck
 
         Note(view.OpenBag);
         Note(view.FireShooter);
-        Note(view.LightGoalMarker);
+        Note(view.SetGoalSpotSpriteOn);
         return sprites;
 
         void Note(Action change)

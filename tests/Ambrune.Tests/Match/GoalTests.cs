@@ -119,6 +119,35 @@ public class GoalTests
         Assert.Equal(0, play.Game.SideMissions.CurrentRandMissionAmount);
     }
 
+    [Fact]
+    public void ASideMissionFitsItsStageOutlastsItAndIsNotDrawnTwiceRunning()
+    {
+        // Two red blocks in stages 1 to 5, or three yellow ones in stages 6 to 9.
+        var tables = Shipped.Tables.With((RandomMissionTable.Name, "1\t1\t5\t1\t1\t2\t100\t3\n2\t6\t9\t999\t2\t3\t100\t3"));
+        var session = new StageSession(tables);
+        var (game, missions) = (session.Game, session.Game.SideMissions);
+
+        Begin(stageNo: 5);
+        game.Board.GetBlockData(0)!.Death(bEffect: true, bSplash: true);
+        Begin(stageNo: 6);
+        Assert.Equal((RandomMissionType.N_Block_1, 1), (missions.CurrentRandMissonType, missions.CurrentRandMissionAmount));
+
+        game.Board.GetBlockData(0)!.Death(bEffect: true, bSplash: true);
+        Begin(stageNo: 5);
+        Assert.Equal(RandomMissonProgress.none, missions.CurrentRandomMissonProgress);
+
+        Begin(stageNo: 6);
+        Assert.Equal((RandomMissionType.N_Block_2, 0), (missions.CurrentRandMissonType, missions.CurrentRandMissionAmount));
+
+        void Begin(int stageNo)
+        {
+            game.Counters.miStageNo = stageNo;
+            game.Flow.ResetStage(BoardPicture.Stage("R"));
+            session.Screen.StartStage();
+            game.Turn.BeginPlay();
+        }
+    }
+
     private static RandomMissionData SideMission(int redBlocks, TotalRewardType reward) =>
         new(999, 1, 1000, 1, RandomMissionType.N_Block_1, redBlocks, reward, 3);
 }

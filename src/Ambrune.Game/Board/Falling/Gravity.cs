@@ -98,7 +98,7 @@ public sealed class Gravity(GameManager game)
 
         if (block.IsDelivered)
         {
-            cell!.View.LightGoalMarker();
+            cell!.View.SetGoalSpotSpriteOn();
             block.Death(bEffect: true, bSplash: true);
             return;
         }

@@ -11,6 +11,10 @@ public sealed class Splash(GameManager game)
         or TileType.IronBox_Lv1 or TileType.IronBox_Lv2 or TileType.BubbleShooter
         || front.IsGoldBar() || front.IsComboLight();
 
+    public static bool IsMatchColorFSlate(BlockType color, TileType front) => front.SlateColor() == color;
+
+    public static bool IsMatchColorDisBlock(BlockType color, BlockData block) => block.mType.LockColor() == color;
+
     public void SplashCheck(int index, BlockData block)
     {
         if (game.Board.GetCellData(index) is not { } cell)
@@ -32,12 +36,12 @@ public sealed class Splash(GameManager game)
         var front = cell.mFType;
         if (front == TileType.None)
         {
-            if (cell.Block is { } block && (block.IsDisBlock() || block.mType.LockColor() == color))
+            if (cell.Block is { } block && (block.IsDisBlock() || IsMatchColorDisBlock(color, block)))
             {
                 block.Death(bEffect: true, bSplash: true);
             }
         }
-        else if (IsPossibleSplashPangInFTile(front) || front.SlateColor() == color || front.IsCrayon()
+        else if (IsPossibleSplashPangInFTile(front) || IsMatchColorFSlate(color, front) || front.IsCrayon()
             || front == TileRules.ExtensionOn(side))
         {
             game.Tiles.FrontDeath(cell, TileHit.Plain with { Color = color });

@@ -34,7 +34,7 @@ public sealed class BoardBuilder(GameManager game)
     {
         foreach (var cell in game.Board.Cells.Where(cell => cell.mBType != TileType.None))
         {
-            cell.View.ShowOutline((dx, dy) => game.Board.GetCellData(cell.miX + dx, cell.miY + dy)?.View);
+            cell.View.SettingOutLine((dx, dy) => game.Board.GetCellData(cell.miX + dx, cell.miY + dy)?.View);
         }
     }
 

@@ -40,8 +40,7 @@ public sealed class StageCounters(GameManager game)
     {
         miStageScore = miTargetScore = logMoveCount = miCheckMatchCount = 0;
         miMissionFindTreasureCount = miMissionFindTreasureCount_2 = miMissionBagCount = miMissionbubleShooterCount = 0;
-        miMoveCount = game.Board.mCurMapData.miMoveCount + BonusMoveCount;
-        BonusMoveCount = 0;
+        miMoveCount = GetMoveCount();
     }
 
     /// <summary>The last step of a stage start.</summary>
@@ -97,5 +96,12 @@ public sealed class StageCounters(GameManager game)
         };
         miStageScore = Math.Min(miTargetScore, miStageScore + (game.Turn.mbStageComplete ? 3 * step : step));
         game.Stage.UpdateScoreText();
+    }
+
+    /// <summary>The stage's moves and the bonus, which is used up.</summary>
+    private int GetMoveCount()
+    {
+        (var bonus, BonusMoveCount) = (BonusMoveCount, 0);
+        return game.Board.mCurMapData.miMoveCount + bonus;
     }
 }

@@ -67,7 +67,7 @@ public sealed class DemoBoard(GameManager game, SceneObject frame)
     internal void FitOutline()
     {
         foreach (var (index, cell) in _cells.Index())
-            cell.View.ShowOutline((dx, dy) => CellAt((index % Size) + dx, (index / Size) + dy)?.View);
+            cell.View.SettingOutLine((dx, dy) => CellAt((index % Size) + dx, (index / Size) + dy)?.View);
     }
 
     private DemoCell? CellAt(int x, int y) => (uint)x < Size && (uint)y < Size ? this[x + (y * Size)] : null;

@@ -17,7 +17,7 @@ internal static class PrizeSteps
         var from = board[cell];
         var acorn = board.Top.Add(from.Block!.Object);
         from.Block = null;
-        from.View.LightGoalMarker();
+        from.View.SetGoalSpotSpriteOn();
         acorn.Move(Vector2.Zero, 0.7f, Ease.InOutCubic);
         acorn.ScaleTo(2.5f, 0.8f, Ease.InOutCubic);
     };

@@ -170,7 +170,7 @@ public sealed class MoveAppraisal(GameManager game, BoardValues values, Move mov
             // A combo light takes one hit a turn.
             _isSpent[cell.miIdx] = cell.mFType.IsComboLight();
         }
-        else if (BlockOn(cell) is { } block && (block.IsDisBlock() || block.mType.LockColor() == colour))
+        else if (BlockOn(cell) is { } block && (block.IsDisBlock() || Splash.IsMatchColorDisBlock(colour, block)))
         {
             _total += values.Pop(cell, block);
         }
@@ -181,7 +181,7 @@ public sealed class MoveAppraisal(GameManager game, BoardValues values, Move mov
         TileType.IronBox_Lv1 or TileType.IronBox_Lv2 => false,
         _ when cell.IsExtendCell() => cell.mFType == TileRules.ExtensionOn(side),
         _ when cell.IsCrayonTile() => cell.Group!.FindPiece(colour) >= 0,
-        _ => Splash.IsPossibleSplashPangInFTile(cell.mFType) || cell.mFType.SlateColor() == colour,
+        _ => Splash.IsPossibleSplashPangInFTile(cell.mFType) || Splash.IsMatchColorFSlate(colour, cell.mFType),
     };
 
     private void AddJewels(List<CellData> cells)

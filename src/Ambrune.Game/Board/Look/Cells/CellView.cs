@@ -39,7 +39,7 @@ public sealed class CellView : Component
 
     /// <summary>Fits the frame and the arrows to closed extensions to the neighbours as they were last redrawn.</summary>
     /// <param name="neighbour">The cell at an offset (y down), or null off the board.</param>
-    public void ShowOutline(Func<int, int, CellView?> neighbour)
+    public void SettingOutLine(Func<int, int, CellView?> neighbour)
     {
         _extensionArrows?.DestroyChildren();
         _outline?.Enabled = IsFloor;
@@ -69,7 +69,7 @@ public sealed class CellView : Component
 
     public void ShowGoalMarker() => _goalMarker ??= Object.Add(CellMarks.Goal()).Get<Sprite>();
 
-    public void LightGoalMarker()
+    public void SetGoalSpotSpriteOn()
     {
         if (_goalMarker is not { } marker)
             return;
