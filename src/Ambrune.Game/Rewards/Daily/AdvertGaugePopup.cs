@@ -1,0 +1,109 @@
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Game.Rewards;
+
+/// <summary>A row of rewards, renewed daily, of which each advert earns the next.</summary>
+public abstract class AdvertGaugePopup(int steps, AdType firstPlacement) : UIContainer
+{
+    protected const int TimerMinutes = 30;
+
+    private const float CheckSeconds = 3, GaugeWidth = 520;
+
+    protected abstract int Progress { get; set; }
+
+    private AdType NextPlacement => firstPlacement + Math.Min(Progress, steps - 1);
+
+    public void Show()
+    {
+        Game.Sound.PlayerEffectOneShot(eSoundType.OpenPopup);
+        ShowInit();
+        SetChildBtn(Object["Bottom"]);
+        Redraw();
+        AdBlockCheck();
+        CallEvery(CheckSeconds, AdBlockCheck);
+    }
+
+    /// <summary>The texts are the messages whose ids begin with the prefix.</summary>
+    protected static SceneObject Card(string name, string prefix, SceneObject picture, SceneObject[] prizes)
+    {
+        var pitch = GaugeWidth / prizes.Length;
+        return Kit.Popup(name, height: 900,
+            Group("Top", y: 440, Kit.Ribbon("Title", $"{prefix}_header")),
+            Group("Center",
+                picture.At(0, 250),
+                Group("Msg", y: 66, Kit.Text("Label", 28, 520, 100, $"{prefix}_desc")),
+                Group("Steps", y: -96, [.. prizes.Select(Step)]).With(new Grid(pitch))),
+            Group("Bottom", y: -330,
+                Kit.GreenButton("BtnOK", $"{prefix}_button", width: 420, icon: "icon_advert"),
+                Kit.CloseButton().At(286, 756)));
+
+        SceneObject Step(SceneObject prize, int place) => Group($"Step_{place + 1}",
+            Kit.Tile("Tile", pitch - 6, 170).Holding(Image("Next", "reward_next", pitch + 2, 178)),
+            prize.Named("Prize"),
+            Image("Gauge", "", pitch, 40).At(0, -122).Set<Sprite>(segment => segment.FlipX = place == prizes.Length - 1),
+            Kit.Outlined("Number", 24, 40, 34).At(0, -121).Saying(place + 1),
+            Image("Check", "icon_check", 76).At(0, 20).PoppingIn());
+    }
+
+    protected abstract Reward[] RewardsOf(int step);
+
+    protected virtual void Redraw()
+    {
+        foreach (var (place, step) in Object["Center/Steps"].Children.Index())
+        {
+            var (isEarned, isEnd) = (place < Progress, place == 0 || place == steps - 1);
+            step["Check"].Active = isEarned;
+            step["Prize"].Alpha = isEarned ? 0.4f : 1;
+            step["Tile/Next"].Active = place == Progress;
+            step.Get<Sprite>("Gauge").Name = $"rewardbar_{(isEarned ? "on" : "off")}{(isEnd ? "01" : "02")}";
+        }
+
+        Object.Get<Sprite>("Bottom/BtnOK/Back").Name = Progress < steps ? "kit_button_Green" : "kit_button_Grey";
+        Object.Get<Label>("Bottom/BtnOK/Label").OutlineColor = Progress < steps ? Palette.DeepGreen : Palette.DeepGrey;
+        Game.mLobbyUI?.UpdateText();
+    }
+
+    protected override void OnBackKey() => Choose("BtnClose");
+
+    protected override void OnClick(SceneObject clicked) => Choose(clicked.Name);
+
+    private void Choose(string button)
+    {
+        if (Game.Purchaser.bCheckPurchase)
+            return;
+
+        if (button == "BtnClose")
+        {
+            Game.Sound.PlayerEffectOneShot(eSoundType.BtnCancel);
+            Close(CB_Close);
+        }
+        else if (Progress < steps)
+        {
+            Game.WatchAdvert(firstPlacement, CB_RefreshADUI);
+        }
+        else
+        {
+            Game.Tell(message: "ads_watch_complete");
+        }
+    }
+
+    private void AdBlockCheck()
+    {
+        if (!Game.Adverts.IsLoadedRewardAD(firstPlacement))
+            Game.Adverts.LoadRewardAD(NextPlacement);
+    }
+
+    private void CB_RefreshADUI()
+    {
+        Progress++;
+        AdBlockCheck();
+        Game.Give(RewardsOf(Progress));
+        Redraw();
+    }
+
+    private void CB_Close()
+    {
+        Game.ResumeMusic();
+        Game.Popups.HidePopup(true);
+    }
+}

@@ -1,0 +1,62 @@
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Game.Rewards;
+
+/// <summary>The coins for the day's first visit, which an advert can double.</summary>
+public sealed class AttendPopupUI : CoinBonusPopup
+{
+    internal const string Path = "Prefabs/UI/AttendPopup";
+
+    private const int Unit = 50, Draws = 1000, SingleDraws = 800;
+
+    private int m_Reward_Quantity;
+    private bool isadreward;
+
+    private int Coins => m_Reward_Quantity * Unit;
+
+    public override void Show()
+    {
+        base.Show();
+        Game.Days.bAttendPopUpShow = false;
+        m_Reward_Quantity = World.Random.Next(Draws) < SingleDraws ? 1 : 2;
+        m_Reward_Label.Saying($"+{Coins}");
+        Object.Write("Bottom/BtnAD/BtnAD_Label", $"{LM.GetMsg("DailyBonus_Title")}\nx2");
+    }
+
+    protected override void OnClick(SceneObject clicked)
+    {
+        if (clicked.Name != "BtnAD")
+        {
+            base.OnClick(clicked);
+            return;
+        }
+
+        Game.Sound.PlayerEffectOneShot(eSoundType.BtnOK);
+        Game.WatchAdvert(AdType.None, CB_AD);
+    }
+
+    protected override void CB_Close()
+    {
+        Reward.Coins(Coins).GrantTo(Game);
+        Game.LogGrant(isadreward, "attend_popup", "coin", Coins);
+        Game.Popups.HidePopup(true);
+        Game.Days.bFinishCheckAttend = true;
+        Game.mLobbyUI?.UpdateCoinAmount();
+    }
+
+    [Template(Path)]
+    private static SceneObject Build() => Card("AttendPopup", RabbitPose.Cheer, message: "daily_bonus_desc",
+        Kit.YellowButton("BtnAD", width: 290, icon: "icon_advert").At(-116, 0)
+            .Holding(Kit.Outlined("BtnAD_Label", 26, 190, 74, outline: Palette.DeepYellow).At(32, 7)),
+        Kit.GreenButton("BtnCheck", message: "DailyBonus_Confirm", width: 220).At(150, 0)).With(new AttendPopupUI());
+
+    private void CB_AD()
+    {
+        Game.Sound.PlayerEffectOneShot(eSoundType.Box_Open);
+        isadreward = true;
+        m_Reward_Quantity *= 2;
+        m_Reward_Label.Saying($"+{Coins}").ScaleTo(1.2f, 0.2f).PingPong(1);
+        Object["Bottom/BtnAD"].Active = false;
+        Object["Bottom/BtnCheck"].X = 0;
+    }
+}

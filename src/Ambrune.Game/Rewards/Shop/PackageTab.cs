@@ -1,0 +1,54 @@
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Game.Rewards;
+
+/// <summary>The shop's second tab: the week's packages above the day's specials.</summary>
+public sealed class PackageTab : ShopPart
+{
+    private const float TitleHeight = 70, BannerPitch = ShopBanner.Height + 8;
+    private const string Weekly = "Drag/WeeklyPackage", Daily = "Drag/DailySpecial";
+
+    private SceneObject Banners => Object[Weekly]["Banner/Grid"];
+
+    public static SceneObject Build(float height) => ScrollView.Build("Package", new Vector2(World.Width, height), 0, Group("Drag",
+        Group("WeeklyPackage",
+            Title(message: "Shop_package_header_01"),
+            Group("Banner", y: -TitleHeight - BannerPitch / 2, Group("Grid").With(new Grid(0, BannerPitch, columns: 1) { FromTop = true }))),
+        Group("DailySpecial",
+            Title(message: "Shop_package_header_02"),
+            Group("Product", y: -TitleHeight - ShopLook.RowHeight / 2,
+                Group("Drag", ShopLook.Cards(Enumerable.Range(1, ShopStock.SpecialCount).Select(SpecialCard.Build))))))).With(new PackageTab());
+
+    public void Fill()
+    {
+        var packages = Game.Stock.GetWeeklyPackageData();
+        foreach (var row in packages)
+            World.Instantiate(ShopBanner.Path, Banners).Get<ShopBanner>().SettingBanner(row);
+        Banners.Get<Grid>().Reposition();
+
+        var weeklyHeight = TitleHeight + packages.Count * BannerPitch;
+        Object[Daily].Y = -weeklyHeight;
+        Object.Get<ScrollView>().ContentLength = weeklyHeight + TitleHeight + 2 * ShopLook.RowHeight + 10;
+
+        var picks = Game.Stock.GetCoinProductData();
+        Debug.Log($"{picks.Count} daily specials");
+        foreach (var (place, card) in Object[Daily]["Product/Drag/Coin"].Children.Index())
+            card.Get<SpecialCard>().Show(picks.ElementAtOrDefault(place));
+        SettingPackageTabText();
+    }
+
+    public void SettingPackageTabText()
+    {
+        var (week, day) = (Until(24 * Game.Days.GetRemainDayofNextMonday()), Until(24));
+        Object[Weekly].Write("Title/TextTime", RewardLook.Format(message: "Shop_package_time_01", week.Days, $"{week.Hours:00}"));
+        Object[Daily].Write("Title/TextTime", RewardLook.Format(message: "Shop_package_time_02", $"{day.Hours:00}", $"{day.Minutes:00}"));
+        foreach (var banner in Banners.Children)
+            banner.Get<ShopBanner>().UpdateData();
+    }
+
+    private static SceneObject Title(string message) => Group("Title", y: -TitleHeight / 2 - 2,
+        Kit.Outlined("TextTitle", 36, 390, 52, message, align: TextAlign.Left).At(-130, 0),
+        Kit.Plate("Plate", 230, 46).At(216, 0),
+        Image("Clock", "icon_clock", 52).At(108, 2),
+        Kit.Outlined("TextTime", 23, 180, 34).At(228, 0));
+}

@@ -1,0 +1,87 @@
+using static Ambrune.Engine.Tree;
+
+namespace Ambrune.Game.Rewards;
+
+/// <summary>The coin tab's two rewards for an advert: the gift of the half day and the day's gift box.</summary>
+public sealed class ShopGifts : ShopPart
+{
+    public const string TodayGift = "CoinShop/Product/Drag/TodayGift";
+
+    private const int Noon = 12, Midnight = 24, DrawsPerPrize = 10000;
+    private const float ButtonX = 218;
+
+    private static readonly Reward[] TodayGifts = [Reward.Minutes(0, 30), Reward.Minutes(1, 30), Reward.Minutes(2, 30), Reward.Minutes(3, 20)];
+
+    private static readonly Reward[] BoxPrizes =
+    [
+        Reward.Coins(400), Reward.Boosters(0, 3), Reward.Boosters(1, 2), Reward.Boosters(2, 2), Reward.Boosters(3, 1),
+        Reward.Minutes(0, 30), Reward.Minutes(1, 30), Reward.Minutes(2, 30), Reward.Minutes(3, 30),
+    ];
+
+    private Reward? Today => Game.Days.Coinshop_TodayGift_RewardType is >= 1 and <= 4 and var kind ? TodayGifts[kind - 1] : null;
+
+    public static SceneObject BuildTodayGift() => Image("TodayGift", "shop_strip").Holding(
+        Group("Reward", -270, 2,
+            Image("Dish", "reward_dish", 96),
+            Image("Icon_Reward", "icon_clock", 76).Bobbing(2),
+            Kit.Outlined("Reward_Value", 34, 100, 46).At(100, 0).Tinted(Palette.Gold)),
+        Kit.Outlined("Title", 32, 226, 80, message: "Shop_giftbox02_header", outline: Palette.DeepBlue).At(-4, 3),
+        ShopLook.AdvertButton("Btn_TodayGift", "Text", message: "Shop_giftbox02_button_01").At(ButtonX, 1),
+        RewardLook.Spent("Btn_TodayGift_DIsable", "Text", 204, 78).At(ButtonX, 1).Holding(Image("Clock", "icon_clock", 40).At(-68, 5)));
+
+    public static SceneObject BuildGiftBox() => Image("Gift", "shop_strip_purple", 668, 124).Holding(
+        Kit.Rays("Rays", 170).At(-262, 10),
+        PresentBox.Gift("Box").Scaled(0.42f).At(-262, -46),
+        Kit.Outlined("Gift_Title", 32, 290, 42, message: "Shop_giftbox01_desc_01", outline: Palette.Dusk).At(-38, 30).Tinted(Palette.Gold),
+        Kit.Outlined("Gift_Desc", 19, 290, 54, message: "Shop_giftbox01_desc_02", outline: StageLook.DeepPlum).At(-38, -18),
+        ShopLook.AdvertButton("Gift_Btn_On", "Gift_Btn_Text", message: "Shop_giftbox01_button_01").At(ButtonX, 1),
+        RewardLook.Spent("Gift_Btn_Off", "Gift_Btn_Text", 204, 78).At(ButtonX, 1));
+
+    public void Refresh()
+    {
+        UpdateTodayGift();
+        UpdateGiftBox();
+    }
+
+    public void ClaimTodayGift()
+    {
+        Game.Days.Coinshop_TodayGift_Check = true;
+        if (Today is { } gift)
+            Game.Give([gift]);
+        else
+            Debug.LogError("Coinshop TodayGift Reward Type Error");
+        UpdateTodayGift();
+    }
+
+    public void OpenGiftBox()
+    {
+        var prize = BoxPrizes[World.Random.Next(BoxPrizes.Length * DrawsPerPrize) / DrawsPerPrize];
+        prize.GrantTo(Game);
+        if (prize.Type == TotalRewardType.coin)
+            Shop.OnCoinsChanged();
+        Game.Popups.ShowCoinshopGiftRewardPopup(prize);
+        Game.Days.Coinshop_GiftBox_Check = true;
+        UpdateGiftBox();
+    }
+
+    private void UpdateTodayGift()
+    {
+        var row = Shop.Object[TodayGift];
+        if (Today is { } gift)
+        {
+            row.Get<Sprite>("Reward/Icon_Reward").Name = gift.Icon;
+            row.Write("Reward/Reward_Value", gift.Caption("+"));
+        }
+
+        var wait = Until(World.Now.Hour < Noon ? Noon : Midnight);
+        row.ShowEither(Game.Days.Coinshop_TodayGift_Check, "Btn_TodayGift_DIsable", "Btn_TodayGift");
+        row.Write("Btn_TodayGift_DIsable/Text", $"{wait.Hours:00}:{wait.Minutes:00}");
+    }
+
+    private void UpdateGiftBox()
+    {
+        var (box, wait) = (Object["Gift"], Until(Midnight));
+        box.ShowEither(Game.Days.Coinshop_GiftBox_Check, "Gift_Btn_Off", "Gift_Btn_On");
+        box.Write("Gift_Btn_Off/Gift_Btn_Text", RewardLook.Format(message: "Shop_giftbox01_button_02", $"{wait.Hours:00}", $"{wait.Minutes:00}"));
+    }
+}

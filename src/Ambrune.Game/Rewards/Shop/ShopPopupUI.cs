@@ -1,0 +1,100 @@
+namespace Ambrune.Game.Rewards;
+
+/// <summary>The shop: its two tabs, the purse and the way out. Each shelf looks after itself.</summary>
+public sealed class ShopPopupUI : UIContainer
+{
+    private Action? mCloseCallback;
+
+    /// <summary>Whether a tap counts; the shelves ask before they sell anything.</summary>
+    public bool IsOpenForBusiness => HasFocus && !mbClose && !Game.Purchaser.bCheckPurchase;
+
+    private BannerCarousel Carousel => Object.Get<BannerCarousel>("CoinShop/ScrollBanner");
+
+    private ShopGifts Gifts => Object.Get<ShopGifts>("CoinShop");
+
+    private PackageTab Packages => Object.Get<PackageTab>("Package");
+
+    public void Show(Action? cb)
+    {
+        ShowInit();
+        mCloseCallback = cb;
+        Game.Sound.PlayerEffectOneShot(eSoundType.OpenPopup);
+        Packages.Fill();
+        Carousel.Fill(Game.Tables.mShopMDDataTable.Shelf(Catalogue.Package));
+        Object.Get<CoinShelf>("CoinShop/Product/Drag/Coin").Fill();
+        Gifts.Refresh();
+        Object["Common/Caution"].Active = Game.mCountryStr == "Kr";
+        foreach (var parent in (string[])["Button", "CoinShop/ScrollBanner/Arrow", ShopGifts.TodayGift, "CoinShop/Gift", "Common/Caution"])
+            SetChildBtn(Object[parent]);
+        SetShopTab(eShopTab.CoinShop);
+        UpdateCoin();
+    }
+
+    public void SetShopTab(eShopTab shown)
+    {
+        foreach (var tab in Enum.GetValues<eShopTab>())
+        {
+            Object[$"{tab}"].Active = tab == shown;
+            Object[$"Button/Btn_{tab}"].ShowEither(tab == shown, $"Btn_{tab}_On_Text", $"Btn_{tab}_Off_Text");
+        }
+
+        Object.Get<ScrollView>(shown == eShopTab.CoinShop ? "CoinShop/Product" : "Package").ScrollTo(0);
+    }
+
+    public void UpdateCoin()
+    {
+        var purse = Object.Get<Purse>("Field_Gold");
+        purse.PlayGetCoin();
+        purse.UpdateText();
+    }
+
+    /// <summary>The balance has changed, here and in the lobby beneath.</summary>
+    public void OnCoinsChanged()
+    {
+        UpdateCoin();
+        Game.mLobbyUI?.UpdateCoinAmount();
+    }
+
+    protected override void OnBackKey() => Choose("Btn_Close");
+
+    protected override void OnClick(SceneObject clicked) => Choose(clicked.Name);
+
+    private void Choose(string button)
+    {
+        if (!IsOpenForBusiness)
+            return;
+
+        switch (button)
+        {
+            case "Btn_CoinShop":
+                Carousel.UpdateData();
+                SetShopTab(eShopTab.CoinShop);
+                break;
+            case "Btn_Package":
+                Packages.SettingPackageTabText();
+                SetShopTab(eShopTab.Package);
+                break;
+            case "Arrow_Left" or "Arrow_Right":
+                Carousel.Turn(button == "Arrow_Right" ? 1 : -1);
+                break;
+            case "Btn_TodayGift":
+                Game.WatchAdvert(AdType.Ambrune_RN_todaygift, Gifts.ClaimTodayGift);
+                break;
+            case "Gift_Btn_On":
+                Game.WatchAdvert(AdType.Ambrune_RN_100chest, Gifts.OpenGiftBox);
+                break;
+            case "Caution_Btn":
+                Game.OpenPage(Game.Settings.Pages.PurchaseCaution);
+                break;
+            case "Btn_Close":
+                Close(CB_Close);
+                break;
+        }
+    }
+
+    private void CB_Close()
+    {
+        Game.Popups.HidePopup(true);
+        mCloseCallback?.Invoke();
+    }
+}

@@ -1,0 +1,84 @@
+namespace Ambrune.Game.Rewards;
+
+/// <summary>Hands purchases over to the store and grants those that complete, before the seller hears of them.</summary>
+public sealed class InAppPurchaser(GameManager game) : IStoreListener
+{
+    private IReadOnlyList<StoreListing> pricetest = [];
+    private Action? mPurchaseCallBack;
+
+    public static InAppPurchaser Instance => GameManager.Instance.Purchaser;
+
+    public static IReadOnlyList<string> kProductIDConsumable { get; } = [.. Product.All.Select(product => product.Id)];
+
+    public bool IsNowPurchasing { get; private set; }
+
+    /// <summary>The shops, the reward popups and the options take no input, because a purchase runs.</summary>
+    public bool bCheckPurchase { get; private set; }
+
+    public void Initialize() => game.Providers.Store.Initialize(kProductIDConsumable, this);
+
+    /// <summary>The callback runs once, after the grant, and only when the purchase completes.</summary>
+    public void BuyProductID(string productId, Action callback)
+    {
+        if (!game.Providers.Store.IsReachable)
+        {
+            ReleaseInput();
+        }
+        else if (Listed(productId) is null)
+        {
+            EndPurchase();
+        }
+        else
+        {
+            (IsNowPurchasing, bCheckPurchase, mPurchaseCallBack) = (true, true, callback);
+            game.Providers.Store.Purchase(productId);
+        }
+    }
+
+    public void ReleaseInput() => bCheckPurchase = false;
+
+    public void OnInitialized(IReadOnlyList<StoreListing> products) => pricetest = products;
+
+    public void ProcessPurchase(string productId)
+    {
+        if (Product.Find(productId) is { } product)
+            Deliver(product);
+
+        var callback = mPurchaseCallBack;
+        EndPurchase();
+        callback?.Invoke();
+    }
+
+    public void OnPurchaseFailed(string productId, string reason)
+    {
+        Debug.Log($"The purchase of {productId} ended: {reason}");
+        EndPurchase();
+        game.RequestServer.CloseLoadingCircle();
+    }
+
+    public bool IsFirstPurchase(string productId) => game.Prefs.GetInt(FirstPurchaseKey(productId)) == 0;
+
+    public void RecordFirstPurchase(string productId) => game.Prefs.SetInt(FirstPurchaseKey(productId), 1);
+
+    public string SetPriceText(string id) => Listed(id)?.PriceText ?? "";
+
+    /// <summary>What the product would cost were it not so many percent off, in whole units.</summary>
+    public string SetOriginPriceText(string id, int percent) =>
+        Listed(id) is { } listing ? $"{(int)((float)listing.Price / (100 - percent) * 100)} {listing.IsoCurrencyCode}" : "";
+
+    private static string FirstPurchaseKey(string productId) => "CashProductFirstCheck_" + productId;
+
+    private StoreListing? Listed(string id) => pricetest.FirstOrDefault(listing => listing.Id == id);
+
+    private void EndPurchase() => (IsNowPurchasing, bCheckPurchase, mPurchaseCallBack) = (false, false, null);
+
+    private void Deliver(Product product)
+    {
+        game.Player.CountUserAction(UserActionType.BuyInappCount);
+        var factor = product.IsCoinPack && IsFirstPurchase(product.Id) ? 2 : 1;
+        foreach (var goods in product.Goods)
+            (goods with { Amount = goods.Amount * factor }).GrantTo(game);
+        game.mLobbyUI?.UpdateText();
+        game.Providers.Attribution.TrackRevenue(product.Token, product.Revenue, "KRW");
+    }
+}
