@@ -36,7 +36,7 @@ public sealed class GameFlow(GameManager game)
         {
             bShowStoreSuggestionPopup = false;
         }
-        else if (game.Scenes.IsStageReady && !bShowStoreSuggestionPopup && !game.Adverts.IsPlayingAD
+        else if (game.Scenes.IsStageReady && !bShowStoreSuggestionPopup && !game.Adverts.IsPlayingAD && !game.Purchaser.bCheckPurchase
             && !game.Tutorials.isTutorialProgress)
         {
             game.mFieldUI?.PauseAtRest();
@@ -126,7 +126,5 @@ public sealed class GameFlow(GameManager game)
 
     public void OnServerRewardsGranted() => game.mLobbyUI?.UpdateText();
 
-    public void ShowPushRewardPopup()
-    {
-    }
+    public void ShowPushRewardPopup() => game.Popups.ShowPushRewardPopup();
 }

@@ -15,6 +15,10 @@ public sealed class GameManager : Component
         Flow = new GameFlow(this);
         Adverts = new AdvertManager(this);
         GameServices = new GameServices(this);
+        Purchaser = new InAppPurchaser(this);
+        Stock = new ShopStock(this);
+        Milestones = new Milestones(this);
+        Offers = new Offers(this);
 
         Board = new BoardStore(this);
         Builder = new BoardBuilder(this);
@@ -59,6 +63,11 @@ public sealed class GameManager : Component
     public AdvertManager Adverts { get; }
     public GameServices GameServices { get; }
     public GameManagerTool RequestServer { get; } = new();
+
+    public InAppPurchaser Purchaser { get; }
+    public ShopStock Stock { get; }
+    public Milestones Milestones { get; }
+    public Offers Offers { get; }
 
     public Language Language { get; }
     public LanguageType meCurLanguageType => Language.Type;
@@ -165,6 +174,7 @@ public sealed class GameManager : Component
     {
         GameServices.isAutoLogin = false;
         Adverts.AskForConsent();
+        Purchaser.Initialize();
     }
 
     protected override void OnFrame() => Flow.OnFrame();

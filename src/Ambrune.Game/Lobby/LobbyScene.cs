@@ -7,18 +7,6 @@ static class LobbyScene
 {
     const int BarDepth = 40;
 
-    static readonly ParticleStyle Coins = new()
-    {
-        Sprites = ["Gold"],
-        Count = 12,
-        Life = (0.6f, 0.9f),
-        Direction = (-40, 110),
-        Speed = (140, 320),
-        Gravity = 900,
-        Size = (24, 38),
-        Spin = (-300, 300),
-    };
-
     [Scene(SceneFlow.Lobby)]
     static SceneObject[] Build() =>
     [
@@ -36,11 +24,7 @@ static class LobbyScene
     ];
 
     static SceneObject TopBar() => Group("AnchorObj",
-        Group("Field_Gold", -200, 0,
-            Kit.Plate("Back", 250, 60),
-            Image("Icon", "Gold", 72).At(-114, 0),
-            Kit.Outlined("Label", 34, 150, 46),
-            Group("CoinParticles", -114, 0, Emitter("Particles Coin", Coins).Hidden()).AtDepth(1)),
+        Purse.Build("Field_Gold").At(-200, 0),
         Kit.RoundButton("BtnPlus", "icon_plus", 72, ButtonColor.Green).At(-82, -2),
         Round("BtnRanking", "games_leaderboards_white").At(124, 0),
         Round("BtnAchieve", "games_achievements_white").At(216, 0),

@@ -18,27 +18,22 @@ public sealed class LobbyUI : UIContainer
 
     public bool MapTakesTouches => Game.Days.bFinishCheckAttend && HasFocus;
 
+    Purse Purse => Object[Top].Get<Purse>("Field_Gold");
+
     public void UpdateCoinAmount()
     {
-        PlayGetCoin();
+        Purse.PlayGetCoin();
         UpdateText();
+        Game.Purchaser.ReleaseInput();
     }
 
-    public void UpdateText() => Object[Top].Get<Label>("Field_Gold/Label").Text = DecimalText.Of(Game.Player.iCoin);
+    public void UpdateText() => Purse.UpdateText();
 
     public void GetCoin(int value)
     {
-        Game.Player.iCoin += value;
+        Game.Player.AddCoins(value);
         UpdateText();
-        PlayGetCoin();
-    }
-
-    public void PlayGetCoin()
-    {
-        var coins = Object[Top]["Field_Gold/CoinParticles/Particles Coin"];
-        coins.Active = true;
-        coins.Get<Particles>().Restart();
-        Game.Sound.PlayerEffectOneShot(eSoundType.BtnOK);
+        Purse.PlayGetCoin();
     }
 
     public void SetStarBoxCountLabel()
@@ -56,7 +51,7 @@ public sealed class LobbyUI : UIContainer
             Object[Bottom]["BtnAd"].Active = false;
     }
 
-    public void CheckClearCelebration() => Object[Bottom]["BtnClearCelebration/Indicator"].Active = false;
+    public void CheckClearCelebration() => Object[Bottom]["BtnClearCelebration/Indicator"].Active = Game.Milestones.CheckClearCelebration();
 
     protected override void OnCreate()
     {
@@ -82,6 +77,7 @@ public sealed class LobbyUI : UIContainer
         Game.Days.CheckHalfOfDay();
         Game.Days.CheckMonday();
         Game.Scenes.bStartLoadGame = false;
+        Game.Milestones.LoadClearData();
         CheckClearCelebration();
         FillPopupQueue();
         Map.MakeWorldMap();
@@ -106,6 +102,16 @@ public sealed class LobbyUI : UIContainer
         {
             case "Btn_Box" when Game.Player.IsStarBoxCountPossible():
                 Report("c_StarBox");
+                Game.Popups.ShowStarBoxPopup();
+                break;
+            case "Btn_Premium_Gold":
+                Game.Popups.ShowPremiumGoldPopup();
+                break;
+            case "Btn_Premium_Item":
+                Game.Popups.ShowPremiumItemPopup();
+                break;
+            case "BtnClearCelebration":
+                Game.Popups.ShowClearCelebrationPopup();
                 break;
             case "BtnRanking":
                 Report("c_leaderboard");
@@ -122,6 +128,7 @@ public sealed class LobbyUI : UIContainer
             case "BtnPlus":
                 Report("c_coinshop");
                 Object["wave sound"].Active = false;
+                Game.Popups.ShowShopPopup();
                 break;
             case "MoreGame_Btn":
                 Report("c_moregame");
@@ -153,7 +160,7 @@ public sealed class LobbyUI : UIContainer
         // On any other visit of the day the attendance check has opened a waiting push reward already.
         if (Game.Days.bAttendPopUpShow)
         {
-            LobbyPopupQueue.Enqueue(() => Object.Delay(AttendanceDelay, () => Game.Days.bFinishCheckAttend = true));
+            LobbyPopupQueue.Enqueue(() => Object.Delay(AttendanceDelay, Game.Popups.ShowAttendPopup));
             if (Game.Days.PushRewardDic.Count > 0)
                 LobbyPopupQueue.Enqueue(Game.Flow.ShowPushRewardPopup);
         }

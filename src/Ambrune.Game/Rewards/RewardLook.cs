@@ -22,7 +22,7 @@ internal static class RewardLook
     public static SceneObject Row(IEnumerable<Reward> rewards, float pitch) =>
         Group("Row", [.. rewards.Select(reward => Token(reward, pitch))]).With(new Grid(pitch));
 
-    public static SceneObject Token(Reward reward, float size) => Group("Token",
+    private static SceneObject Token(Reward reward, float size) => Group("Token",
         Image("Dish", "reward_dish", size * 0.96f),
         Image("Icon", reward.Icon, size * 0.74f).At(0, size * 0.03f),
         Kit.Outlined("Amount", size * 0.29f, size, size * 0.4f).At(0, -size * 0.44f).Saying(reward.Caption("×")));

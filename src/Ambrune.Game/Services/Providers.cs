@@ -13,6 +13,8 @@ public sealed record Providers
 
     public required IGameServicesPlatform Platform { get; init; }
 
+    public required IStore Store { get; init; }
+
     /// <summary>None for a game without a data folder.</summary>
     public IPushMessaging? Push { get; init; }
 
@@ -27,6 +29,7 @@ public sealed record Providers
             Analytics = new LocalAnalytics(),
             Attribution = new LocalAttribution(),
             Push = dataFolder is null ? null : new InboxPushMessaging(Path.Combine(dataFolder, "inbox"), game.World.Clock),
+            Store = new LocalStore(game),
             Platform = new LocalPlatform(game, dataFolder),
         };
     }

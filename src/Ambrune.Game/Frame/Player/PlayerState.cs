@@ -7,6 +7,7 @@ public sealed class PlayerState
 
     private const int StartingCoins = 500, StartingBoosters = 1;
     private const string TermsKey = "TOS_DONE", StarCountKey = "StarCount";
+    private const string FirstBoxKey = "FirstStarBoxCount", SecondBoxKey = "SecondBoxStarCount";
     private const string StarCountTrace = "mStarBoxCountmStarBoxCountmStarBoxCount : ";
 
     private readonly GameManager game;
@@ -98,6 +99,10 @@ public sealed class PlayerState
     /// <summary>Seconds since the last coin advert.</summary>
     public int GetAdCooldown() => SecondsSince1970 - iAdTime;
 
+    public void AddCoins(int count) => iCoin = int.CreateSaturating((long)iCoin + count);
+
+    public void AddBoosters(int booster, int count) => SetItemNum(booster, int.CreateSaturating((long)GetItemNum(booster) + count));
+
     public int GetItemNum(int booster) => iItemNum[booster];
 
     public void SetItemNum(int booster, int count)
@@ -122,7 +127,13 @@ public sealed class PlayerState
     public bool IsStarBoxCountPossible() => StarBoxCount >= GetStarBoxGoalCount();
 
     public int GetStarBoxGoalCount() =>
-        !Prefs.HasKey("FirstStarBoxCount") ? 10 : Prefs.HasKey("SecondBoxStarCount") ? Constant.StarGoalCount : 30;
+        !Prefs.HasKey(FirstBoxKey) ? 10 : Prefs.HasKey(SecondBoxKey) ? Constant.StarGoalCount : 30;
+
+    public void PayForStarBox()
+    {
+        StarBoxCount -= GetStarBoxGoalCount();
+        Save(Prefs.HasKey(FirstBoxKey) ? SecondBoxKey : FirstBoxKey, 1);
+    }
 
     private static string ItemKey(int booster) => "iItemNum_" + DecimalText.Of(booster);
 

@@ -33,7 +33,7 @@ public sealed class OptionPopupUI : UIContainer
 
     protected override void OnClick(SceneObject clicked)
     {
-        if (_isLeaving)
+        if (_isLeaving || Game.Purchaser.bCheckPurchase)
             return;
         switch (clicked.Name)
         {

@@ -3,7 +3,7 @@ namespace Ambrune.Game.Lobby;
 /// <summary>Listens for push messages for the whole run, and keeps the coins of the latest for the lobby to hand out.</summary>
 public sealed class PushReceiver : GameComponent
 {
-    const string GoldKey = "gold";
+    public const string GoldKey = "gold";
 
     IDisposable? _subscription;
 

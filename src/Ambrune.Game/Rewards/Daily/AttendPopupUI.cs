@@ -37,7 +37,7 @@ public sealed class AttendPopupUI : CoinBonusPopup
 
     protected override void CB_Close()
     {
-        Reward.Coins(Coins).GrantTo(Game);
+        Game.mLobbyUI?.GetCoin(Coins);
         Game.LogGrant(isadreward, "attend_popup", "coin", Coins);
         Game.Popups.HidePopup(true);
         Game.Days.bFinishCheckAttend = true;

@@ -109,7 +109,7 @@ public sealed class AdvertManager(GameManager game)
         isRewarded = isGoldRewardAD = IsShowRewardInStage = false;
         if (paysCoins)
         {
-            game.Player.iCoin = int.CreateSaturating((long)game.Player.iCoin + Constant.RewardCoin);
+            game.Player.AddCoins(Constant.RewardCoin);
             game.Flow.OnAdvertCoinsPaid();
         }
 

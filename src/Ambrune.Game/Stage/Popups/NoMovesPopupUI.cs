@@ -100,7 +100,7 @@ public sealed class NoMovesPopupUI : UIContainer
     {
         var popups = Game.Popups;
         popups.HidePopup(true);
-        World.Tweens.Delay(0.2f, popups.ShowNoMovesPopup);
+        World.Tweens.Delay(0.2f, () => popups.ShowShopPopup(closed: popups.ShowNoMovesPopup));
     }
 
     private void ClickQuitButton() => Close(() =>

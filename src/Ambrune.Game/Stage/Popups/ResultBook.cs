@@ -15,7 +15,8 @@ internal static class ResultBook
         if (stars > player.GetStarNum(stage))
             player.SetStarNum(stage, stars);
         player.StarBoxCount += stars;
-        player.iCoin += ClearCoins;
+        player.AddCoins(ClearCoins);
+        game.Milestones.UpdateClearCheck(stage);
     }
 
     public static void BookFailure(GameManager game)

@@ -45,6 +45,9 @@ public sealed class ResultPopupUI : UIContainer
             case "ADBtn":
                 OnClickADS();
                 break;
+            case "BtnStarCount" when Game.Player.IsStarBoxCountPossible():
+                Game.Popups.ShowStarBoxPopup();
+                break;
             case "BtnRetry":
                 Game.Scenes.CB_ResultUI_Retry();
                 Close(CB_Close);

@@ -47,10 +47,13 @@ public sealed class SkillShopPopupUI : UIContainer
         CB_Close();
         var player = Game.Player;
         if (player.iCoin < _pack.Price)
+        {
+            Game.Popups.ShowShopPopup();
             return;
+        }
 
         player.iCoin -= _pack.Price;
-        player.SetItemNum(_pack.Index, player.GetItemNum(_pack.Index) + _pack.Count);
+        player.AddBoosters(_pack.Index, _pack.Count);
     }
 
     private void CB_Close() => Game.Popups.HidePopup(true);
