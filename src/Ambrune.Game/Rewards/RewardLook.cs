@@ -43,6 +43,7 @@ internal static class RewardLook
     /// <summary>A box in a spotlight under a title, with room above it for what comes out.</summary>
     public static SceneObject Unboxing(string name, string message, SceneObject box, SceneObject prizes, params ReadOnlySpan<SceneObject> buttons) =>
         Kit.BarePopup(name,
+            Shade("Veil", Palette.Dusk.Faded(0.7f), 2 * World.Width, 2 * World.Height).AtDepth(-2),
             Image("Spotlight", "reward_spotlight").AtDepth(-2),
             Kit.Ribbon("Top", message).At(0, 420),
             Sparkles(480, 360).At(0, -80),
@@ -57,7 +58,8 @@ internal static class RewardLook
 
     /// <summary>A former price, small and struck out.</summary>
     public static SceneObject OldPrice(string name, float width) =>
-        Kit.Heading(name, 18, width, 24).Tinted(Palette.DeepGreen).Holding(Shade("Strike", Color.Hex(0xe0283c), width * 0.8f, 2.5f).Rotated(7));
+        Kit.Heading(name, 20, width, 26).Tinted(Color.Hex(0x174a12))
+            .Holding(Shade("Strike", Color.Hex(0xe0283c, 0.85f), width * 0.7f, 2).Rotated(9));
 
     public static SceneObject Sparkles(float width, float height) => Group("Sparkles",
         Kit.Sparkle("A", 34).At(-width / 2, height * 0.3f),

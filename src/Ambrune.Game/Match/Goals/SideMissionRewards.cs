@@ -39,7 +39,7 @@ internal static class SideMissionRewards
                 game.Stage.UpdateText();
                 break;
             case coin:
-                game.Player.iCoin += amount;
+                game.Player.AddCoins(amount);
                 break;
             case >= SpecailAuto_Time_1 and <= SpecailAuto_Time_4:
                 game.AutoBoosters.AddSpecialAutoBlockMissionClearTime(Specials[reward - SpecailAuto_Time_1].Timer, amount);

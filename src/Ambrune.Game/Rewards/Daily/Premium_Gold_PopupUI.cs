@@ -19,9 +19,9 @@ public sealed class Premium_Gold_PopupUI() : AdvertGaugePopup(Coins.Length, AdTy
     private static SceneObject Build() => Card("Premium_Gold_Popup", "coin_gift",
         Image("Picture", "reward_orchard_low").Holding(
             Kit.Rays("Rays", 250).At(10, 0),
-            Cast.Bear("Bear", Mood.Happy).At(-170, -112).Scaled(0.8f),
+            Cast.Bear("Bear", Mood.Happy).At(-174, -100).Scaled(0.74f),
             Image("Hoard", "coin_06", 236).At(14, -14),
-            Cast.Chick("Chick", Mood.Happy).At(190, -108).Scaled(0.8f),
+            Cast.Chick("Chick", Mood.Happy).At(190, -98).Scaled(0.8f),
             RewardLook.Sparkles(220, 150).At(14, 0)),
         [.. Coins.Select(Prize)]).With(new Premium_Gold_PopupUI());
 

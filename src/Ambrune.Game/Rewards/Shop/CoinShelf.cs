@@ -19,16 +19,17 @@ public sealed class CoinShelf : ShopPart
     }
 
     private static SceneObject Cell(int place) => Image($"Coin_{place + 1}", place < 3 ? "shop_card_blue" : "shop_card_purple").Holding(
-        Image("Icon", "", 140).At(0, 42),
+        Image("Icon", "", 128).At(0, 44),
+        Image("Band", "shop_band").At(0, -17),
         Kit.Sparkle("Glint", 34, place * 0.37f).At(-52, 58),
         Group("First",
             ShopLook.Tag("shop_tag", Palette.DeepRed, message: "Shop_products_header_01"),
-            Group("Reward", y: -18,
-                Kit.Outlined("Reward_Origin", 27, 92, 38, align: TextAlign.Right).At(-56, 0),
-                Kit.Outlined("Reward_Bonus", 27, 112, 38, align: TextAlign.Left).At(48, 0).Tinted(Palette.Gold))),
+            Group("Reward", y: -17,
+                Kit.Outlined("Reward_Origin", 23, 84, 32, align: TextAlign.Right).At(-53, 0),
+                Kit.Outlined("Reward_Bonus", 23, 102, 32, align: TextAlign.Left).At(44, 0).Tinted(Palette.Gold))),
         Group("Sale",
             ShopLook.Tag("shop_tag_green", Palette.DeepGreen),
-            Group("Reward", y: -16, Kit.Outlined("Reward_Value", 34, 190, 44))),
+            Group("Reward", y: -17, Kit.Outlined("Reward_Value", 29, 190, 40))),
         ShopLook.BuyButton(
             Group("First", ShopLook.Price("Price", ShopLook.ButtonWidth).At(0, 6)),
             ShopLook.Sale("PriceOrigin", "PriceSale", ShopLook.ButtonWidth)));

@@ -16,9 +16,9 @@ public sealed class ShopBanner : ShopPart
 
     [Template(Path)]
     public static SceneObject Build() => Image("Shop_Banner", "banner_boosters", Width, Height).Holding(
-        Group("Seller", -250, -92, Cast.Bear("Bear", Mood.Happy).Scaled(0.66f), Cast.Rabbit("Rabbit", RabbitPose.Gift).Scaled(0.64f)),
+        Group("Seller", -242, -92, Cast.Bear("Bear", Mood.Happy).Scaled(0.62f), Cast.Rabbit("Rabbit", RabbitPose.Gift).Scaled(0.64f)),
         Kit.Outlined("Title", 42, 340, 60, outline: Palette.Dusk).At(-14, 62).Tinted(Palette.Gold),
-        Group("Goods", -24, -20),
+        Group("Goods", -21, -20),
         Kit.Plate("Count", 84, 38).At(190, 22).Holding(Kit.Outlined("Count_Label", 22, 66, 30)),
         ShopLook.Burst("Discount", "Label", 98).At(274, 68),
         Kit.Pressable("Purchase_Button", ButtonWidth, ButtonHeight,

@@ -18,7 +18,7 @@ internal static class ShopLook
 
     /// <summary>The face of a button that shows the former price above the present one.</summary>
     public static SceneObject Sale(string origin, string sale, float buttonWidth) =>
-        Group("Sale", RewardLook.OldPrice(origin, 104).At(0, 22), Price(sale, buttonWidth).At(0, -3));
+        Group("Sale", RewardLook.OldPrice(origin, 104).At(0, 21), Price(sale, buttonWidth).At(0, -5));
 
     public static SceneObject Burst(string name, string label, float size) =>
         Image(name, "shop_burst", size).Rotated(-12).Beckoning()
