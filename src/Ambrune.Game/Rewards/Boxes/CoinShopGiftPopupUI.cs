@@ -2,7 +2,7 @@ using static Ambrune.Engine.Tree;
 
 namespace Ambrune.Game.Rewards;
 
-/// <summary>Lets the player unwrap the prize of the shop's gift box, which is already his.</summary>
+/// <summary>Lets the player unwrap the prize of the shop's gift box, which has already been granted.</summary>
 public sealed class CoinShopGiftPopupUI : UIContainer
 {
     internal const string Path = "Prefabs/UI/CoinshopGift_Reward_Popup";

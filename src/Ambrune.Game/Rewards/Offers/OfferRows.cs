@@ -17,9 +17,9 @@ public static class OfferRows
 
     public static bool NamesCounters(this PopupConditionData rule) => Enum.IsDefined(rule.Type1_Index) && Enum.IsDefined(rule.Type2_Index);
 
-    private static Reward[] Gift(string type, int amount) =>
-        new Reward((TotalRewardType)(DecimalText.AsInt(type) ?? 0), amount) is ({ IsBooster: true } or { IsTime: true } or { Type: TotalRewardType.coin })
-        and { Amount: > 0 } and var reward
-            ? [reward]
-            : [];
+    private static Reward[] Gift(string type, int amount)
+    {
+        var gift = new Reward((TotalRewardType)(DecimalText.AsInt(type) ?? 0), amount);
+        return amount > 0 && (gift.IsBooster || gift.IsTime || gift.Type == TotalRewardType.coin) ? [gift] : [];
+    }
 }

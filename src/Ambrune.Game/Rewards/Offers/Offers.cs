@@ -42,13 +42,23 @@ public sealed class Offers(GameManager game)
             ResetUserCount(rule.Type1_Index);
         if (rule.IsReset is ResetSecond or ResetBoth)
             ResetUserCount(rule.Type2_Index);
-        if (rule.IsReset != ResetAll)
-            return;
+        if (rule.IsReset == ResetAll)
+        {
+            ResetAllUserCount();
+            ResetPopupCoolTime();
+        }
+    }
 
+    private void ResetAllUserCount()
+    {
         foreach (var type in Enum.GetValues<UserActionType>().Where(type => type < UserActionType.BuyInappCount))
             ResetUserCount(type);
-        foreach (var other in Rules.Where(other => !other.IsStatic))
-            game.Prefs.SetInt(CoolTimeKey(other.Index), other.CoolTime);
+    }
+
+    private void ResetPopupCoolTime()
+    {
+        foreach (var rule in Rules.Where(rule => !rule.IsStatic))
+            game.Prefs.SetInt(CoolTimeKey(rule.Index), rule.CoolTime);
     }
 
     private void ResetUserCount(UserActionType type) => game.Player.SetUserActionCount(type, 0);

@@ -2,7 +2,7 @@ using static Ambrune.Engine.Tree;
 
 namespace Ambrune.Game.Rewards;
 
-/// <summary>The six coin packs and the coin advert on one page, after which the player returns to what he could not afford.</summary>
+/// <summary>The six coin packs and the coin advert on one page, after which the player returns to what was too dear.</summary>
 public sealed class CoinShopPopupUI : UIContainer
 {
     internal const string Path = "Prefabs/UI/CoinShopPopup";

@@ -80,8 +80,11 @@ public sealed class ShopPopupUI : UIContainer
             case "Btn_TodayGift":
                 Game.WatchAdvert(AdType.Ambrune_RN_todaygift, Gifts.ClaimTodayGift);
                 break;
+            case "Gift_Btn_On" when Game.Adverts.IsLoadedRewardAD(AdType.Ambrune_RN_100chest):
+                Game.Adverts.ShowRewardAD(Gifts.OpenGiftBox, AdType.Ambrune_RN_100chest);
+                break;
             case "Gift_Btn_On":
-                Game.WatchAdvert(AdType.Ambrune_RN_100chest, Gifts.OpenGiftBox);
+                Game.Tell(message: "ad_loading_notice");
                 break;
             case "Caution_Btn":
                 Game.OpenPage(Game.Settings.Pages.PurchaseCaution);
