@@ -41,7 +41,8 @@ public readonly record struct Reward(TotalRewardType Type, int Amount)
 
     /// <param name="timer">A place in <see cref="Timers"/>.</param>
     /// <param name="minutes">How much longer it runs.</param>
-    public static Reward Minutes(int timer, int minutes) => new(SpecailAuto_Time_1 + timer, int.CreateSaturating((long)minutes * Minute));
+    public static Reward Minutes(int timer, int minutes) =>
+        new(SpecailAuto_Time_1 + timer, int.CreateSaturating((long)minutes * Minute));
 
     public static Reward[] EachTimer(SpecialAutoBlockAddTimeType source) =>
         [.. Timers.Select((_, timer) => Minutes(timer, AutoBoosterTimers.SecondsOf(source) / Minute))];

@@ -41,7 +41,8 @@ internal static class RewardLook
     }
 
     /// <summary>A box in a spotlight under a title, with room above it for what comes out.</summary>
-    public static SceneObject Unboxing(string name, string message, SceneObject box, SceneObject prizes, params ReadOnlySpan<SceneObject> buttons) =>
+    public static SceneObject Unboxing(string name, string message, SceneObject box, SceneObject prizes,
+        params ReadOnlySpan<SceneObject> buttons) =>
         Kit.BarePopup(name,
             Shade("Veil", Palette.Dusk.Faded(0.7f), 2 * World.Width, 2 * World.Height).AtDepth(-2),
             Image("Spotlight", "reward_spotlight").AtDepth(-2),

@@ -23,7 +23,8 @@ public static class RewardPopups
             popups.Game.Days.PushRewardDic.Clear();
     }
 
-    public static void ShowStarBoxPopup(this PopupStack popups) => popups.Open<StarBoxPopupUI>(StarBoxPopupUI.Path, popup => popup.Show());
+    public static void ShowStarBoxPopup(this PopupStack popups) =>
+        popups.Open<StarBoxPopupUI>(StarBoxPopupUI.Path, popup => popup.Show());
 
     public static void ShowPremiumGoldPopup(this PopupStack popups) =>
         popups.Open<Premium_Gold_PopupUI>(Premium_Gold_PopupUI.Path, popup => popup.Show());

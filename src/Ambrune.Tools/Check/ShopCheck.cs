@@ -3,7 +3,8 @@ namespace Ambrune.Tools;
 /// <summary>The catalogue fills every shelf and shows what the store really grants; every offer rule can be followed.</summary>
 public sealed class ShopCheck(TableLibrary tables) : IContentCheck
 {
-    private static readonly string[] OfferTables = [PopupDataTable.NameFor(LanguageType.Korean), PopupDataTable.NameFor(LanguageType.English)];
+    private static readonly string[] OfferTables =
+        [PopupDataTable.NameFor(LanguageType.Korean), PopupDataTable.NameFor(LanguageType.English)];
 
     public ShopCheck()
         : this(Shipped.Tables)
@@ -36,7 +37,8 @@ public sealed class ShopCheck(TableLibrary tables) : IContentCheck
 
     private static IEnumerable<string> ShelfProblems(ShopMDDataTable catalogue)
     {
-        foreach (var pack in Product.CoinPacks.Where(pack => catalogue.Shelf(Catalogue.CoinPack).Count(row => row.PackageName == pack.Id) != 1))
+        foreach (var pack in Product.CoinPacks.Where(pack => catalogue.Shelf(Catalogue.CoinPack)
+            .Count(row => row.PackageName == pack.Id) != 1))
             yield return $"\"{pack.Id}\" needs exactly one row";
         if (catalogue.Shelf(Catalogue.Package).Count == 0)
             yield return "there is no package";
@@ -53,13 +55,18 @@ public sealed class ShopCheck(TableLibrary tables) : IContentCheck
         var problem = row.ProductType switch
         {
             Catalogue.CoinPack or Catalogue.Package when product is null => $"the store has no product \"{row.PackageName}\"",
-            Catalogue.CoinPack when !product!.Goods.SequenceEqual([Reward.Coins(row.Amount)]) => "the amount is not what the product grants",
-            Catalogue.CoinPack when row.isFirstBonus != 1 || row.BonusAmount != row.Amount => "the first-purchase bonus must equal the amount",
-            Catalogue.Package when !row.IsPack() || $"{row.MDType}" != row.PackageName => "a package must be the timer pack or the booster pack",
-            Catalogue.Package when !Shipped.Art.Contains(row.Banner_Kr_Name) || !Shipped.Art.Contains(row.Banner_En_Name) => "a banner is missing",
+            Catalogue.CoinPack when !product!.Goods.SequenceEqual([Reward.Coins(row.Amount)]) =>
+                "the amount is not what the product grants",
+            Catalogue.CoinPack when row.isFirstBonus != 1 || row.BonusAmount != row.Amount =>
+                "the first-purchase bonus must equal the amount",
+            Catalogue.Package when !row.IsPack() || $"{row.MDType}" != row.PackageName =>
+                "a package must be the timer pack or the booster pack",
+            Catalogue.Package when !Shipped.Art.Contains(row.Banner_Kr_Name) || !Shipped.Art.Contains(row.Banner_En_Name) =>
+                "a banner is missing",
             Catalogue.DailySpecial when row.Goods() is not { Amount: > 0 } => "the special gives nothing",
             Catalogue.DailySpecial when row.BuyLimit != 1 => "a special must have a limit of 1",
-            Catalogue.DailySpecial when row.Price_Sale <= 0 || row.Price_Sale != row.Price_Original * (100 - row.Price_Sale_Percent) / 100 =>
+            Catalogue.DailySpecial when row.Price_Sale <= 0
+                || row.Price_Sale != row.Price_Original * (100 - row.Price_Sale_Percent) / 100 =>
                 "the price is not the former price less the discount",
             Catalogue.CoinPack or Catalogue.Package or Catalogue.DailySpecial => null,
             _ => $"there is no product type {row.ProductType}",

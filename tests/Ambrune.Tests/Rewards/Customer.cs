@@ -3,7 +3,8 @@ namespace Ambrune.Tests.Rewards;
 /// <summary>A player in the lobby, and a plain account of what is gained.</summary>
 internal static class Customer
 {
-    private static readonly string[] Columns = ["coins", "hammer", "carpet", "octopus", "rainbow", "row-min", "column-min", "bomb-min", "colour-min"];
+    private static readonly string[] Columns =
+        ["coins", "hammer", "carpet", "octopus", "rainbow", "row-min", "column-min", "bomb-min", "colour-min"];
 
     private static readonly SpecialAutoBlockType[] Timers =
     [
@@ -47,5 +48,6 @@ internal static class Customer
     /// <summary>The shipped coin packs and packages with other specials, each of kind and amount and costing 100.</summary>
     public static DriverOptions WithSpecials(params (int Kind, int Amount)[] specials) => WithCatalogue(text =>
         string.Concat(text.Split('\n').Where(line => line.Split('\t') is [_, "1" or "2", ..]).Select(line => line + "\n"))
-        + string.Concat(specials.Select((row, i) => $"{900 + i}\t4\t-\t{row.Kind}\t{row.Amount}\t200\t100\t50\t1\t0\t0\t0\t0\t0\t-\t-\n")));
+        + string.Concat(specials.Select((row, i) =>
+            $"{900 + i}\t4\t-\t{row.Kind}\t{row.Amount}\t200\t100\t50\t1\t0\t0\t0\t0\t0\t-\t-\n")));
 }

@@ -84,7 +84,8 @@ public sealed class DailyRewardTests
             Assert.Equal("row-min 30", driver.Gain(() => driver.Tap(ItemGaugeButton).Watch("Bottom/BtnOK").Dismiss().Dismiss()));
 
             driver.Game.Player.iCoin = 5000;
-            driver.Tap(ShopButton).Watch($"{TodayGift}/Btn_TodayGift").Dismiss().Watch("CoinShop/Gift/Gift_Btn_On").Tap("Button/BtnClose");
+            driver.Tap(ShopButton).Watch($"{TodayGift}/Btn_TodayGift").Dismiss().Watch("CoinShop/Gift/Gift_Btn_On")
+                .Tap("Button/BtnClose");
             var pack = driver.Tap("Button/Btn_Package").Find(Packages).Children[0];
             // Every visit on a Monday restocks the packages, so Tuesday too begins with none bought.
             packsThisWeek = midnight.DayOfWeek is DayOfWeek.Monday or DayOfWeek.Tuesday ? 0 : packsThisWeek;

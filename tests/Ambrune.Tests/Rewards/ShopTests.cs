@@ -89,7 +89,8 @@ public sealed class ShopTests
         Assert.Equal(
         [
             "bomb-min 30 = bottom_btn_03 30m", "carpet 2 = bottom_btn_02 2", "coins 400 = Gold 400", "colour-min 30 = bottom_btn_04 30m",
-            "column-min 30 = premium_icon_v 30m", "hammer 3 = bottom_btn_01 3", "octopus 2 = bottom_btn_03 2", "rainbow 1 = bottom_btn_04 1",
+            "column-min 30 = premium_icon_v 30m", "hammer 3 = bottom_btn_01 3", "octopus 2 = bottom_btn_03 2",
+                "rainbow 1 = bottom_btn_04 1",
             "row-min 30 = premium_icon_h 30m",
         ], seen.Order(StringComparer.Ordinal));
     }

@@ -11,7 +11,8 @@ public sealed class StarBoxTests
         var draws = Enumerable.Range(0, 101).ToList();
         Assert.Equal([(coin, 41), (Booster_3, 15), (Booster_2, 20), (Booster_1, 25)],
             draws.CountBy(StarBoxDraw.KindOf).Select(kind => (kind.Key, kind.Value)));
-        Assert.Equal(["50:80 100:21", "1:101", "1:80 2:21", "1:50 2:30 3:21"], new[] { coin, Booster_3, Booster_2, Booster_1 }.Select(kind =>
+        Assert.Equal(["50:80 100:21", "1:101", "1:80 2:21", "1:50 2:30 3:21"],
+            new[] { coin, Booster_3, Booster_2, Booster_1 }.Select(kind =>
             string.Join(' ', draws.CountBy(draw => StarBoxDraw.AmountOf(kind, draw)).Select(amount => $"{amount.Key}:{amount.Value}"))));
 
         var dice = new Dice(1);
@@ -27,7 +28,8 @@ public sealed class StarBoxTests
         {
             driver.Tap(StarBoxButton).Tap("Button/Get_Btn").Run(1);
             var shown = Shown(driver, doubled ? 2 : 1);
-            Assert.Equal(shown, driver.Gain(() => (doubled ? driver.Watch("Button/AD_Btn").Dismiss() : driver.Tap("Button/Reward_Btn")).Step())
+            Assert.Equal(shown,
+                driver.Gain(() => (doubled ? driver.Watch("Button/AD_Btn").Dismiss() : driver.Tap("Button/Reward_Btn")).Step())
                 .Split(", ").Order());
             Assert.Equal(label, driver.TextOf($"{StarBoxButton}/Label"));
         }

@@ -108,7 +108,8 @@ public sealed class StoreTests
         Assert.Equal(
             ["5000 KRW", "5 EUR", "", "2,99 €", ""],
             [
-                purchaser.SetOriginPriceText("won", 20), purchaser.SetOriginPriceText("euro", 50), purchaser.SetOriginPriceText("none", 20),
+                purchaser.SetOriginPriceText("won", 20), purchaser.SetOriginPriceText("euro", 50),
+                    purchaser.SetOriginPriceText("none", 20),
                 purchaser.SetPriceText("euro"), purchaser.SetPriceText("none"),
             ]);
     }

@@ -32,7 +32,8 @@ internal static class PresentBox
 
     public static SceneObject StarChest(string name) => Build(name, "star_box", opened =>
     [
-        Image("OpenLid", "star_box_open").At(0, 242).AtDepth(-1).Moving(_ => Hinged(Curves.Ramp(opened(), Pop, Pop + 0.25f, Ease.OutBack))),
+        Image("OpenLid", "star_box_open").At(0, 242).AtDepth(-1)
+            .Moving(_ => Hinged(Curves.Ramp(opened(), Pop, Pop + 0.25f, Ease.OutBack))),
         Image("Lid", "star_box_lid").At(0, 200).Moving(_ => Hinged(1 - Curves.Ramp(opened(), Pop - 0.08f, Pop))),
     ]);
 

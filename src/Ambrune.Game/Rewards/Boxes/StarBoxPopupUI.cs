@@ -42,7 +42,8 @@ public sealed class StarBoxPopupUI : UIContainer
             Kit.GreenButton("Get_Btn", message: "Open_Present_Box", width: 340).At(0, -400).Hidden(),
             Kit.GreenButton("Reward_Btn", message: "Get_Present", width: 300).At(136, -400).Hidden(),
             Kit.YellowButton("AD_Btn", width: 240, icon: "icon_advert").At(-166, -400).Hidden())
-        .Holding(Kit.Plate("Cost", 170, 64).At(10, 190).Holding(Image("Star", "StarYellow", 92).At(-74, 4), Kit.Outlined("Label", 40, 100, 54).At(18, 0)))
+        .Holding(Kit.Plate("Cost", 170, 64).At(10, 190)
+            .Holding(Image("Star", "StarYellow", 92).At(-74, 4), Kit.Outlined("Label", 40, 100, 54).At(18, 0)))
         .With(new StarBoxPopupUI());
 
     private void Open()

@@ -3,7 +3,7 @@ using static Ambrune.Engine.Tree;
 namespace Ambrune.Game.Rewards;
 
 /// <summary>A row of rewards, renewed daily, of which each advert earns the next.</summary>
-public abstract class AdvertGaugePopup(int steps, AdType firstPlacement) : UIContainer
+public abstract class AdvertGaugePopup(int steps, AdType firstPlacement) : CounterPopup
 {
     protected const int TimerMinutes = 30;
 
@@ -63,15 +63,8 @@ public abstract class AdvertGaugePopup(int steps, AdType firstPlacement) : UICon
         Game.mLobbyUI?.UpdateText();
     }
 
-    protected override void OnBackKey() => Choose("BtnClose");
-
-    protected override void OnClick(SceneObject clicked) => Choose(clicked.Name);
-
-    private void Choose(string button)
+    protected override void Choose(string button)
     {
-        if (Game.Purchaser.bCheckPurchase)
-            return;
-
         if (button == "BtnClose")
         {
             Game.Sound.PlayerEffectOneShot(eSoundType.BtnCancel);

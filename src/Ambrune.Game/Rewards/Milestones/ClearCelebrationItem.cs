@@ -15,7 +15,8 @@ public sealed class ClearCelebrationItem : UIReuseScrollViewCell
         Image("Medal", "lobby_milestones", 90).At(-200, 2),
         Image("Mark", "", 44).At(-172, -22),
         Kit.Heading("Disc", 26, 216, 38).At(-38, 28),
-        Group("Prizes", -38, -16, [.. ClearCelebrationPopupUI.Rewards.Select(reward => Image("Icon", reward.Icon, 48))]).With(new Grid(50)),
+        Group("Prizes", -38, -16, [.. ClearCelebrationPopupUI.Rewards.Select(reward => Image("Icon", reward.Icon, 48))])
+            .With(new Grid(50)),
         Kit.GreenButton("BtnTake", width: ButtonWidth, height: ButtonHeight).At(ButtonX, 2),
         Image("BtnDisableImg", "kit_button_Grey", ButtonWidth, ButtonHeight).At(ButtonX, 2),
         Kit.Outlined("BtnLabel", 26, ButtonWidth - 28, 46).At(ButtonX, 7)).With(new ClearCelebrationItem());

@@ -3,15 +3,13 @@ using static Ambrune.Engine.Tree;
 namespace Ambrune.Game.Rewards;
 
 /// <summary>Lists all milestones, those that can be taken first.</summary>
-public sealed class ClearCelebrationPopupUI : UIContainer
+public sealed class ClearCelebrationPopupUI : CounterPopup
 {
     internal const string Path = "Prefabs/UI/ClearCelebration_Popup";
 
     public static IReadOnlyList<Reward> Rewards { get; } = Reward.EachTimer(SpecialAutoBlockAddTimeType.ClearCelebration);
 
     public UIReuseGrid mReuseGrid => Object.Get<UIReuseGrid>("Center/Scroll/ScrollView/Content/Grid");
-
-    private bool TakesInput => !mbClose && !Game.Purchaser.bCheckPurchase;
 
     public void Show()
     {
@@ -23,20 +21,14 @@ public sealed class ClearCelebrationPopupUI : UIContainer
 
     public void Take(int stage)
     {
-        if (!TakesInput || !Game.Milestones.Take(stage))
+        if (!IsOpenForBusiness || !Game.Milestones.Take(stage))
             return;
 
         Game.Give(Rewards);
         RefreshUI();
     }
 
-    protected override void OnBackKey()
-    {
-        if (TakesInput)
-            Close(CB_Close);
-    }
-
-    protected override void OnClick(SceneObject clicked) => OnBackKey();
+    protected override void Choose(string button) => Close(CB_Close);
 
     [Template(Path)]
     private static SceneObject Build() => Kit.Popup("ClearCelebration_Popup", height: 1080,
@@ -58,7 +50,8 @@ public sealed class ClearCelebrationPopupUI : UIContainer
 
     private void RefreshUI()
     {
-        var rows = Game.Milestones.ListClearCheck.Select((state, slot) => new ClearCelebrationItemData(this, Milestones.Interval * (slot + 1), state));
+        var rows = Game.Milestones.ListClearCheck.Select((state, slot) =>
+            new ClearCelebrationItemData(this, Milestones.Interval * (slot + 1), state));
         mReuseGrid.ClearItem(update: false);
         foreach (var row in rows.OrderBy(row => row.State != MilestoneState.Takeable))
             mReuseGrid.AddItem(row, update: false);

@@ -15,7 +15,8 @@ public static class OfferRows
         : offer.IsGift() ? [.. Gift(offer.F_Type1, offer.F_Amount1), .. Gift(offer.F_Type2, offer.F_Amount2)]
         : [];
 
-    public static bool NamesCounters(this PopupConditionData rule) => Enum.IsDefined(rule.Type1_Index) && Enum.IsDefined(rule.Type2_Index);
+    public static bool NamesCounters(this PopupConditionData rule) =>
+        Enum.IsDefined(rule.Type1_Index) && Enum.IsDefined(rule.Type2_Index);
 
     private static Reward[] Gift(string type, int amount)
     {

@@ -3,7 +3,7 @@ using static Ambrune.Engine.Tree;
 namespace Ambrune.Game.Rewards;
 
 /// <summary>An offer: a pack from the store, a free gift, or just a word of cheer.</summary>
-public sealed class UserActionPopupUI : UIContainer
+public sealed class UserActionPopupUI() : CounterPopup("BtnNo")
 {
     internal const string Path = "Prefabs/UI/UserActionPopup";
 
@@ -25,17 +25,14 @@ public sealed class UserActionPopupUI : UIContainer
         if (goods.Count == 0)
             picture["Cast"].Y -= 110;
         Object.Write("Top/Label",
-            offer.IsPaid() ? LM.GetMsg("offer_pack_title") : offer.IsGift() ? LM.GetMsg("offer_gift_title") : LM.GetMsg("offer_notice_title"));
+            offer.IsPaid() ? LM.GetMsg("offer_pack_title") : offer.IsGift() ? LM.GetMsg("offer_gift_title")
+                : LM.GetMsg("offer_notice_title"));
         bottom.Write("BtnYes/Label", Game.Purchaser.SetPriceText(offer.ProductId()));
         bottom.Write("BtnOK/Label", offer.IsGift() ? LM.GetMsg("Get_Present") : LM.GetMsg("OK"));
         bottom.ShowEither(offer.IsPaid(), "BtnYes", "BtnOK");
         bottom["BtnNo"].Active = offer.IsPaid();
         bottom["BtnCaution"].Active = offer.IsPaid() && Game.mCountryStr == "Kr";
     }
-
-    protected override void OnBackKey() => Choose("BtnNo");
-
-    protected override void OnClick(SceneObject clicked) => Choose(clicked.Name);
 
     [Template(Path)]
     private static SceneObject Build() => Kit.Popup("UserActionPopup", height: 820,
@@ -55,11 +52,8 @@ public sealed class UserActionPopupUI : UIContainer
             Kit.Pressable("BtnCaution", 600, 50, Kit.Outlined("Label", 22, 600, 40, message: "Shop_caution")).At(0, -160),
             Kit.CloseButton().At(286, 676))).With(new UserActionPopupUI());
 
-    private void Choose(string button)
+    protected override void Choose(string button)
     {
-        if (Game.Purchaser.bCheckPurchase)
-            return;
-
         switch (button)
         {
             case "BtnCaution":

@@ -3,7 +3,7 @@ using static Ambrune.Engine.Tree;
 namespace Ambrune.Game.Rewards;
 
 /// <summary>The six coin packs and the coin advert on one page, after which the player returns to what was too dear.</summary>
-public sealed class CoinShopPopupUI : UIContainer
+public sealed class CoinShopPopupUI : CounterPopup
 {
     internal const string Path = "Prefabs/UI/CoinShopPopup";
 
@@ -12,7 +12,8 @@ public sealed class CoinShopPopupUI : UIContainer
     private bool mbOpenForMovecount;
     private int miBuyItemIndex;
 
-    private static IEnumerable<(string Button, Product Pack)> Rows => Product.CoinPacks.Reverse().Select((pack, i) => ($"Btn{i + 1}", pack));
+    private static IEnumerable<(string Button, Product Pack)> Rows =>
+        Product.CoinPacks.Reverse().Select((pack, i) => ($"Btn{i + 1}", pack));
 
     public void Show(bool isOpenForMovecount, int iBuyItemIndex)
     {
@@ -31,14 +32,11 @@ public sealed class CoinShopPopupUI : UIContainer
         Object.Get<Purse>("Money").PlayGetCoin();
     }
 
-    protected override void OnBackKey() => Choose("BtnClose");
-
-    protected override void OnClick(SceneObject clicked) => Choose(clicked.Name);
-
     [Template(Path)]
     private static SceneObject Build() => Kit.Popup("CoinShopPopup", height: 1040,
         Kit.Ribbon("Top", message: "Shop_tab_01").At(0, 510),
-        Group("ScrollView", y: 104, Group("Grid", [.. Rows.Select(row => Row(row.Button, row.Pack))]).With(new Grid(0, 116, columns: 1))),
+        Group("ScrollView", y: 104,
+            Group("Grid", [.. Rows.Select(row => Row(row.Button, row.Pack))]).With(new Grid(0, 116, columns: 1))),
         Kit.Text("Refund_Disc", 21, 440, 62, message: "Shop_notice").At(0, -436).Tinted(Palette.SoftInk),
         Purse.Build("Money").At(10, -572),
         Group("Button",
@@ -57,7 +55,8 @@ public sealed class CoinShopPopupUI : UIContainer
         Group("First", -34, -128, ShopLook.Tag("shop_tag", Palette.DeepRed, message: "Shop_products_header_01")),
         Image("Button", "kit_button_Green", 176, 78).At(168, 3).Holding(ShopLook.Price("Price", 176).At(0, 6)));
 
-    private ShopMDData? RowOf(Product pack) => Game.Tables.mShopMDDataTable.Shelf(Catalogue.CoinPack).Find(row => row.PackageName == pack.Id);
+    private ShopMDData? RowOf(Product pack) =>
+        Game.Tables.mShopMDDataTable.Shelf(Catalogue.CoinPack).Find(row => row.PackageName == pack.Id);
 
     private void Refresh()
     {
@@ -74,11 +73,8 @@ public sealed class CoinShopPopupUI : UIContainer
         Game.mLobbyUI?.UpdateText();
     }
 
-    private void Choose(string button)
+    protected override void Choose(string button)
     {
-        if (Game.Purchaser.bCheckPurchase)
-            return;
-
         if (button == "BtnClose")
         {
             Game.Sound.PlayerEffectOneShot(eSoundType.BtnCancel);

@@ -13,11 +13,13 @@ public sealed class PackageTab : ShopPart
     public static SceneObject Build(float height) => ScrollView.Build("Package", new Vector2(World.Width, height), 0, Group("Drag",
         Group("WeeklyPackage",
             Title(message: "Shop_package_header_01"),
-            Group("Banner", y: -TitleHeight - BannerPitch / 2, Group("Grid").With(new Grid(0, BannerPitch, columns: 1) { FromTop = true }))),
+            Group("Banner", y: -TitleHeight - BannerPitch / 2,
+                Group("Grid").With(new Grid(0, BannerPitch, columns: 1) { FromTop = true }))),
         Group("DailySpecial",
             Title(message: "Shop_package_header_02"),
             Group("Product", y: -TitleHeight - ShopLook.RowHeight / 2,
-                Group("Drag", ShopLook.Cards(Enumerable.Range(1, ShopStock.SpecialCount).Select(SpecialCard.Build))))))).With(new PackageTab());
+                Group("Drag", ShopLook.Cards(Enumerable.Range(1, ShopStock.SpecialCount).Select(SpecialCard.Build)))))))
+                    .With(new PackageTab());
 
     public void Fill()
     {
@@ -41,7 +43,8 @@ public sealed class PackageTab : ShopPart
     {
         var (week, day) = (Until(24 * Game.Days.GetRemainDayofNextMonday()), Until(24));
         Object[Weekly].Write("Title/TextTime", RewardLook.Format(message: "Shop_package_time_01", week.Days, $"{week.Hours:00}"));
-        Object[Daily].Write("Title/TextTime", RewardLook.Format(message: "Shop_package_time_02", $"{day.Hours:00}", $"{day.Minutes:00}"));
+        Object[Daily].Write("Title/TextTime",
+            RewardLook.Format(message: "Shop_package_time_02", $"{day.Hours:00}", $"{day.Minutes:00}"));
         foreach (var banner in Banners.Children)
             banner.Get<ShopBanner>().UpdateData();
     }

@@ -10,7 +10,8 @@ public sealed class ShopGifts : ShopPart
     private const int Noon = 12, Midnight = 24, DrawsPerPrize = 10000;
     private const float ButtonX = 218;
 
-    private static readonly Reward[] TodayGifts = [Reward.Minutes(0, 30), Reward.Minutes(1, 30), Reward.Minutes(2, 30), Reward.Minutes(3, 20)];
+    private static readonly Reward[] TodayGifts =
+        [Reward.Minutes(0, 30), Reward.Minutes(1, 30), Reward.Minutes(2, 30), Reward.Minutes(3, 20)];
 
     private static readonly Reward[] BoxPrizes =
     [
@@ -32,7 +33,8 @@ public sealed class ShopGifts : ShopPart
     public static SceneObject BuildGiftBox() => Image("Gift", "shop_strip_purple", 668, 124).Holding(
         Kit.Rays("Rays", 170).At(-262, 10),
         PresentBox.Gift("Box").Scaled(0.42f).At(-262, -46),
-        Kit.Outlined("Gift_Title", 32, 290, 42, message: "Shop_giftbox01_desc_01", outline: Palette.Dusk).At(-38, 30).Tinted(Palette.Gold),
+        Kit.Outlined("Gift_Title", 32, 290, 42, message: "Shop_giftbox01_desc_01", outline: Palette.Dusk).At(-38, 30)
+            .Tinted(Palette.Gold),
         Kit.Outlined("Gift_Desc", 19, 290, 54, message: "Shop_giftbox01_desc_02", outline: StageLook.DeepPlum).At(-38, -18),
         ShopLook.AdvertButton("Gift_Btn_On", "Gift_Btn_Text", message: "Shop_giftbox01_button_01").At(ButtonX, 1),
         RewardLook.Spent("Gift_Btn_Off", "Gift_Btn_Text", 204, 78).At(ButtonX, 1));
@@ -82,6 +84,7 @@ public sealed class ShopGifts : ShopPart
     {
         var (box, wait) = (Object["Gift"], Until(Midnight));
         box.ShowEither(Game.Days.Coinshop_GiftBox_Check, "Gift_Btn_Off", "Gift_Btn_On");
-        box.Write("Gift_Btn_Off/Gift_Btn_Text", RewardLook.Format(message: "Shop_giftbox01_button_02", $"{wait.Hours:00}", $"{wait.Minutes:00}"));
+        box.Write("Gift_Btn_Off/Gift_Btn_Text",
+            RewardLook.Format(message: "Shop_giftbox01_button_02", $"{wait.Hours:00}", $"{wait.Minutes:00}"));
     }
 }

@@ -14,7 +14,8 @@ internal static class ShopLook
         Kit.Pressable("Btn_Purchase", ButtonWidth, ButtonHeight, Image("Back", "kit_button_Green", ButtonWidth, ButtonHeight))
             .Holding(faces).At(0, ButtonY);
 
-    public static SceneObject Price(string name, float buttonWidth) => Kit.Outlined(name, 26, buttonWidth - 24, 36, outline: Palette.DeepGreen);
+    public static SceneObject Price(string name, float buttonWidth) =>
+        Kit.Outlined(name, 26, buttonWidth - 24, 36, outline: Palette.DeepGreen);
 
     /// <summary>The face of a button that shows the former price above the present one.</summary>
     public static SceneObject Sale(string origin, string sale, float buttonWidth) =>

@@ -1,12 +1,9 @@
 namespace Ambrune.Game.Rewards;
 
 /// <summary>The shop: its two tabs, the purse and the way out. Each shelf looks after itself.</summary>
-public sealed class ShopPopupUI : UIContainer
+public sealed class ShopPopupUI() : CounterPopup("Btn_Close")
 {
     private Action? mCloseCallback;
-
-    /// <summary>Whether a tap counts; the shelves ask before they sell anything.</summary>
-    public bool IsOpenForBusiness => HasFocus && !mbClose && !Game.Purchaser.bCheckPurchase;
 
     private BannerCarousel Carousel => Object.Get<BannerCarousel>("CoinShop/ScrollBanner");
 
@@ -24,7 +21,8 @@ public sealed class ShopPopupUI : UIContainer
         Object.Get<CoinShelf>("CoinShop/Product/Drag/Coin").Fill();
         Gifts.Refresh();
         Object["Common/Caution"].Active = Game.mCountryStr == "Kr";
-        foreach (var parent in (string[])["Button", "CoinShop/ScrollBanner/Arrow", ShopGifts.TodayGift, "CoinShop/Gift", "Common/Caution"])
+        foreach (var parent in (string[])["Button", "CoinShop/ScrollBanner/Arrow", ShopGifts.TodayGift, "CoinShop/Gift",
+            "Common/Caution"])
             SetChildBtn(Object[parent]);
         SetShopTab(eShopTab.CoinShop);
         UpdateCoin();
@@ -55,15 +53,8 @@ public sealed class ShopPopupUI : UIContainer
         Game.mLobbyUI?.UpdateCoinAmount();
     }
 
-    protected override void OnBackKey() => Choose("Btn_Close");
-
-    protected override void OnClick(SceneObject clicked) => Choose(clicked.Name);
-
-    private void Choose(string button)
+    protected override void Choose(string button)
     {
-        if (!IsOpenForBusiness)
-            return;
-
         switch (button)
         {
             case "Btn_CoinShop":

@@ -14,7 +14,8 @@ public sealed class ShopStock(GameManager game)
     public void CountPurchase(ShopMDData row) => game.Prefs.SetInt(CountKey(row), Bought(row) + 1);
 
     /// <summary>A package without a limit never sells out.</summary>
-    public bool IsSoldOut(ShopMDData row) => (row.BuyLimit > 0 || row.ProductType == Catalogue.DailySpecial) && Bought(row) >= row.BuyLimit;
+    public bool IsSoldOut(ShopMDData row) =>
+        (row.BuyLimit > 0 || row.ProductType == Catalogue.DailySpecial) && Bought(row) >= row.BuyLimit;
 
     /// <summary>The packages, restocked if a Monday has come.</summary>
     public List<ShopMDData> GetWeeklyPackageData()
@@ -33,7 +34,8 @@ public sealed class ShopStock(GameManager game)
     public List<ShopMDData> GetCoinProductData()
     {
         var candidates = Table.Shelf(Catalogue.DailySpecial).FindAll(row => row.Goods() is not null);
-        var ids = Enumerable.Range(0, SpecialCount).Select(place => game.Prefs.GetInt(PickKey(place), NoPick)).Where(id => id != NoPick).ToList();
+        var ids = Enumerable.Range(0, SpecialCount).Select(place => game.Prefs.GetInt(PickKey(place), NoPick))
+            .Where(id => id != NoPick).ToList();
         List<ShopMDData> kept = [.. ids.SelectMany(id => candidates.Where(row => row.ID == id).Take(1))];
         return game.Days.bFinishCoinProductUpdate && kept.Count > 0 && kept.Count == ids.Count ? kept : Draw(candidates);
     }

@@ -39,7 +39,8 @@ internal static class ShopTemplate
 
     private static SceneObject Tab(eShopTab tab, string icon, string message)
     {
-        return Group($"Btn_{tab}", Face("On", "shop_tab_on", Color.White), Face("Off", "shop_tab_off", Color.Hex(0xf0cf9e))).Touchable(320, 80);
+        return Group($"Btn_{tab}", Face("On", "shop_tab_on", Color.White), Face("Off", "shop_tab_off", Color.Hex(0xf0cf9e)))
+            .Touchable(320, 80);
 
         SceneObject Face(string state, string back, Color ink) => Image($"Btn_{tab}_{state}_Text", back).Holding(
             Image("Icon", icon, 54).At(-112, -2), Kit.Outlined("Label", 36, 210, 50, message).At(26, -3).Tinted(ink));

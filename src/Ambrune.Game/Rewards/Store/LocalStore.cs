@@ -35,7 +35,8 @@ public sealed class LocalStore(GameManager game) : IStore
         }
     }
 
-    public void Purchase(string productId) => PurchaseSheet.Show(game, Product.Find(productId)!, confirmed => Settle(productId, confirmed));
+    public void Purchase(string productId) =>
+        PurchaseSheet.Show(game, Product.Find(productId)!, confirmed => Settle(productId, confirmed));
 
     private StoreListing Listing(Product product, decimal dollars) => game.mCountryStr == "Kr"
         ? new(product.Id, $"{product.Revenue} KRW", product.Revenue, "KRW")

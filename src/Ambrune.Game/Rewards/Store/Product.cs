@@ -11,7 +11,8 @@ public sealed record Product(string Id, IReadOnlyList<Reward> Goods, string Name
         new("cr_aos_coin32500_26700", [Reward.Coins(32500)], "Shop 04", "nedu3k", 26100),
         new("cr_aos_coin68000_54000", [Reward.Coins(68000)], "Shop 05", "o6tfw2", 53100),
         new("cr_aos_coin120000_90000", [Reward.Coins(120000)], "Shop 06", "58m2p9", 90000),
-        new("cr_aos_skillpack_2600", [.. BoosterPack.All.Select(pack => Reward.Boosters(pack.Index, 6))], "pack_boosters", "z3wlk1", 2610),
+        new("cr_aos_skillpack_2600", [.. BoosterPack.All.Select(pack => Reward.Boosters(pack.Index, 6))], "pack_boosters",
+            "z3wlk1", 2610),
         new("cr_aos_mirrorball_3500", [Reward.Boosters(3, 12)], "pack_rainbows", "qamuvo", 3420),
         new("cr_aos_timerpack_4500", Reward.EachTimer(SpecialAutoBlockAddTimeType.Package), "pack_timers", "lubtey", 4410),
     ];

@@ -29,7 +29,8 @@ public static class Shopping
 
     public static GameDriver Watch(this GameDriver driver, string button) => driver.Tap(button).Run(HouseAdvertScreen.Seconds + 0.3f);
 
-    public static GameDriver ScrollToSpecials(this GameDriver driver) => driver.Drag(new Vector2(0, -200), new Vector2(0, 300)).Run(1.5f);
+    public static GameDriver ScrollToSpecials(this GameDriver driver) =>
+        driver.Drag(new Vector2(0, -200), new Vector2(0, 300)).Run(1.5f);
 
     public static GameDriver TakeFirstMilestone(this GameDriver driver) =>
         driver.Tap(driver.Top.Get<ClearCelebrationPopupUI>().mReuseGrid.Object.Children[0]["BtnTake"]);
