@@ -82,7 +82,8 @@ public sealed class ShopTests
         {
             var gain = driver.Gain(driver.Find("CoinShop").Get<ShopGifts>().OpenGiftBox);
             Assert.Equal("", driver.Gain(() => driver.Run(0.5f).Click("Button/Get_Btn").Dismiss().Run(0.7f)));
-            seen.Add($"{gain} = {driver.Find("RewardImg/Reward/Reward_Icon").Get<Sprite>().Name} {driver.TextOf("RewardImg/Reward/Reward_Label")}");
+            var prize = driver.Find("RewardImg/Reward");
+            seen.Add($"{gain} = {prize.Get<Sprite>("Reward_Icon").Name} {prize.Get<Label>("Reward_Label").Text}");
             driver.Tap("Button/Get_Btn");
         }
 
@@ -90,8 +91,7 @@ public sealed class ShopTests
         [
             "bomb-min 30 = bottom_btn_03 30m", "carpet 2 = bottom_btn_02 2", "coins 400 = Gold 400", "colour-min 30 = bottom_btn_04 30m",
             "column-min 30 = premium_icon_v 30m", "hammer 3 = bottom_btn_01 3", "octopus 2 = bottom_btn_03 2",
-                "rainbow 1 = bottom_btn_04 1",
-            "row-min 30 = premium_icon_h 30m",
+            "rainbow 1 = bottom_btn_04 1", "row-min 30 = premium_icon_h 30m",
         ], seen.Order(StringComparer.Ordinal));
     }
 

@@ -28,9 +28,8 @@ public sealed class StarBoxTests
         {
             driver.Tap(StarBoxButton).Tap("Button/Get_Btn").Run(1);
             var shown = Shown(driver, doubled ? 2 : 1);
-            Assert.Equal(shown,
-                driver.Gain(() => (doubled ? driver.Watch("Button/AD_Btn").Dismiss() : driver.Tap("Button/Reward_Btn")).Step())
-                .Split(", ").Order());
+            var gain = driver.Gain(() => (doubled ? driver.Watch("Button/AD_Btn") : driver).Tap("Button/Reward_Btn"));
+            Assert.Equal(shown, gain.Split(", ").Order());
             Assert.Equal(label, driver.TextOf($"{StarBoxButton}/Label"));
         }
 

@@ -109,8 +109,7 @@ public sealed class StoreTests
             ["5000 KRW", "5 EUR", "", "2,99 €", ""],
             [
                 purchaser.SetOriginPriceText("won", 20), purchaser.SetOriginPriceText("euro", 50),
-                    purchaser.SetOriginPriceText("none", 20),
-                purchaser.SetPriceText("euro"), purchaser.SetPriceText("none"),
+                purchaser.SetOriginPriceText("none", 20), purchaser.SetPriceText("euro"), purchaser.SetPriceText("none"),
             ]);
     }
 

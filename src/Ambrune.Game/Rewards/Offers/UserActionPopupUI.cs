@@ -25,8 +25,9 @@ public sealed class UserActionPopupUI() : CounterPopup("BtnNo")
         if (goods.Count == 0)
             picture["Cast"].Y -= 110;
         Object.Write("Top/Label",
-            offer.IsPaid() ? LM.GetMsg("offer_pack_title") : offer.IsGift() ? LM.GetMsg("offer_gift_title")
-                : LM.GetMsg("offer_notice_title"));
+            offer.IsPaid() ? LM.GetMsg("offer_pack_title")
+            : offer.IsGift() ? LM.GetMsg("offer_gift_title")
+            : LM.GetMsg("offer_notice_title"));
         bottom.Write("BtnYes/Label", Game.Purchaser.SetPriceText(offer.ProductId()));
         bottom.Write("BtnOK/Label", offer.IsGift() ? LM.GetMsg("Get_Present") : LM.GetMsg("OK"));
         bottom.ShowEither(offer.IsPaid(), "BtnYes", "BtnOK");

@@ -38,6 +38,10 @@ public sealed class CoinShopPopupUI : CounterPopup
         Group("ScrollView", y: 104,
             Group("Grid", [.. Rows.Select(row => Row(row.Button, row.Pack))]).With(new Grid(0, 116, columns: 1))),
         Kit.Text("Refund_Disc", 21, 440, 62, message: "Shop_notice").At(0, -436).Tinted(Palette.SoftInk),
+        Group("Friends", y: -392,
+            Cast.Bear("Bear", Mood.Happy).At(-150, 0).Scaled(0.58f),
+            Image("Hoard", "coin_06", 160).At(0, 62),
+            Cast.Chick("Chick", Mood.Happy).At(146, 0).Scaled(0.8f)),
         Purse.Build("Money").At(10, -572),
         Group("Button",
             Kit.Pressable("BtnAd", 540, 124,
@@ -68,7 +72,7 @@ public sealed class CoinShopPopupUI : CounterPopup
             cell["Amount"].Y = cell["First"].Active ? 22 : 4;
         }
 
-        Object["Button/BtnAd"].Active = !Game.Adverts.IsShowRewardInCashShop;
+        Object.ShowEither(Game.Adverts.IsShowRewardInCashShop, "Friends", "Button/BtnAd");
         Object.Get<Purse>("Money").UpdateText();
         Game.mLobbyUI?.UpdateText();
     }

@@ -19,7 +19,7 @@ public sealed class PackageTab : ShopPart
             Title(message: "Shop_package_header_02"),
             Group("Product", y: -TitleHeight - ShopLook.RowHeight / 2,
                 Group("Drag", ShopLook.Cards(Enumerable.Range(1, ShopStock.SpecialCount).Select(SpecialCard.Build)))))))
-                    .With(new PackageTab());
+        .With(new PackageTab());
 
     public void Fill()
     {
@@ -50,8 +50,8 @@ public sealed class PackageTab : ShopPart
     }
 
     private static SceneObject Title(string message) => Group("Title", y: -TitleHeight / 2 - 2,
-        Kit.Outlined("TextTitle", 36, 390, 52, message, align: TextAlign.Left).At(-130, 0),
-        Kit.Plate("Plate", 230, 46).At(216, 0),
-        Image("Clock", "icon_clock", 52).At(108, 2),
-        Kit.Outlined("TextTime", 23, 180, 34).At(228, 0));
+        Kit.Outlined("TextTitle", 36, 350, 52, message, align: TextAlign.Left).At(-150, 0),
+        Kit.Plate("Plate", 274, 46).At(194, 0),
+        Image("Clock", "icon_clock", 52).At(64, 2),
+        Kit.Outlined("TextTime", 23, 226, 34).At(206, 0));
 }

@@ -21,8 +21,7 @@ public sealed class ShopPopupUI() : CounterPopup("Btn_Close")
         Object.Get<CoinShelf>("CoinShop/Product/Drag/Coin").Fill();
         Gifts.Refresh();
         Object["Common/Caution"].Active = Game.mCountryStr == "Kr";
-        foreach (var parent in (string[])["Button", "CoinShop/ScrollBanner/Arrow", ShopGifts.TodayGift, "CoinShop/Gift",
-            "Common/Caution"])
+        foreach (var parent in (string[])["Button", "CoinShop/ScrollBanner/Arrow", ShopGifts.TodayGift, "CoinShop/Gift", "Common"])
             SetChildBtn(Object[parent]);
         SetShopTab(eShopTab.CoinShop);
         UpdateCoin();
