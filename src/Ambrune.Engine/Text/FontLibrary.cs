@@ -7,7 +7,7 @@ sealed class FontLibrary : IDisposable
 {
     const string Latin = "M PLUS 1";
 
-    readonly Dictionary<(string Family, bool Bold), FontFace?> faces = [];
+    readonly Dictionary<(string Family, bool Bold, float Rounding), FontFace?> faces = [];
     readonly Dictionary<(int CodePoint, string Locale, bool Bold), FontFace> chosen = [];
 
     public FontFace FaceFor(int codePoint, string locale, bool bold)
@@ -33,12 +33,14 @@ sealed class FontLibrary : IDisposable
         _ => [Latin, "Noto Sans", "Noto Sans Thai", "Segoe UI", "Helvetica Neue"],
     };
 
-    static float Rounding(string family, bool bold) => family switch
+    static float Rounding(string family, bool bold, string locale) => family switch
     {
+        // A broad pen would run the stacked accents of Vietnamese together.
+        Latin when locale == "vi" => 0.015f,
         Latin => bold ? 0.05f : 0.035f,
         "Noto Sans" => bold ? 0.055f : 0.045f,
         "Noto Sans Thai" => bold ? 0.03f : 0.04f,
-        _ => bold ? 0.012f : 0.028f,
+        _ => bold ? 0.018f : 0.038f,
     };
 
     static SKFontStyle Style(string family, bool bold) => new(
@@ -49,18 +51,19 @@ sealed class FontLibrary : IDisposable
     {
         foreach (var family in Families(codePoint, locale))
         {
-            if (Load(family, bold, () => SKFontManager.Default.MatchFamily(family, Style(family, bold))) is { } face
+            if (Load(family, bold, locale, () => SKFontManager.Default.MatchFamily(family, Style(family, bold))) is { } face
                 && face.Has(codePoint))
                 return face;
         }
         var any = SKFontManager.Default.MatchCharacter(null, Style("", bold), [locale], codePoint) ?? SKTypeface.Default;
-        return Load(any.FamilyName, bold, () => any) ?? Load("", bold, () => SKTypeface.Default)!;
+        return Load(any.FamilyName, bold, locale, () => any) ?? Load("", bold, locale, () => SKTypeface.Default)!;
     }
 
-    FontFace? Load(string family, bool bold, Func<SKTypeface?> find)
+    FontFace? Load(string family, bool bold, string locale, Func<SKTypeface?> find)
     {
-        if (!faces.TryGetValue((family, bold), out var face))
-            faces[(family, bold)] = face = find() is { GlyphCount: > 0 } typeface ? new FontFace(typeface, Rounding(family, bold))
+        var rounding = Rounding(family, bold, locale);
+        if (!faces.TryGetValue((family, bold, rounding), out var face))
+            faces[(family, bold, rounding)] = face = find() is { GlyphCount: > 0 } typeface ? new FontFace(typeface, rounding)
                 : family == "" ? new FontFace(SKTypeface.Default, 0) : null;
         return face;
     }

@@ -18,7 +18,7 @@ sealed class TextInk
     {
         this.layout = layout;
         var placed = new List<(ShapedGlyph Glyph, SKPoint At)>();
-        var y = (BaselineDrop - (layout.Lines.Count - 1) * TextLayout.LineHeight / 2) * layout.Size;
+        var y = (BaselineDrop - (layout.Lines.Count - 1) * layout.LineHeight / 2) * layout.Size;
         foreach (var line in layout.Lines)
         {
             var x = LeftOf(line.Width * layout.Size);
@@ -27,7 +27,7 @@ sealed class TextInk
                 placed.Add((glyph, new SKPoint(x + glyph.Offset.X * layout.Size, y + glyph.Offset.Y * layout.Size)));
                 x += glyph.Advance * layout.Size;
             }
-            y += TextLayout.LineHeight * layout.Size;
+            y += layout.LineHeight * layout.Size;
         }
         foreach (var run in placed.GroupBy(each => (each.Glyph.Face, Color: text.Colors[each.Glyph.Index])))
             runs.Add(new Run(run.Key.Face, run.Key.Color, [.. run.Select(each => each.Glyph.Id)], [.. run.Select(each => each.At)]));

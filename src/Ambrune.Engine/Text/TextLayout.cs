@@ -3,13 +3,13 @@ namespace Ambrune.Engine;
 /// <summary>A text broken into lines at one font size.</summary>
 sealed record TextLayout(List<TextLine> Lines, float Size, float Outline, bool SplitsWords)
 {
-    public const float LineHeight = 1.28f;
-
     const float SmallestShare = 0.4f;
     const float ShrinkStep = 0.96f;
 
-    public Vector2 Extent { get; } =
-        new(Lines.Max(line => line.Width) * Size + 2 * Outline, (1 + (Lines.Count - 1) * LineHeight) * Size);
+    /// <summary>In ems. Thai stacks marks above and below its letters, and needs the room.</summary>
+    public float LineHeight { get; } = Lines.Exists(line => line.Text.ContainsAnyInRange('\u0E00', '\u0E7F')) ? 1.45f : 1.28f;
+
+    public Vector2 Extent => new(Lines.Max(line => line.Width) * Size + 2 * Outline, (1 + (Lines.Count - 1) * LineHeight) * Size);
 
     /// <summary>The largest layout, up to the style's size, that the box holds. A side of 0 sets no limit.</summary>
     public static TextLayout Fit(List<Paragraph> paragraphs, TextStyle style, Vector2 box)

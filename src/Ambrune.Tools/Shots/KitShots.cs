@@ -32,7 +32,7 @@ public sealed class KitShots : IShotSet
             Kit.Heading("Label", 34, 360, 60, message: "PlayOn").At(30, 4),
             Kit.Badge("Badge", "3").At(246, 50)),
         Kit.ProgressBar("Bar", 520).At(0, 0).Set<Sprite>(bar => bar.Object.Get<Sprite>("Fill").FillAmount = 0.6f),
-        Kit.BlueButton("Blue", "PlayOn", 250, icon: "icon_advert").At(-135, -100),
+        Kit.BlueButton("Blue", "Yes", 250, icon: "icon_advert").At(-135, -100),
         Kit.YellowButton("Yellow", "OK", 250, icon: "Gold").At(135, -100),
         Group("Round", y: -230,
             Kit.RoundButton("Music", "icon_music_normal").At(-195, 0),
