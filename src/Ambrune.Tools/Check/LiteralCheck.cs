@@ -2,19 +2,14 @@ using System.Text.RegularExpressions;
 
 namespace Ambrune.Tools;
 
-/// <summary>The message ids, templates and tracks that the code spells out exist, also those on paths that are rarely taken.</summary>
+/// <summary>The templates and tracks that the code spells out exist, also those on paths that are rarely taken.</summary>
 public sealed partial class LiteralCheck : IContentCheck
 {
-    public IEnumerable<Fault> Run()
-    {
-        var english = Shipped.Tables.Get<MessageTable>(Language.English.TableName);
-        return
-        [
-            .. Unknown(MessageId(), "message", id => english.Get(id) is not null),
-            .. Unknown(PopupTemplate(), "template", GameSetup.Catalog.Templates.ContainsKey),
-            .. Unknown(Track(), "track", SoundPaths.Tracks.Contains),
-        ];
-    }
+    public IEnumerable<Fault> Run() =>
+    [
+        .. Unknown(PopupTemplate(), "template", GameSetup.Catalog.Templates.ContainsKey),
+        .. Unknown(Track(), "track", SoundPaths.Tracks.Contains),
+    ];
 
     private static IEnumerable<Fault> Unknown(Regex pattern, string kind, Func<string, bool> exists) =>
         from line in Repository.GameSource
@@ -22,9 +17,6 @@ public sealed partial class LiteralCheck : IContentCheck
         let name = match.Groups[1].Value
         where !exists(name)
         select new Fault(line.File, line.Number, $"there is no {kind} \"{name}\"");
-
-    [GeneratedRegex("""(?:GetMsg\(|\bmessage: )"([^"]+)"[,)]""")]
-    private static partial Regex MessageId();
 
     [GeneratedRegex("""(?<!\$)"(Prefabs/UI/[^"]+)"[,);]""")]
     private static partial Regex PopupTemplate();

@@ -30,6 +30,38 @@ public sealed class LanguageTests
     }
 
     [Theory]
+    [InlineData("time\t{1} h, {0} d", null)]
+    [InlineData("", "is missing")]
+    [InlineData("time\t ", "is empty")]
+    [InlineData("time\t{0} d", "placeholders")]
+    [InlineData("time\t{0} d {1} h }", "placeholders")]
+    [InlineData("time\t{0} {1} \U0010FFF0", "U+10FFF0")]
+    [InlineData("time\t{0} {1}\nextra\tx", "does not exist in English")]
+    public void ATranslationIsHeldAgainstTheEnglish(string italian, string? fault)
+    {
+        var tables = Language.All.Select(each => (each.TableName, each.Locale == "it" ? italian : "time\t{0}d {1}h"));
+
+        var faults = new TranslationCheck(Shipped.Tables.With([.. tables])).Run().ToList();
+
+        Assert.Equal(fault is null ? [] : ["content/tables/Message_it.tsv"], faults.Select(found => found.File));
+        Assert.All(faults, found => Assert.Contains(fault!, found.Message));
+    }
+
+    [Fact]
+    public void MessagesThatAreLackingOrNeverUsedAreFound()
+    {
+        string[] lacking = ["Few_move", "GiveUp", "I3Explanation", "Tutorial 451"];
+        var english = Shipped.Tables.ReadText("Message_Eng").Split('\n').Where(row => !lacking.Contains(row.Split('\t')[0]));
+        var tables = Shipped.Tables.With(("Message_Eng", string.Join('\n', english.Prepend("Tutorial 9\tNo such lesson"))));
+
+        var faults = new MessageUseCheck(tables).Run().Select(fault => fault.Message);
+
+        Assert.All(lacking, id => Assert.Contains($"there is no message \"{id}\"", faults));
+        Assert.Contains("the message \"Tutorial 9\" is never used", faults);
+        Assert.DoesNotContain("the message \"Tutorial 8\" is never used", faults);
+    }
+
+    [Theory]
     [InlineData(30, 400, null)]
     [InlineData(30, 190, null)]
     [InlineData(16, 400, null)]

@@ -96,7 +96,7 @@ internal sealed class BoosterBar(GameManager game, FieldUI screen, BoosterFigure
     private void ShowSkillPopup(BoosterPack pack)
     {
         game.Sound.PlayerEffectOneShot(eSoundType.OpenPopup);
-        SkillPopup.Get<Label>("TitleLabel").Text = LM.GetMsg($"Explanation_{pack.Number}");
+        SkillPopup.Get<Label>("TitleLabel").Text = LM.GetMsg(pack.Title);
         SkillPopup.Get<Label>("InfoLabel").Text = LM.GetMsg(pack.Explanation);
         foreach (var other in BoosterPack.All)
             SkillPopup[$"Item_0{other.Number}"].Active = other == pack;

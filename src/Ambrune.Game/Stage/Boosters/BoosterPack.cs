@@ -20,6 +20,9 @@ public sealed record BoosterPack(BtnSkill Skill, int Price, int Count = 3)
     /// <summary>Both the icon's sprite and the message id of the booster's name.</summary>
     public string Name => $"bottom_btn_0{Number}";
 
+    /// <summary>The message id of the heading over its explanation.</summary>
+    public string Title => $"Explanation_{Number}";
+
     /// <summary>The message id of what it does.</summary>
     public string Explanation => $"I{Number}Explanation";
 }
