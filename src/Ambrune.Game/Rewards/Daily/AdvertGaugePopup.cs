@@ -23,18 +23,18 @@ public abstract class AdvertGaugePopup(int steps, AdType firstPlacement) : Count
         CallEvery(CheckSeconds, AdBlockCheck);
     }
 
-    /// <summary>The texts are the messages whose ids begin with the prefix.</summary>
-    protected static SceneObject Card(string name, string prefix, SceneObject picture, SceneObject[] prizes)
+    protected static SceneObject Card(
+        string name, (string Header, string Text, string Button) messages, SceneObject picture, SceneObject[] prizes)
     {
         var pitch = GaugeWidth / prizes.Length;
         return Kit.Popup(name, height: 900,
-            Group("Top", y: 440, Kit.Ribbon("Title", $"{prefix}_header")),
+            Group("Top", y: 440, Kit.Ribbon("Title", messages.Header)),
             Group("Center",
                 picture.At(0, 250),
-                Group("Msg", y: 66, Kit.Text("Label", 28, 520, 100, $"{prefix}_desc")),
+                Group("Msg", y: 66, Kit.Text("Label", 28, 520, 100, messages.Text)),
                 Group("Steps", y: -96, [.. prizes.Select(Step)]).With(new Grid(pitch))),
             Group("Bottom", y: -330,
-                Kit.GreenButton("BtnOK", $"{prefix}_button", width: 420, icon: "icon_advert"),
+                Kit.GreenButton("BtnOK", messages.Button, width: 420, icon: "icon_advert"),
                 Kit.CloseButton().At(286, 756)));
 
         SceneObject Step(SceneObject prize, int place) => Group($"Step_{place + 1}",

@@ -16,7 +16,7 @@ public sealed class Premium_Gold_PopupUI() : AdvertGaugePopup(Coins.Length, AdTy
         : [Reward.Coins(Coins[^1]), Reward.Minutes(World.Random.Next(Reward.Timers.Count), TimerMinutes)];
 
     [Template(Path)]
-    private static SceneObject Build() => Card("Premium_Gold_Popup", "coin_gift",
+    private static SceneObject Build() => Card("Premium_Gold_Popup", ("coin_gift_header", "coin_gift_desc", "coin_gift_button"),
         Image("Picture", "reward_orchard_low").Holding(
             Kit.Rays("Rays", 250).At(10, 0),
             Cast.Bear("Bear", Mood.Happy).At(-174, -100).Scaled(0.74f),

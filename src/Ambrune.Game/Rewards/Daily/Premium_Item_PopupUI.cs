@@ -20,7 +20,8 @@ public sealed class Premium_Item_PopupUI() : AdvertGaugePopup(Steps.Length, AdTy
     }
 
     [Template(Path)]
-    private static SceneObject Build() => Card("Premium_Item_Popup", "item_gift", TimerBoard.Build(),
+    private static SceneObject Build() => Card("Premium_Item_Popup", ("item_gift_header", "item_gift_desc", "item_gift_button"),
+        TimerBoard.Build(),
     [
         .. Steps.Select(step => Group("Prize",
             Image("Icon", step.Icon, 96).At(0, 26), Kit.Outlined("Amount", 30, 112, 40).At(0, -44).Saying($"+{step.Shown}m"))),
