@@ -6,6 +6,7 @@ global using Ambrune.Tools;
 global using Ambrune.Game.Board;
 global using Ambrune.Game.Match;
 global using Ambrune.Tools.Autoplay;
+global using Ambrune.Tools.Bench;
 global using Ambrune.Game.Services;
 global using Ambrune.Game.Stage;
 global using Ambrune.Game.Lobby;

@@ -11,5 +11,6 @@ app.Configure(commands =>
     commands.AddCommand<StagesCommand>("stages").WithDescription("Makes the stages from the designs and tunes them with the bot.");
     commands.AddCommand<ChartCommand>("chart").WithDescription("Draws how often the bot wins each stage.");
     commands.AddCommand<AutoplayCommand>("autoplay").WithDescription("Lets a bot play stages without a window.");
+    commands.AddCommand<BenchCommand>("bench").WithDescription("Times the frames of a busy stage and of every screen.");
 });
 return app.Run(args);

@@ -57,6 +57,9 @@ public sealed class GameDriver
     /// <summary>The diagnostic error lines so far, such as those of missing message ids.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>What a frame is made of; replace it to draw or time every frame.</summary>
+    public Action<World> RunFrame { get; set; } = world => world.Step();
+
     /// <summary>The screen or popup that has the focus.</summary>
     public SceneObject Top => Game.Popups.PeekUIFocus() ?? throw new DriverException("Nothing has the focus.");
 
@@ -72,7 +75,7 @@ public sealed class GameDriver
         for (var frame = 0; frame < frames; frame++)
         {
             Options.Clock.Advance(FrameLength);
-            World.Step();
+            RunFrame(World);
         }
 
         return this;

@@ -48,6 +48,6 @@ public static class StagePlay
     public static GameDriver ClickCell(this GameDriver driver, int x, int y) =>
         driver.ClickAt(driver.Game.Board.Cells[BoardGrid.GetIdx(x, y)].Object.ScreenPosition);
 
-    private static bool IsPlayable(GameManager game) =>
+    public static bool IsPlayable(GameManager game) =>
         game is { mFieldUI.AcceptsInput: true, Turn.Judge.mbCheckMission: true, Popups.mbEnableBackKey: true };
 }
