@@ -16,7 +16,7 @@ sealed unsafe class CpuScreen : IScreen
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    public void Show(Action<SKCanvas, Viewport> draw)
+    public void Show(Action<SKSurface, Viewport> draw)
     {
         var shown = SDL_GetWindowSurface(window);
         if (shown == null)
@@ -27,7 +27,7 @@ sealed unsafe class CpuScreen : IScreen
 
         var info = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
         using (var surface = SKSurface.Create(info, target->pixels, target->pitch))
-            draw(surface.Canvas, new Viewport(info.Width, info.Height));
+            draw(surface, new Viewport(info.Width, info.Height));
 
         if (target != shown)
         {

@@ -1,5 +1,6 @@
 using Ambrune.Game;
 using Ambrune.Game.Frame;
+using SkiaSharp;
 
 namespace Ambrune.Desktop;
 
@@ -16,9 +17,11 @@ sealed class GameLoop(GameWindow window, DesktopHost host, SqlitePreferences pre
         var notices = new SaveNotices(preferences);
         var pacer = new FramePacer();
         using var renderer = new Renderer(art);
+        renderer.WorkAhead();
         using var audio = new AudioDevice(mixer, host);
         var game = Start(mixer);
         var world = game.World;
+        Action<SKSurface, Viewport> draw = (surface, viewport) => renderer.Draw(world, surface, viewport);
         host.Log($"Drawing with {window.Screen.GetType().Name}; the locale is {host.Locale}.");
         window.Open(art.Find("app_icon"));
 
@@ -40,7 +43,7 @@ sealed class GameLoop(GameWindow window, DesktopHost host, SqlitePreferences pre
             for (; steps > 0 && !host.QuitRequested; steps--)
                 world.Step();
             notices.ShowDue(game);
-            window.Screen.Show((canvas, viewport) => renderer.Draw(world, canvas, viewport));
+            window.Screen.Show(draw);
         }
         world.Quit();
     }

@@ -85,10 +85,11 @@ sealed unsafe class GameWindow : IDisposable
 
     void SetIcon(Drawing icon)
     {
-        using var image = icon.Rasterise(icon.Size, IconSize, IconSize);
+        using var picture = SKSurface.Create(new SKImageInfo(IconSize, IconSize));
+        icon.Paint(picture.Canvas, IconSize, IconSize);
         var surface = SDL_CreateSurface(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         var info = new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        if (image.ReadPixels(info, surface->pixels, surface->pitch))
+        if (picture.ReadPixels(info, surface->pixels, surface->pitch, 0, 0))
             SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

@@ -34,7 +34,7 @@ sealed unsafe class GpuScreen(SDL_Window* window, SDL_GLContextState* context, G
         return null;
     }
 
-    public void Show(Action<SKCanvas, Viewport> draw)
+    public void Show(Action<SKSurface, Viewport> draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
@@ -46,7 +46,7 @@ sealed unsafe class GpuScreen(SDL_Window* window, SDL_GLContextState* context, G
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
                 ?? throw new DisplayException("OpenGL gave no surface. Try again with AMBRUNE_DRAWING=cpu.");
         }
-        draw(surface.Canvas, viewport);
+        draw(surface, viewport);
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }

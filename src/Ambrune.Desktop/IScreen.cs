@@ -6,5 +6,5 @@ namespace Ambrune.Desktop;
 interface IScreen : IDisposable
 {
     /// <summary>Has a picture drawn at the window's size in pixels, and shows it.</summary>
-    void Show(Action<SKCanvas, Viewport> draw);
+    void Show(Action<SKSurface, Viewport> draw);
 }

@@ -36,6 +36,12 @@ public sealed class ArtLibrary
         : _sources.TryGetValue(name, out var source) ? _drawings.GetOrAdd(name, new Drawing(name, source))
         : null;
 
+    internal void ParseAll()
+    {
+        foreach (var name in Names)
+            Find(name)!.ParseAhead();
+    }
+
     void Register(string name, Func<string> source)
     {
         if (!_sources.TryAdd(name, source))

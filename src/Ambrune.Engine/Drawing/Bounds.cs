@@ -1,6 +1,8 @@
+using SkiaSharp;
+
 namespace Ambrune.Engine;
 
-/// <summary>An upright rectangle on the screen.</summary>
+/// <summary>An upright rectangle.</summary>
 internal readonly record struct Bounds(Vector2 Min, Vector2 Max)
 {
     public static Bounds Screen { get; } = Around(Vector2.Zero, new Vector2(World.Width, World.Height), Matrix3x2.Identity);
@@ -13,6 +15,12 @@ internal readonly record struct Bounds(Vector2 Min, Vector2 Max)
             + (Vector2.Abs(new Vector2(transform.M21, transform.M22)) * size.Y)) / 2;
         return new Bounds(centre - reach, centre + reach);
     }
+
+    public bool IsEmpty => !Vector2.LessThanAll(Min, Max);
+
+    public Bounds Transformed(Matrix3x2 transform) => Around((Min + Max) / 2, Max - Min, transform);
+
+    public SKRect ToSkia() => new(Min.X, Min.Y, Max.X, Max.Y);
 
     public bool Contains(Vector2 point) => Vector2.LessThanOrEqualAll(Min, point) && Vector2.LessThanOrEqualAll(point, Max);
 

@@ -39,24 +39,18 @@ public sealed class Drawing
         _ => size,
     };
 
-    /// <summary>Paints the drawing, stretched to a size in interface units, into a new picture of so many pixels.</summary>
-    public SKImage Rasterise(Vector2 size, int width, int height)
+    /// <summary>Paints the drawing over so many pixels. Of them, a sliced one's borders take a given number to the unit.</summary>
+    public void Paint(SKCanvas canvas, int width, int height, float density = 1)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            if (Slice is { } slice)
-                PaintSlices(canvas, slice, size, width, height);
-            else
-                Paint(canvas, SKRect.Create(Size.X, Size.Y), SKRect.Create(width, height));
-        }
-
-        // A picture known to be opaque is copied to the screen in place of being blended.
-        using var pixels = bitmap.PeekPixels();
-        using var typed = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(typed);
+        if (Slice is { } slice)
+            PaintSlices(canvas, slice, new Vector2(width, height) / density, width, height);
+        else
+            Paint(canvas, SKRect.Create(Size.X, Size.Y), SKRect.Create(width, height));
     }
+
+    internal Raster Describe(int width, int height, float density) => new(width, height, canvas => Paint(canvas, width, height, density));
+
+    internal void ParseAhead() => _ = _picture.Value;
 
     void PaintSlices(SKCanvas canvas, SKRect slice, Vector2 size, int width, int height)
     {

@@ -2,33 +2,37 @@ using SkiaSharp;
 
 namespace Ambrune.Engine;
 
-/// <summary>What a widget draws with. Positions and sizes are in the widget's own space, y up.</summary>
+/// <summary>What a widget draws with; it notes down the strokes of a frame. Positions and sizes are in the widget's own space, y up.</summary>
 public sealed class Painter : IDisposable
 {
-    const int MostTints = 512;
     const float LongestRaster = 4096;
+    const int ScreensOfArt = 11, ScreensOfText = 2;
 
-    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    /// <summary>What is fainter than this is taken to be fading in, and is not missed for a frame or two.</summary>
+    const float Faint = 0.85f;
+
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     readonly ArtLibrary _art;
-    readonly RasterCache _rasters = new();
+    readonly List<Stroke> _strokes;
     readonly Typesetter _typesetter = new();
-    readonly Dictionary<SKColor, SKColorFilter> _tints = [];
-    readonly SKPaint _paint = new();
-    SKCanvas _canvas = null!;
+    readonly RasterCache<ArtKey> _artRasters = new(ScreensOfArt, key => key.Drawing.Describe(key.Width, key.Height, key.Density));
+    readonly RasterCache<TextKey> _textRasters = new(ScreensOfText, key => key.Text.Describe(key.Density, key.Fill, key.Outline));
     Matrix3x2 _screenToPixels;
     Matrix3x2 _toPixels;
-    Bounds _visible;
+    SKRectI _clip;
+    Bounds? _window;
     float _zoom;
     float _alpha;
 
-    internal Painter(ArtLibrary art) => _art = art;
+    internal Painter(ArtLibrary art, List<Stroke> strokes) => (_art, _strokes) = (art, strokes);
 
     internal HashSet<string> MissingSprites { get; } = [];
 
     internal Action<Label, TextBlock>? TextSet { get; set; }
+
+    /// <summary>Whether to leave out what is still faint until its raster has been painted.</summary>
+    internal bool Hurries { get; set; }
 
     float PixelsPerUnit => _screenToPixels.M11;
 
@@ -45,32 +49,27 @@ public sealed class Painter : IDisposable
 
     public void Draw(in Stamp stamp)
     {
-        var toPixels = Pose.Matrix(stamp.Position, stamp.Scale, stamp.Rotation) * _toPixels;
-        var color = stamp.Color.Faded(_alpha).ToSkia();
-        if (color.Alpha == 0 || !Bounds.Around(Vector2.Zero, stamp.Size, toPixels).Overlaps(_visible))
+        var toWidget = Pose.Matrix(stamp.Position, stamp.Scale, stamp.Rotation);
+        if (!Shows(Bounds.Around(Vector2.Zero, stamp.Size, toWidget * _toPixels), stamp.Color))
             return;
+        var raster = RasterOf(stamp.Drawing, stamp.Size);
+        var pixels = new Vector2(raster.Width, raster.Height);
+        var toStamp = Matrix3x2.CreateTranslation(-pixels / 2) * Matrix3x2.CreateScale(stamp.Size / pixels) * FlipY;
+        Lay(raster, toStamp * toWidget, stamp.Color, stamp.Additive);
+    }
 
-        var density = MathF.Min(PixelsPerUnit * RasterZoom(stamp.Size), LongestRaster / MathF.Max(stamp.Size.X, stamp.Size.Y));
-        var pixels = Vector2.Max(Vector2.Round((stamp.Size * density) + new Vector2(0.49f), MidpointRounding.AwayFromZero), Vector2.One);
-        var image = _rasters.Get(stamp.Drawing, stamp.Size, (int)pixels.X, (int)pixels.Y);
-        var matrix = Matrix3x2.CreateTranslation(-pixels / 2) * Matrix3x2.CreateScale(stamp.Size / pixels) * FlipY * toPixels;
-
-        // Upright and within a pixel of its raster's size, a sprite is copied pixel for pixel: sharper, and much faster.
-        var exact = matrix.M12 == 0 && matrix.M21 == 0
-            && MathF.Abs(matrix.M11 - 1) * pixels.X <= 1 && MathF.Abs(matrix.M22 - 1) * pixels.Y <= 1;
-        if (exact)
-            matrix = Matrix3x2.CreateTranslation(MathF.Floor(matrix.M31 + 0.501f), MathF.Floor(matrix.M32 + 0.501f));
-
-        SetPaint(SKColors.White.WithAlpha(color.Alpha), Tint(color.WithAlpha(255)), stamp.Additive);
-        SetMatrix(matrix);
-        _canvas.DrawImage(image, 0, 0, exact ? Exact : Smooth, _paint);
+    /// <summary>Has a drawing rasterised at its natural size, and kept, for a later frame.</summary>
+    public void Prepare(string name)
+    {
+        if (Hurries && Find(name) is { } drawing)
+            RasterOf(drawing, drawing.Size);
     }
 
     public void Rectangle(Vector2 middle, Vector2 size, Color color)
     {
-        SetPaint(color.Faded(_alpha).ToSkia(), null, additive: false);
-        SetMatrix(_toPixels);
-        _canvas.DrawRect(Box(middle, size), _paint);
+        var box = Bounds.Around(middle, size, Matrix3x2.Identity);
+        if (Shows(box.Transformed(_toPixels), color))
+            _strokes.Add(new Stroke(null, box, _toPixels, _clip, color.Faded(_alpha).ToSkia(), Additive: false));
     }
 
     public TextBlock Set(Label label)
@@ -80,20 +79,21 @@ public sealed class Painter : IDisposable
         return text;
     }
 
+    /// <summary>The opacity of the fill fades the outline too.</summary>
     public void Draw(TextBlock text, Vector2 middle, Color fill, Color outline)
     {
-        SetMatrix(FlipY * Matrix3x2.CreateTranslation(middle) * _toPixels);
-        text.Draw(_canvas, fill.Faded(_alpha).ToSkia(), outline.Faded(_alpha).ToSkia());
+        var density = PixelsPerUnit * TextZoom(text.Extent);
+        var frame = text.PixelsAt(density);
+        var toWidget = Matrix3x2.CreateTranslation(frame.Left, frame.Top) * Matrix3x2.CreateScale(1 / density) * FlipY
+            * Matrix3x2.CreateTranslation(middle);
+        if (!Shows(new Bounds(Vector2.Zero, new Vector2(frame.Width, frame.Height)).Transformed(toWidget * _toPixels), fill))
+            return;
+        var raster = _textRasters.Get(new TextKey(text, density, fill.ToSkia().WithAlpha(255), outline.ToSkia()));
+        Lay(raster, toWidget, Color.White.Faded(fill.A), additive: false);
     }
 
-    /// <summary>Keeps what is drawn inside a box until the result is disposed.</summary>
-    public ClipScope Clip(Vector2 middle, Vector2 size)
-    {
-        _canvas.Save();
-        SetMatrix(_toPixels);
-        _canvas.ClipRect(Box(middle, size));
-        return new ClipScope(_canvas);
-    }
+    /// <summary>Keeps the widget's stamps, which must not be turned in its own space, inside a box from now on.</summary>
+    public void Clip(Vector2 middle, Vector2 size) => _window = Bounds.Around(middle, size, Matrix3x2.Identity);
 
     /// <summary>Leaves the widget's own space for one at a position on the screen.</summary>
     public void PlaceOnScreen(Vector2 position, float degrees) =>
@@ -101,46 +101,57 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        ForgetTints();
-        _paint.Dispose();
+        _artRasters.Dispose();
+        _textRasters.Dispose();
         _typesetter.Dispose();
-        _rasters.Dispose();
     }
 
-    internal void Paint(ReadOnlySpan<Placed<Widget>> widgets, SKCanvas canvas, Matrix3x2 screenToPixels)
+    internal void Draw(in Placed<Widget> placed, Viewport viewport)
     {
-        (_canvas, _screenToPixels) = (canvas, screenToPixels);
-        var saved = canvas.Save();
-        Bounds? clip = null;
-        foreach (ref readonly var placed in widgets)
-        {
-            if (!Vector2.LessThanAll(placed.Clip.Min, placed.Clip.Max))
-                continue;
-            if (placed.Clip != clip)
-            {
-                clip = placed.Clip;
-                ClipTo(placed.Clip);
-            }
-
-            (_toPixels, _zoom, _alpha) = (placed.ToScreen * screenToPixels, placed.Zoom, placed.Alpha);
-            placed.Item.Draw(this);
-        }
-
-        canvas.RestoreToCount(saved);
-        _rasters.EndFrame(PixelsPerUnit);
+        if (placed.Clip.IsEmpty)
+            return;
+        _screenToPixels = viewport.ToPixels;
+        _clip = SKRectI.Intersect(SKRectI.Round(placed.Clip.Transformed(_screenToPixels).ToSkia()), viewport.Pixels);
+        (_toPixels, _zoom, _alpha, _window) = (placed.ToScreen * _screenToPixels, placed.Zoom, placed.Alpha, null);
+        placed.Item.Draw(this);
     }
 
-    void ClipTo(Bounds clip)
+    internal void EndFrame()
     {
-        _visible = Bounds.Around((clip.Min + clip.Max) / 2, clip.Max - clip.Min, _screenToPixels);
-        _canvas.Restore();
-        _canvas.Save();
-        _canvas.ResetMatrix();
-        _canvas.ClipRect(new SKRect(_visible.Min.X, _visible.Min.Y, _visible.Max.X, _visible.Max.Y));
+        _artRasters.EndFrame(PixelsPerUnit);
+        _textRasters.EndFrame(PixelsPerUnit);
     }
 
-    /// <summary>Scaled sprites are rasterised in coarse steps, so that a tween of the scale makes few rasters.</summary>
-    float RasterZoom(Vector2 size) => (_zoom, MathF.Max(size.X, size.Y)) switch
+    bool Shows(Bounds pixels, Color color) => color.A * _alpha * 255 >= 0.5f && !pixels.IsEmpty
+        && pixels.Overlaps(new Bounds(new Vector2(_clip.Left, _clip.Top), new Vector2(_clip.Right, _clip.Bottom)));
+
+    Raster RasterOf(Drawing drawing, Vector2 size)
+    {
+        var density = MathF.Min(PixelsPerUnit * CoarseZoom(size), LongestRaster / MathF.Max(size.X, size.Y));
+        var pixels = Vector2.Max(Vector2.Round((size * density) + new Vector2(0.49f), MidpointRounding.AwayFromZero), Vector2.One);
+        return _artRasters.Get(new ArtKey(drawing, (int)pixels.X, (int)pixels.Y, density));
+    }
+
+    void Lay(Raster raster, Matrix3x2 toWidget, Color color, bool additive)
+    {
+        if (Hurries && _alpha < Faint && !raster.IsPainted)
+            return;
+        var pixels = new Vector2(raster.Width, raster.Height);
+        var part = new Bounds(Vector2.Zero, pixels);
+        if (_window is { } window && Matrix3x2.Invert(toWidget, out var toRaster))
+            part = part.Intersect(window.Transformed(toRaster));
+        if (part.IsEmpty)
+            return;
+
+        // Upright and within a pixel of its own size, a raster is copied pixel for pixel: sharper, and much faster.
+        var matrix = toWidget * _toPixels;
+        if (matrix is { M12: 0, M21: 0 } && MathF.Abs(matrix.M11 - 1) * pixels.X <= 1 && MathF.Abs(matrix.M22 - 1) * pixels.Y <= 1)
+            matrix = Matrix3x2.CreateTranslation(MathF.Floor(matrix.M31 + 0.501f), MathF.Floor(matrix.M32 + 0.501f));
+        _strokes.Add(new Stroke(raster, part, matrix, _clip, color.Faded(_alpha).ToSkia(), additive));
+    }
+
+    /// <summary>What is scaled is rasterised in coarse steps, so that a tween of the scale makes few rasters.</summary>
+    float CoarseZoom(Vector2 size) => (_zoom, MathF.Max(size.X, size.Y)) switch
     {
         ( > 2.6f, <= 160) => 4,
         ( > 1.3f, <= 400) => 2,
@@ -148,38 +159,11 @@ public sealed class Painter : IDisposable
         _ => 1,
     };
 
-    SKColorFilter? Tint(SKColor color)
-    {
-        if (color == SKColors.White)
-            return null;
-        if (_tints.TryGetValue(color, out var filter))
-            return filter;
-        if (_tints.Count >= MostTints)
-            ForgetTints();
-        return _tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-    }
+    /// <summary>A round scale is one that a layout chose and that will stay, so text gets a raster of just that size.</summary>
+    float TextZoom(Vector2 size) =>
+        MathF.Round(_zoom * 20) / 20 is > 0 and <= 2 and var round && MathF.Abs(round - _zoom) < 1e-5f ? round : CoarseZoom(size);
 
-    void ForgetTints()
-    {
-        foreach (var filter in _tints.Values)
-            filter.Dispose();
-        _tints.Clear();
-    }
+    readonly record struct ArtKey(Drawing Drawing, int Width, int Height, float Density);
 
-    void SetPaint(SKColor color, SKColorFilter? tint, bool additive)
-    {
-        _paint.Color = color;
-        _paint.ColorFilter = tint;
-        _paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-    }
-
-    void SetMatrix(in Matrix3x2 m) => _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-
-    static SKRect Box(Vector2 middle, Vector2 size) => SKRect.Create(middle.X - (size.X / 2), middle.Y - (size.Y / 2), size.X, size.Y);
-
-    /// <summary>Ends a <see cref="Clip"/>.</summary>
-    public readonly ref struct ClipScope(SKCanvas canvas)
-    {
-        public void Dispose() => canvas.Restore();
-    }
+    readonly record struct TextKey(TextBlock Text, float Density, SKColor Fill, SKColor Outline);
 }

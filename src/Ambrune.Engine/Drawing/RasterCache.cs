@@ -1,34 +1,37 @@
-using SkiaSharp;
-
 namespace Ambrune.Engine;
 
-/// <summary>Drawings as pixels, made on first use. Past its budget it lets go of those that were used longest ago.</summary>
-internal sealed class RasterCache : IDisposable
+/// <summary>
+/// Rasters by what they show. Another thread begins to paint each as soon as it is first asked for. Past its budget the cache
+/// lets go of those that were used longest ago.
+/// </summary>
+/// <param name="screens">The budget, in screens full of pixels.</param>
+/// <param name="describe">Makes the raster, still unpainted, for a key.</param>
+internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe) : IDisposable where TKey : notnull
 {
-    /// <summary>The budget, in screens full of pixels.</summary>
-    const int Screens = 14;
-
-    readonly Dictionary<(Drawing, int Width, int Height), Entry> _entries = [];
+    readonly Dictionary<TKey, Raster> _rasters = [];
     long _pixels;
     long _frame;
 
-    public SKImage Get(Drawing drawing, Vector2 size, int width, int height)
+    public Raster Get(TKey key)
     {
-        if (!_entries.TryGetValue((drawing, width, height), out var entry))
+        if (!_rasters.TryGetValue(key, out var raster))
         {
-            _entries[(drawing, width, height)] = entry = new Entry(drawing.Rasterise(size, width, height));
-            _pixels += (long)width * height;
+            _rasters[key] = raster = describe(key);
+            _pixels += (long)raster.Width * raster.Height;
+
+            // A failure is not lost: whoever needs the raster paints it again, and meets it then.
+            _ = Task.Run(raster.Paint);
         }
 
-        entry.LastUsed = _frame;
-        return entry.Image;
+        raster.LastUsed = _frame;
+        return raster;
     }
 
     public void EndFrame(float pixelsPerUnit)
     {
-        var budget = (long)(Screens * World.Width * World.Height * pixelsPerUnit * pixelsPerUnit);
+        var budget = (long)(screens * World.Width * World.Height * pixelsPerUnit * pixelsPerUnit);
         if (_pixels > budget)
-            ShrinkTo(budget * 3 / 4);
+            ShrinkTo(budget * 7 / 8);
         _frame++;
     }
 
@@ -40,20 +43,13 @@ internal sealed class RasterCache : IDisposable
 
     void ShrinkTo(long pixels)
     {
-        foreach (var (key, entry) in _entries.OrderBy(pair => pair.Value.LastUsed).ToList())
+        foreach (var (key, raster) in _rasters.OrderBy(pair => pair.Value.LastUsed).ToList())
         {
-            if (_pixels <= pixels || entry.LastUsed == _frame)
+            if (_pixels <= pixels || raster.LastUsed == _frame)
                 return;
-            _entries.Remove(key);
-            _pixels -= (long)key.Width * key.Height;
-            entry.Image.Dispose();
+            _rasters.Remove(key);
+            _pixels -= (long)raster.Width * raster.Height;
+            raster.Dispose();
         }
-    }
-
-    sealed class Entry(SKImage image)
-    {
-        public SKImage Image => image;
-
-        public long LastUsed { get; set; }
     }
 }

@@ -10,6 +10,8 @@ internal sealed class SceneWalk<T>(bool posed) where T : Component
     const float Imperceptible = 0.004f;
 
     readonly List<Placed<T>> _found = [];
+    readonly List<long> _orders = [];
+    readonly List<int> _indices = [];
 
     /// <summary>In tree order; valid until the next call.</summary>
     public Span<Placed<T>> Collect(World world)
@@ -18,6 +20,19 @@ internal sealed class SceneWalk<T>(bool posed) where T : Component
         foreach (var root in world.RootList)
             Visit(root, new Inherited(Matrix3x2.Identity, 1, 1, Bounds.Screen, 0, 0));
         return CollectionsMarshal.AsSpan(_found);
+    }
+
+    /// <summary>The indices of what was last collected, in the order of drawing.</summary>
+    public ReadOnlySpan<int> BackToFront()
+    {
+        _orders.Clear();
+        foreach (ref readonly var placed in CollectionsMarshal.AsSpan(_found))
+            _orders.Add(placed.Order);
+        _orders.Sort();
+        _indices.Clear();
+        foreach (var order in _orders)
+            _indices.Add((int)(order & ((1 << OrderBits) - 1)));
+        return CollectionsMarshal.AsSpan(_indices);
     }
 
     void Visit(SceneObject item, Inherited state)

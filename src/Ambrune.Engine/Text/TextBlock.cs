@@ -2,15 +2,11 @@ using SkiaSharp;
 
 namespace Ambrune.Engine;
 
-/// <summary>A text set in a box, ready to draw. It belongs to its typesetter: ask for it again each frame.</summary>
+/// <summary>A text set in a box, ready to draw on any thread.</summary>
 public sealed class TextBlock
 {
-    const int MostRasters = 4;
-
     readonly TextLayout layout;
     readonly TextInk ink;
-    readonly List<TextRaster> rasters = [];
-    float lastScale;
 
     internal TextBlock(TextLayout layout, MarkedText text, TextAlign align, Vector2 box)
     {
@@ -30,45 +26,22 @@ public sealed class TextBlock
     /// <summary>The text of each line, without colour marks.</summary>
     public IEnumerable<string> Lines => layout.Lines.Select(line => line.Text);
 
-    /// <summary>Draws with the box centred on the origin, y down. The alpha of the fill fades the outline too.</summary>
-    public void Draw(SKCanvas canvas, SKColor fill, SKColor outline)
-    {
-        var matrix = canvas.TotalMatrix;
-        var scale = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
-        if (fill.Alpha == 0 || scale < 0.01f)
-            return;
-        RasterFor(scale, fill.WithAlpha(255), outline).Draw(canvas, matrix, fill.Alpha);
-        lastScale = scale;
-    }
+    /// <summary>Draws with the box centred on the origin, y down.</summary>
+    public void Draw(SKCanvas canvas, SKColor fill, SKColor outline) => ink.Paint(canvas, fill, outline);
 
-    internal void Release()
-    {
-        rasters.ForEach(raster => raster.Dispose());
-        rasters.Clear();
-    }
+    /// <summary>The pixels that hold all the ink, at so many to the unit.</summary>
+    internal SKRectI PixelsAt(float density) => SKRectI.Ceiling(
+        new SKRect(ink.Bounds.Left * density, ink.Bounds.Top * density, ink.Bounds.Right * density, ink.Bounds.Bottom * density),
+        outwards: true);
 
-    // Stroking glyphs is slow, so a text that is changing size makes do with a near raster, and gets an exact one at rest.
-    TextRaster RasterFor(float scale, SKColor fill, SKColor outline)
+    internal Raster Describe(float density, SKColor fill, SKColor outline)
     {
-        TextRaster? near = null;
-        foreach (var raster in rasters)
+        var pixels = PixelsAt(density);
+        return new Raster(pixels.Width, pixels.Height, canvas =>
         {
-            if (raster.Fill != fill || raster.Outline != outline)
-                continue;
-            if (raster.IsExactAt(scale))
-                return raster;
-            if (raster.Scale / scale is > 0.85f and < 2)
-                near = raster;
-        }
-        if (near != null && Math.Abs(scale - lastScale) > 1e-5f)
-            return near;
-
-        if (rasters.Count == MostRasters)
-        {
-            rasters[0].Dispose();
-            rasters.RemoveAt(0);
-        }
-        rasters.Add(new TextRaster(ink, scale, fill, outline));
-        return rasters[^1];
+            canvas.Translate(-pixels.Left, -pixels.Top);
+            canvas.Scale(density);
+            Draw(canvas, fill, outline);
+        });
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 
 namespace Ambrune.Engine;
 
@@ -22,7 +23,7 @@ public sealed class Typesetter : IDisposable
             block = Compose(request);
         if (recent.Count == GenerationSize)
         {
-            Release(older);
+            older.Clear();
             (recent, older) = (older, recent);
         }
         return recent[request] = block;
@@ -32,18 +33,18 @@ public sealed class Typesetter : IDisposable
     public bool Covers(Rune rune, string locale) =>
         rune.Value is '\n' or LineBreaks.WordMark || fonts.FaceFor(rune.Value, locale, bold: true).Has(rune.Value);
 
-    public void Dispose()
-    {
-        Release(recent);
-        Release(older);
-        fonts.Dispose();
-    }
+    public void Dispose() => fonts.Dispose();
 
-    static void Release(Dictionary<Request, TextBlock> blocks)
+    /// <summary>Sets and paints a text for nobody, so that the first real one finds the fonts listed and the code compiled.</summary>
+    internal static void WarmUp()
     {
-        foreach (var block in blocks.Values)
-            block.Release();
-        blocks.Clear();
+        using var typesetter = new Typesetter();
+        foreach (var bold in (bool[])[true, false])
+        {
+            var text = typesetter.Set("A few [ff0000]words[-] to wrap", new TextStyle(30, Outline: 2, Bold: bold), new(150, 70), "en");
+            using var raster = text.Describe(1, SKColors.White, SKColors.Black);
+            raster.Paint();
+        }
     }
 
     TextBlock Compose(Request request)

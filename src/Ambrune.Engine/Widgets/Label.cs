@@ -18,9 +18,8 @@ public class Label : Widget
         if (Text.Length == 0)
             return;
         var text = painter.Set(this);
-        var outline = OutlineColor.Faded(Alpha);
         if (Shadow != 0)
-            painter.Draw(text, Middle(Size) - new Vector2(0, Shadow), outline, outline);
-        painter.Draw(text, Middle(Size), Color, outline);
+            painter.Draw(text, Middle(Size) - new Vector2(0, Shadow), OutlineColor.Faded(Alpha), OutlineColor);
+        painter.Draw(text, Middle(Size), Color, OutlineColor);
     }
 }

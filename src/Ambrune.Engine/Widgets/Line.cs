@@ -25,7 +25,7 @@ public sealed class Line : Widget
             return;
         var size = drawing.Fit(new Vector2(0, Width));
         painter.PlaceOnScreen(Start * SceneObject.UnitsPerWorld, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
-        using var window = painter.Clip(new Vector2(length / 2, 0), new Vector2(length, size.Y));
+        painter.Clip(new Vector2(length / 2, 0), new Vector2(length, size.Y));
         var stamp = new Stamp(drawing, size) { Color = Color, Additive = Additive };
         for (var x = ((float)(World.Time * Crawl % 1) - 1) * size.X; x < length; x += size.X)
             painter.Draw(stamp with { Position = new Vector2(x + (size.X / 2), 0) });

@@ -38,7 +38,7 @@ public class Sprite : Widget
             return;
         }
 
-        using var window = ClipToFilled(painter, middle, size);
+        ClipToFilled(painter, middle, size);
         var shift = (Vector2.Round(Scroll, MidpointRounding.ToNegativeInfinity) - Scroll) * size;
         for (var row = 0; row < (shift.Y == 0 ? 1 : 2); row++)
         {
@@ -47,7 +47,7 @@ public class Sprite : Widget
         }
     }
 
-    Painter.ClipScope ClipToFilled(Painter painter, Vector2 middle, Vector2 size)
+    void ClipToFilled(Painter painter, Vector2 middle, Vector2 size)
     {
         var growth = FillFrom switch
         {
@@ -57,6 +57,6 @@ public class Sprite : Widget
             _ => -Vector2.UnitY,
         };
         var missing = growth * size * (1 - MathF.Min(FillAmount, 1));
-        return painter.Clip(middle - (missing / 2), size - Vector2.Abs(missing));
+        painter.Clip(middle - (missing / 2), size - Vector2.Abs(missing));
     }
 }

@@ -21,6 +21,7 @@ internal sealed class FrameMeter : IDisposable
     {
         (_driver, _viewport, _paced) = (driver, viewport, paced);
         _surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        _renderer.WorkAhead();
     }
 
     /// <summary>Times every frame that passes during some play, and prints the outcome.</summary>
@@ -88,7 +89,7 @@ internal sealed class FrameMeter : IDisposable
         _surface.Dispose();
     }
 
-    private void Draw(World world) => _renderer.Draw(world, _surface.Canvas, _viewport);
+    private void Draw(World world) => _renderer.Draw(world, _surface, _viewport);
 
     private void With(Action play, Action<World> frame)
     {

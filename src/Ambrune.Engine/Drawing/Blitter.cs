@@ -1,0 +1,201 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Ambrune.Engine;
+
+/// <summary>
+/// Lays strokes on BGRA pixels, eight at a time. Skia's own loops are built for the oldest processors, and take many times as
+/// long over a sprite that is turned, scaled or tinted. Channels are worked on in 16 bits: blue with red, green with alpha.
+/// </summary>
+internal static unsafe class Blitter
+{
+    public const int Lanes = 8;
+
+    const MethodImplOptions Inline = MethodImplOptions.AggressiveInlining;
+
+    interface ISource
+    {
+        /// <summary>Goes to the place in the raster that lies under the middle of a row's first pixel.</summary>
+        void Begin(Vector2 place);
+
+        Vector256<uint> Next();
+    }
+
+    public static bool IsSupported => Avx2.IsSupported;
+
+    /// <summary>Paints as much of a stroke as lies in the rows from the top one up to, and without, the bottom one.</summary>
+    public static void Paint(in Stroke stroke, nint surface, int rowBytes, int top, int bottom)
+    {
+        var area = stroke.Reach with { Top = Math.Max(top, stroke.Reach.Top), Bottom = Math.Min(bottom, stroke.Reach.Bottom) };
+        if (area.Height <= 0 || !Matrix3x2.Invert(stroke.ToPixels, out var toRaster))
+            return;
+        if (stroke.Raster is not { } raster)
+            Paint(new Plain(), stroke, toRaster, area, surface, rowBytes);
+        else if (stroke.IsExact)
+            Paint(new Copied(raster), stroke, toRaster, area, surface, rowBytes);
+        else
+            Paint(new Filtered(raster, toRaster), stroke, toRaster, area, surface, rowBytes);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Paint<T>(T source, in Stroke stroke, Matrix3x2 toRaster, SKRectI area, nint surface, int rowBytes)
+        where T : struct, ISource
+    {
+        var (color, additive, part) = (stroke.Color, stroke.Additive, stroke.Part);
+        var tinted = (uint)color != uint.MaxValue;
+        var evenTint = Vector256.Create(Share(color.Blue, color.Alpha) | (Share(color.Red, color.Alpha) << 16)).AsUInt16();
+        var oddTint = Vector256.Create(Share(color.Green, color.Alpha) | (Share(255, color.Alpha) << 16)).AsUInt16();
+        var step = new Vector2(toRaster.M11, toRaster.M12);
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var origin = Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), toRaster);
+            var (from, to) = (0f, (float)area.Width);
+            Narrow(ref from, ref to, part.Min.X - origin.X, part.Max.X - origin.X, step.X);
+            Narrow(ref from, ref to, part.Min.Y - origin.Y, part.Max.Y - origin.Y, step.Y);
+            if (!(from < to))
+                continue;
+
+            source.Begin(origin + (step * from));
+            var target = (uint*)(surface + ((nint)y * rowBytes)) + area.Left + (int)from;
+            for (var left = (int)(to - from); left > 0; left -= Lanes, target += Lanes)
+            {
+                var pixels = source.Next();
+                if (pixels == Vector256<uint>.Zero)
+                    continue;
+                if (tinted)
+                    pixels = Join(Even(pixels) * evenTint, Odd(pixels) * oddTint);
+                if (left >= Lanes)
+                {
+                    Blend(pixels, Vector256.Load(target), additive).Store(target);
+                }
+                else
+                {
+                    var inside = Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(left)).AsUInt32();
+                    Avx2.MaskStore(target, inside, Blend(pixels, Avx2.MaskLoad(target, inside), additive));
+                }
+            }
+        }
+    }
+
+    /// <summary>A channel of a premultiplied colour, out of 256.</summary>
+    static uint Share(byte channel, byte alpha) => (uint)(((channel * alpha * 256) + (255 * 255 / 2)) / (255 * 255));
+
+    /// <summary>Keeps of a run of pixels those whose number times the step lies between two limits.</summary>
+    [MethodImpl(Inline)]
+    static void Narrow(ref float from, ref float to, float low, float high, float step)
+    {
+        if (step != 0)
+        {
+            from = float.MaxNative(from, MathF.Ceiling((step > 0 ? low : high) / step));
+            to = float.MinNative(to, MathF.Ceiling((step > 0 ? high : low) / step));
+        }
+        else if (low > 0 || high <= 0)
+        {
+            to = from;
+        }
+    }
+
+    [MethodImpl(Inline)]
+    static Vector256<uint> Blend(Vector256<uint> over, Vector256<uint> under, bool additive)
+    {
+        if (!additive)
+        {
+            var through = Vector256.Create((ushort)256) - Twice(over >> 24);
+            under = Join(Even(under) * through, Odd(under) * through);
+        }
+
+        return Avx2.AddSaturate(over.AsByte(), under.AsByte()).AsUInt32();
+    }
+
+    [MethodImpl(Inline)]
+    static Vector256<ushort> Even(Vector256<uint> pixels) => pixels.AsUInt16() & Vector256.Create((ushort)0xff);
+
+    [MethodImpl(Inline)]
+    static Vector256<ushort> Odd(Vector256<uint> pixels) => pixels.AsUInt16() >> 8;
+
+    /// <summary>Makes pixels of channels that are 256 times too large.</summary>
+    [MethodImpl(Inline)]
+    static Vector256<uint> Join(Vector256<ushort> even, Vector256<ushort> odd) =>
+        ((even >> 8) | (odd & Vector256.Create((ushort)0xff00))).AsUInt32();
+
+    /// <summary>Each pixel's number in both of its halves.</summary>
+    [MethodImpl(Inline)]
+    static Vector256<ushort> Twice(Vector256<uint> numbers) => (numbers | (numbers << 16)).AsUInt16();
+
+    readonly struct Plain : ISource
+    {
+        public void Begin(Vector2 place) { }
+
+        [MethodImpl(Inline)]
+        public Vector256<uint> Next() => Vector256<uint>.AllBitsSet;
+    }
+
+    struct Copied(Raster raster) : ISource
+    {
+        uint* _next;
+
+        [MethodImpl(Inline)]
+        public void Begin(Vector2 place) => _next = (uint*)raster.Pixels + ((int)place.Y * raster.Width) + (int)place.X;
+
+        [MethodImpl(Inline)]
+        public Vector256<uint> Next() => Vector256.Load((_next += Lanes) - Lanes);
+    }
+
+    /// <summary>Mixes the four pixels round each place. Places are counted in 65536ths of a pixel.</summary>
+    struct Filtered(Raster raster, Matrix3x2 toRaster) : ISource
+    {
+        const int One = 1 << 16;
+
+        readonly uint* _pixels = (uint*)raster.Pixels;
+        readonly int _width = raster.Width;
+        readonly Vector256<int> _lastX = Vector256.Create((raster.Width - 1) * One);
+        readonly Vector256<int> _lastY = Vector256.Create((raster.Height - 1) * One);
+        readonly Vector256<int> _stepX = Vector256.Create((int)MathF.Round(toRaster.M11 * One));
+        readonly Vector256<int> _stepY = Vector256.Create((int)MathF.Round(toRaster.M12 * One));
+        Vector256<int> _x, _y;
+
+        [MethodImpl(Inline)]
+        public void Begin(Vector2 place)
+        {
+            _x = Vector256.Create((int)((place.X - 0.5f) * One)) + (Vector256<int>.Indices * _stepX);
+            _y = Vector256.Create((int)((place.Y - 0.5f) * One)) + (Vector256<int>.Indices * _stepY);
+        }
+
+        [MethodImpl(Inline)]
+        public Vector256<uint> Next()
+        {
+            var x = Vector256.Min(Vector256.Max(_x, Vector256<int>.Zero), _lastX);
+            var y = Vector256.Min(Vector256.Max(_y, Vector256<int>.Zero), _lastY);
+            _x += _stepX << 3;
+            _y += _stepY << 3;
+
+            var places = (((y >> 16) * _width) + (x >> 16)).AsUInt32();
+            var across = Twice((x.AsUInt32() << 16) >> 24);
+            var upper = MixPairs(_pixels, (uint*)&places, across);
+            var lower = MixPairs(_pixels + _width, (uint*)&places, across);
+            return Mix(upper, lower, Twice((y.AsUInt32() << 16) >> 24));
+        }
+
+        // Eight plain loads of two neighbours each are faster than the processor's gathering.
+        [MethodImpl(Inline)]
+        static Vector256<uint> MixPairs(uint* row, uint* at, Vector256<ushort> share)
+        {
+            var first = Vector256.Create(Pairs(row + at[0], row + at[1]), Pairs(row + at[4], row + at[5]));
+            var second = Vector256.Create(Pairs(row + at[2], row + at[3]), Pairs(row + at[6], row + at[7]));
+            return Mix(Avx.Shuffle(first, second, 0b10_00_10_00).AsUInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsUInt32(), share);
+        }
+
+        [MethodImpl(Inline)]
+        static Vector128<float> Pairs(uint* first, uint* second) =>
+            Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)first), (double*)second).AsSingle();
+
+        [MethodImpl(Inline)]
+        static Vector256<uint> Mix(Vector256<uint> from, Vector256<uint> to, Vector256<ushort> share)
+        {
+            var rest = Vector256.Create((ushort)256) - share;
+            return Join((Even(from) * rest) + (Even(to) * share), (Odd(from) * rest) + (Odd(to) * share));
+        }
+    }
+}

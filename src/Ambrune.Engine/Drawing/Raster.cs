@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Ambrune.Engine;
+
+/// <summary>A picture in premultiplied BGRA pixels, painted once by whichever thread gets to it first.</summary>
+internal sealed class Raster(int width, int height, Action<SKCanvas> paint) : IDisposable
+{
+    readonly Lock _painting = new();
+    volatile SKImage? _image;
+    bool _isDisposed;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public bool IsPainted => _image is not null;
+
+    public SKImage Image => _image ?? throw new InvalidOperationException("The raster has not been painted.");
+
+    /// <summary>Row after row, followed by enough spare ones that the <see cref="Blitter"/> may read past the last.</summary>
+    public nint Pixels { get; private set; }
+
+    /// <summary>The frame in which it was last asked for.</summary>
+    public long LastUsed { get; set; }
+
+    /// <summary>Returns when the picture is there.</summary>
+    public void Paint()
+    {
+        lock (_painting)
+        {
+            if (IsPainted || _isDisposed)
+                return;
+            var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            using var data = SKData.Create(info.BytesSize + info.RowBytes + (Blitter.Lanes * info.BytesPerPixel));
+            using (var surface = SKSurface.Create(info, data.Data))
+            {
+                surface.Canvas.Clear();
+                paint(surface.Canvas);
+            }
+
+            // A picture known to be opaque is copied by Skia in place of being blended.
+            using var pixels = new SKPixmap(info, data.Data);
+            Pixels = data.Data;
+            _image = SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_painting)
+        {
+            _isDisposed = true;
+            _image?.Dispose();
+        }
+    }
+}
