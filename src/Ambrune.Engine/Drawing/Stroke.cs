@@ -12,7 +12,7 @@ namespace Ambrune.Engine;
 internal readonly record struct Stroke(Raster? Raster, Bounds Part, Matrix3x2 ToPixels, SKRectI Clip, SKColor Color, bool Additive)
 {
     /// <summary>The pixels of the surface that it may touch.</summary>
-    public SKRectI Reach { get; } = SKRectI.Intersect(Clip, SKRectI.Ceiling(Part.Transformed(ToPixels).ToSkia(), outwards: true));
+    public SKRectI Reach { get; } = SKRectI.Ceiling(SKRect.Intersect(Clip, Part.Transformed(ToPixels).ToSkia()), outwards: true);
 
     /// <summary>Whether each pixel of the raster falls on one of the surface, so that nothing needs filtering.</summary>
     public bool IsExact => ToPixels is { M11: 1, M12: 0, M21: 0, M22: 1 }

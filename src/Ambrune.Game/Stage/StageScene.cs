@@ -15,7 +15,7 @@ internal static class StageScene
 
     [Scene("Game")]
     private static SceneObject[] Build() => [Group("UI Root", Group("FieldUI",
-        Group("BG", Group("theme", [.. Enumerable.Range(1, ThemeCount).Select(Backdrop)])),
+        Group("BG", Group("theme", [.. Enumerable.Range(1, ThemeCount).Select(Backdrop)]).With(new Foresight())),
         BannerTemplates.FeverFlowers(),
         Group("Center",
             Shade("Fade", Palette.Dusk.Faded(0.6f)).Touchable(World.Width, World.Height).OnPanel(ShadeLayer).Hidden(),
@@ -31,7 +31,7 @@ internal static class StageScene
         BannerTemplates.Shuffle().OnPanel(BannerLayer),
         GoalTemplates.Banner().OnPanel(GoalBannerLayer)).OnPanel(0).With(new FieldUI()))];
 
-    private static SceneObject Backdrop(int theme) => Image($"theme_{theme:00}", $"stage_theme_{theme:00}").Hidden();
+    private static SceneObject Backdrop(int theme) => Image($"theme_{theme:00}", ThemeArt.Stage(theme)).Hidden();
 
     // New blocks queue above the board; they come into sight at its rim.
     private static Panel BelowTheSigns() =>

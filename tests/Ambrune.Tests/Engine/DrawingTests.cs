@@ -16,6 +16,11 @@ public class DrawingTests
     static readonly ArtLibrary Art = new(new Files(new()
     {
         ["Art/flag.svg"] = Flag,
+        ["Art/ball.svg"] = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40">
+              <circle cx="20" cy="20" r="19" fill="#fc8" opacity=".8"/><circle cx="14" cy="12" r="6" fill="#48f"/>
+            </svg>
+            """,
         ["Art/variants.tsv"] = "lime\tflag\t#00f=#0f0\nsliced\tflag\t<svg=<svg data-slice=\"10 10 10 10\"\n",
     }));
 
@@ -56,6 +61,36 @@ public class DrawingTests
             0xff000000 => 'K',
             _ => '.',
         })));
+    }
+
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1501, 1803)]
+    [InlineData(203, 611)]
+    public void TheBlitterPaintsWhatSkiaPaints(int width, int height)
+    {
+        var world = Sandbox.NewWorld();
+        world.Add(Group("scene",
+            Image("beyond every edge", "ball", 1500).Moving(_ => new Pose(Rotation: 20)),
+            Image("upright", "ball", 203).At(-150, 400),
+            Image("flipped and faint", "flag", 150).At(200, 400).Moving(_ => new Pose(ScaleX: -1.2f, Alpha: 0.5f)),
+            Image("light", "ball", 300).Set<Sprite>(light => (light.Additive, light.Color) = (true, new Color(1, 0.5f, 0.2f, 0.7f))),
+            Image("part", "ball", 250).At(-150, -400).Moving(_ => new Pose(Rotation: 90)).Set<Sprite>(part => part.FillAmount = 0.3f),
+            Group("window", Shade("shade", new Color(0, 1, 0, 0.4f))).At(200, -400).With(new Panel { ClipSize = new Vector2(99, 205) })));
+        using var renderer = new Renderer(Art);
+
+        // Only BGRA pixels go to the blitter. Along an edge the two may take different sides for a pixel.
+        var differing = Pixels(SKColorType.Bgra8888).Zip(Pixels(SKColorType.Rgba8888), (a, b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 16 || a.Alpha != b.Alpha);
+        Assert.InRange(differing.Count(differs => differs), 0, 20);
+
+        SKColor[] Pixels(SKColorType type)
+        {
+            using var bitmap = new SKBitmap(width, height, type, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+            renderer.Draw(world, surface, new Viewport(width, height));
+            return bitmap.Pixels;
+        }
     }
 
     [Fact]

@@ -45,12 +45,24 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
-    public void MarksColourTheirPartAndTheFillsAlphaFadesEverything()
+    public void MarksColourTheirPart()
     {
         var pixels = Pixels("I[ff0000]I[-]", "en", SKColors.White);
 
         Assert.All([SKColors.White, SKColors.Red, SKColors.Blue], color => Assert.Contains(color, pixels));
-        Assert.InRange(Pixels("II", "en", SKColors.White.WithAlpha(100)).Max(pixel => pixel.Alpha), 98, 102);
+    }
+
+    [Fact]
+    public void TheFillsAlphaFadesTheOutlineAlike()
+    {
+        var world = Sandbox.NewWorld();
+        var label = new Label { Text = "II", Style = new(90, Outline: 8), Color = new(1, 0, 0, 0.4f), OutlineColor = new(0, 0, 1) };
+        world.Add(Tree.Group("text", Tree.Shade("back", Color.Black), Tree.Group("label").With(label)));
+        using var renderer = new Renderer(Shipped.Art);
+        using var picture = SKBitmap.FromImage(renderer.Snapshot(world));
+
+        Assert.InRange(picture.Pixels.Max(pixel => pixel.Red), 100, 104);
+        Assert.InRange(picture.Pixels.Max(pixel => pixel.Blue), 100, 104);
     }
 
     [Fact]

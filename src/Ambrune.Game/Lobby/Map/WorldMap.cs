@@ -17,12 +17,12 @@ public sealed class WorldMap : GameComponent
     public static SceneObject Build() => Group("WorldMap",
             Group("Theme", [.. Themes(MapScenery.Build)]),
             Group("Node",
-                Group("Load", y: -180, [.. Themes(theme => Image($"Road{theme}", $"map_road_{theme:00}"))]),
+                Group("Load", y: -180, [.. Themes(theme => Image($"Road{theme}", ThemeArt.Road(theme)))]),
                 NodeSet("Default"),
                 NodeSet("Reverse")),
             LobbyCharacterManager.Build(),
             LeafDispenser.Build())
-        .With(new WorldMap());
+        .With(new WorldMap(), new Foresight());
 
     public void ClickLeftArrow() => Turn(-1);
 
@@ -49,6 +49,7 @@ public sealed class WorldMap : GameComponent
             node.Get<WorldmapNode>().UpdateData(((page.iPageIndex - 1) * NodesPerPage) + place + 1, theme);
         }
         Object.Get<LobbyCharacterManager>("LobbyCharacterManager").Show(MapTheme.Of(theme));
+        Object.Get<Foresight>().Sprites = [.. ArtOfPage(page.iPageIndex + 1), .. ArtOfPage(page.iPageIndex - 1), ThemeArt.Stage(theme)];
         Debug.Log($"Map: page {page.iPageIndex}, cleared {Game.Player.iClearLevel}");
     }
 
@@ -64,6 +65,10 @@ public sealed class WorldMap : GameComponent
             child.Active = index == shown;
         return parent.Children[shown];
     }
+
+    string[] ArtOfPage(int index) => Game.Tables.mWorldMapTable.mWorldMapDataDic.TryGetValue(index, out var page)
+        ? [ThemeArt.Map(page.iThemeIdnex), ThemeArt.Road(page.iThemeIdnex)]
+        : [];
 
     void Turn(int step)
     {

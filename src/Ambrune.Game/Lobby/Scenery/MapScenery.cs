@@ -24,7 +24,7 @@ public static class MapScenery
         FadeOut = 0.2f,
     };
 
-    public static SceneObject Build(int theme) => Image($"Theme{theme}", $"map_theme_{theme:00}").Holding(theme switch
+    public static SceneObject Build(int theme) => Image($"Theme{theme}", ThemeArt.Map(theme)).Holding(theme switch
     {
         1 => [Clouds(y: 500), Butterfly(y: 240), Butterfly(y: -210)],
         2 => [Sailboat(), Gull(y: 470), Gull(y: 420)],

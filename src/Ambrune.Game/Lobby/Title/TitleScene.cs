@@ -40,7 +40,7 @@ static class TitleScene
                     Image("Logo", "logo_ambrune").At(0, 430).Moving(t => new Pose(Y: 6 * Curves.Wave(t, 3))),
                     Group("Bottom", y: -520, StartButton(), LoadingCircle.Build()).AtDepth(4))
                 .OnPanel(0)
-                .With(new TitleUI())),
+                .With(new TitleUI(), new Foresight { Sprites = [ThemeArt.Map(1), ThemeArt.Road(1), ThemeArt.Stage(1)] })),
     ];
 
     static IEnumerable<SceneObject> Greeters() => ((string[])["beach", "cloud", "western", "winter"])

@@ -4,9 +4,11 @@ namespace Ambrune.Game.Match;
 public sealed class BoardTwinkle(GameManager game)
 {
     private const float IdleSeconds = 15f;
-    private const float SecondsPerRow = 0.1f;
+    private const int FramesPerRow = 6, Still = -1;
 
-    private Routine? co_twinkle;
+    /// <summary>Counted by hand, where a routine would allocate on a resting board.</summary>
+    private int twinkleFrame = Still;
+    private int framesToIdleSound;
 
     public bool bActivateTwinkle { get; set; }
 
@@ -21,30 +23,46 @@ public sealed class BoardTwinkle(GameManager game)
             input_wait_time = 0;
         else if (input_wait_time < IdleSeconds)
             input_wait_time += game.World.DeltaTime;
+        else if (twinkleFrame == Still)
+            Begin();
+    }
+
+    public void StopTwinkleProgress() => (twinkleFrame, input_wait_time) = (Still, 0);
+
+    public void Reset()
+    {
+        StopTwinkleProgress();
+        framesToIdleSound = 0;
+    }
+
+    /// <summary>Moves a twinkle on that has begun, whatever the board does meanwhile.</summary>
+    public void Step()
+    {
+        if (game.World.DeltaTime == 0)
+            return;
+        if (framesToIdleSound > 0 && --framesToIdleSound == 0)
+            game.Sound.PlayerEffectOneShot(eSoundType.Stage_Idle);
+        if (twinkleFrame == Still || ++twinkleFrame % FramesPerRow != 0)
+            return;
+        if (twinkleFrame / FramesPerRow < BoardGrid.Size)
+            TwinkleRow(twinkleFrame / FramesPerRow);
         else
-            co_twinkle ??= game.Timeline.Start(Co_TwinkleBlock());
+            StopTwinkleProgress();
     }
 
-    public void StopTwinkleProgress()
+    private void Begin()
     {
-        co_twinkle?.Stop();
-        co_twinkle = null;
-        input_wait_time = 0;
-    }
-
-    private IEnumerable<float> Co_TwinkleBlock()
-    {
-        var cells = game.Board.Cells.Where(cell => cell.mBType != TileType.None && !cell.IsExtendCell()).ToLookup(cell => cell.miY);
+        (twinkleFrame, framesToIdleSound) = (0, World.FramesPerSecond);
         game.Sound.PlayerEffectOneShot(eSoundType.Stage_Twinkle);
-        game.Timeline.After(1f, () => game.Sound.PlayerEffectOneShot(eSoundType.Stage_Idle));
-        for (var y = 0; y < BoardGrid.Size; y++)
-        {
-            foreach (var cell in cells[y])
-                game.Effects.AddTwinkleEffect(cell.WorldPosition);
-            yield return SecondsPerRow;
-        }
+        TwinkleRow(0);
+    }
 
-        input_wait_time = 0;
-        co_twinkle = null;
+    private void TwinkleRow(int y)
+    {
+        for (var x = 0; x < BoardGrid.Size; x++)
+        {
+            if (game.Board.GetCellData(x, y) is { mBType: not TileType.None } cell && !cell.IsExtendCell())
+                game.Effects.AddTwinkleEffect(cell.WorldPosition);
+        }
     }
 }

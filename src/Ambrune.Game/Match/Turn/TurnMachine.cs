@@ -49,7 +49,7 @@ public sealed class TurnMachine(GameManager game)
         iCombo = 0;
         bShuffleCheck = mbSkillActivated = mbStageComplete = mbShowStageClear = bEndConveyerCheck = false;
         Judge.Reset();
-        Twinkle.StopTwinkleProgress();
+        Twinkle.Reset();
         Shake.Stop();
     }
 
@@ -117,6 +117,7 @@ public sealed class TurnMachine(GameManager game)
 
     public void Step()
     {
+        Twinkle.Step();
         switch (mgamestate)
         {
             case GameState.InputWait:

@@ -15,8 +15,8 @@ public sealed class RabbitAnim() : CharAnimBase(
         if (mState != Sleep)
             return;
 
-        var picked = pose.Children[World.Random.Next(pose.Children.Count)];
-        foreach (var way in pose.Children)
-            way.Active = way == picked;
+        var picked = World.Random.Next(pose.Children.Count);
+        for (var way = 0; way < pose.Children.Count; way++)
+            pose.Children[way].Active = way == picked;
     }
 }

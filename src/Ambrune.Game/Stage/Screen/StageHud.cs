@@ -48,6 +48,7 @@ internal sealed class StageHud
 
         for (var i = 0; i < _themes.Children.Count; i++)
             _themes.Children[i].Active = _game.Counters.miThemeIndex == i + 1;
+        _themes.Get<Foresight>().Sprites = [ThemeArt.Stage(StageCounters.GetThemeIndexByStageIndex(_game.Counters.miStageNo + 1))];
         mLab_StageNo.Text = _game.StageCaption();
         ScoreLabelAniOnOff(false);
         UpdateText();
