@@ -8,7 +8,7 @@ namespace Ambrune.Tools.Bench;
 /// <summary>Times the game from its logo to the end of a busy stage, then watches its memory. The last line is JSON.</summary>
 public sealed class BenchCommand : Command<BenchCommand.Options>
 {
-    private const int RestingFrames = 600, FramesPerPicture = 15, StagesPerReading = 10;
+    private const int RestingFrames = 1200, FramesPerPicture = 15, StagesPerReading = 10;
     private const double Megabyte = 1 << 20;
 
     public override int Execute(CommandContext context, Options options, CancellationToken cancellationToken)

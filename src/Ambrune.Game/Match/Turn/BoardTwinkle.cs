@@ -24,7 +24,7 @@ public sealed class BoardTwinkle(GameManager game)
         else if (input_wait_time < IdleSeconds)
             input_wait_time += game.World.DeltaTime;
         else if (twinkleFrame == Still)
-            Begin();
+            twinkleFrame = 0;
     }
 
     public void StopTwinkleProgress() => (twinkleFrame, input_wait_time) = (Still, 0);
@@ -42,19 +42,16 @@ public sealed class BoardTwinkle(GameManager game)
             return;
         if (framesToIdleSound > 0 && --framesToIdleSound == 0)
             game.Sound.PlayerEffectOneShot(eSoundType.Stage_Idle);
-        if (twinkleFrame == Still || ++twinkleFrame % FramesPerRow != 0)
-            return;
-        if (twinkleFrame / FramesPerRow < BoardGrid.Size)
-            TwinkleRow(twinkleFrame / FramesPerRow);
-        else
-            StopTwinkleProgress();
-    }
+        if (twinkleFrame == 0)
+        {
+            framesToIdleSound = World.FramesPerSecond;
+            game.Sound.PlayerEffectOneShot(eSoundType.Stage_Twinkle);
+        }
 
-    private void Begin()
-    {
-        (twinkleFrame, framesToIdleSound) = (0, World.FramesPerSecond);
-        game.Sound.PlayerEffectOneShot(eSoundType.Stage_Twinkle);
-        TwinkleRow(0);
+        if (twinkleFrame == BoardGrid.Size * FramesPerRow)
+            StopTwinkleProgress();
+        else if (twinkleFrame != Still && twinkleFrame++ % FramesPerRow == 0)
+            TwinkleRow(twinkleFrame / FramesPerRow);
     }
 
     private void TwinkleRow(int y)

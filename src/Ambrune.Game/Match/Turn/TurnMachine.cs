@@ -117,7 +117,6 @@ public sealed class TurnMachine(GameManager game)
 
     public void Step()
     {
-        Twinkle.Step();
         switch (mgamestate)
         {
             case GameState.InputWait:
@@ -136,6 +135,8 @@ public sealed class TurnMachine(GameManager game)
                 MatchAtRest();
                 break;
         }
+
+        Twinkle.Step();
     }
 
     private void WaitForInput()
