@@ -13,6 +13,6 @@ public static class Legibility
     public static string? FaultOf(Label label, TextBlock text) =>
         !text.Fits ? "does not fit"
         : text.Size < label.Style.Size && text.Size < Math.Max(SmallestSize, SmallestShare * label.Style.Size)
-            ? $"has shrunk from {label.Style.Size:0} to {text.Size:0}"
+            ? $"has shrunk from {label.Style.Size:0} to {text.Size:0.#}"
         : null;
 }

@@ -3,8 +3,6 @@ namespace Ambrune.Tools;
 /// <summary>The texts that the other sets do not come across, so that their fit is seen in every language too.</summary>
 public sealed class TextShots : IShotSet
 {
-    private const string AnyPage = "https://example.org/";
-
     private static readonly string[] Notices =
         ["ad_loading_notice", "ads_watch_complete", "NotEnoughCoin", "save_unwritable", "id_get", "cs_complete", "no_message"];
 
@@ -25,9 +23,10 @@ public sealed class TextShots : IShotSet
         driver.Game.Adverts.ShowPrivacyOptions();
         camera.Shoot(driver.Run(1), "consent-refused");
 
-        var linked = Shipped.Settings with { Pages = Shipped.Settings.Pages with { Social = new(AnyPage, AnyPage), MoreGames = new(AnyPage, AnyPage) } };
-        camera.Shoot(camera.Start(new() { Settings = linked, Scene = SceneFlow.Logo }).Run(5), "title-with-links");
+        var pages = Shipped.Settings.Pages;
+        var linked = Shipped.Settings with { Pages = pages with { Social = pages.Policy, MoreGames = pages.Policy } };
         driver = camera.Start(new() { Settings = linked }).EnterLobby().Dismiss();
+        camera.Shoot(driver, "lobby-with-links");
         camera.Shoot(driver.Click("Top/AnchorObj/BtnOption").Run(1.2f), "options-with-links");
 
         var last = new SampleStage { StageNo = driver.Game.Tables.miMaxStageNo };
