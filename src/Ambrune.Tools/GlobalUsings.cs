@@ -13,3 +13,4 @@ global using Ambrune.Game.Lobby;
 global using Ambrune.Game.Rewards;
 global using Ambrune.Tools.Stages;
 global using Ambrune.Game.Tutorial;
+global using Ambrune.Tools.Monkey;

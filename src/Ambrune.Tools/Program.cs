@@ -12,5 +12,6 @@ app.Configure(commands =>
     commands.AddCommand<ChartCommand>("chart").WithDescription("Draws how often the bot wins each stage.");
     commands.AddCommand<AutoplayCommand>("autoplay").WithDescription("Lets a bot play stages without a window.");
     commands.AddCommand<BenchCommand>("bench").WithDescription("Times the frames of a busy stage and of every screen.");
+    commands.AddCommand<MonkeyCommand>("monkey").WithDescription("Plays the whole game at random and reports what breaks.");
 });
 return app.Run(args);

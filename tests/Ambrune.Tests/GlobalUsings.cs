@@ -10,3 +10,4 @@ global using Ambrune.Game.Lobby;
 global using Ambrune.Game.Stage;
 global using Ambrune.Game.Rewards;
 global using Ambrune.Game.Tutorial;
+global using Ambrune.Tools.Monkey;

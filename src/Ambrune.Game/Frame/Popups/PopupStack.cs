@@ -15,6 +15,9 @@ public sealed class PopupStack(GameManager game)
     /// <summary>How many screens and popups are on the stack.</summary>
     public int Count => mUIFocusStack.Count;
 
+    /// <summary>From the top down to the screen.</summary>
+    public IReadOnlyCollection<SceneObject> Items => mUIFocusStack;
+
     public void PushUIFocus(SceneObject ui)
     {
         mUIFocusStack.Push(ui);

@@ -1,0 +1,117 @@
+namespace Ambrune.Tools.Monkey;
+
+/// <summary>All that the monkey does to the game, and how often.</summary>
+internal sealed class Antics
+{
+    private const int Second = World.FramesPerSecond;
+
+    /// <summary>Longer than the longest finale.</summary>
+    private const int Patience = 180 * Second;
+
+    private static readonly string[] PushedGold = ["1", "300", "5000", "0", "-700", "2147483647", "99999999999", "1e3", "lots", ""];
+    private static readonly int[] ClockJumpMinutes = [1, 20, 5 * 60, 24 * 60, 7 * 24 * 60, 400 * 24 * 60];
+
+    private readonly Device _device;
+    private readonly Dice _dice;
+    private readonly Paws _paws;
+    private readonly WeightedRandomPicker<(string Name, Action Do)> _antics;
+
+    public Antics(Device device, Dice dice)
+    {
+        (_device, _dice, _paws) = (device, dice, new Paws(device, dice));
+        _antics = new(dice.Next(int.MaxValue));
+        foreach (var (weight, name, antic) in (ReadOnlySpan<(int, string, Action)>)
+        [
+            (400, "click", () => _paws.Click(_paws.Aim(button: true), dice.Next(4))),
+            (80, "touch", () => _paws.Click(_paws.Aim(button: false))),
+            (50, "blind click", () => _paws.Click(_paws.Anywhere())),
+            (70, "double click", DoubleClick),
+            (60, "drag", () => _paws.Drag(_paws.Aim(button: false), dice.Within(600, 900), dice.Range(1, 20))),
+            (15, "press and hold", () => _paws.Press(_paws.Aim(dice.OneIn(2)))),
+            (15, "move and release", Release),
+            (25, "wheel", () => device.Input.Wheel(_paws.Anywhere(), dice.Range(-9f, 9f))),
+            (80, "move", () => _paws.TryMove()),
+            (25, "play on", PlayOn),
+            (80, "back key", () => device.Input.PressBackKey()),
+            (30, "look away", LookAway),
+            (25, "idle", () => device.Wait(dice.Next(dice.OneIn(10) ? 40 * Second : 7 * Second))),
+            (6, "clock jump", () => device.ShiftClock(TimeSpan.FromMinutes(dice.Pick(ClockJumpMinutes) * dice.Pick([1, 1, -1])))),
+            (6, "push message", () => device.Network.Push(dice.OneIn(8) ? "news" : "gold", dice.Pick(PushedGold))),
+            (6, "network change", () => device.Network.IsTroubled = dice.OneIn(3)),
+            (10, "insist", Insist),
+            (1, "restart", Restart),
+        ])
+            _antics.Add((name, antic), weight);
+    }
+
+    /// <summary>One antic and the breath after it, which is often too short for the game to finish what it began.</summary>
+    public void DoOne()
+    {
+        var (name, antic) = _antics.GetRandomPick();
+        _device.Note(name);
+        antic();
+        _device.Wait(_dice.Next(_dice.Pick([2, 15, 15, Second, 2 * Second])));
+        if (_device.Front is HouseAdvertScreen && !_dice.OneIn(3))
+            WaitWhile(() => _device.Front is HouseAdvertScreen);
+    }
+
+    /// <summary>Clicks buttons until another screen or popup is at the front. There is none that the pointer cannot leave.</summary>
+    public void Insist()
+    {
+        for (var (front, began) = (_device.FrontSince, _device.Frames); _device.FrontSince == front; _device.Wait(_dice.Next(Second / 3)))
+        {
+            if (_device.Frames - began > Patience)
+                throw new FindingException(new Finding(IsStuck: true, $"{_device.Front?.GetType().Name} does not answer"));
+            _paws.Click(_paws.Aim(button: true));
+        }
+    }
+
+    private void DoubleClick()
+    {
+        var at = _paws.Aim(button: true);
+        _paws.Click(at, heldFrames: 0);
+        _device.Wait(_dice.Pick([0, 0, 1, _dice.Next(20)]));
+        _paws.Click(at, heldFrames: 0);
+    }
+
+    private void Release()
+    {
+        var at = _device.Input.Pointer + (_dice.OneIn(2) ? Vector2.Zero : _dice.Within(200, 200));
+        _device.Input.PointerMove(at);
+        _device.Input.PointerUp(at);
+    }
+
+    /// <summary>Plays in earnest for a while, as only that brings a stage to its end.</summary>
+    private void PlayOn()
+    {
+        for (var moves = _dice.Range(1, 40); moves > 0; moves--)
+        {
+            WaitWhile(() => _device.Front is FieldUI { AcceptsInput: false });
+            _device.Wait(_dice.Next(3));
+            if (!_paws.TryMove())
+                return;
+        }
+    }
+
+    // A window behind another goes on running; a minimised one gets no frames.
+    private void LookAway()
+    {
+        _device.Driver.World.Pause(true);
+        _device.Wait(_dice.OneIn(2) ? 0 : _dice.Next(2 * Second));
+        _device.Driver.World.Pause(false);
+    }
+
+    private void Restart()
+    {
+        // A restart would hide a game that hangs.
+        Insist();
+        _device.Wait(_dice.Next(Second));
+        _device.Launch();
+    }
+
+    private void WaitWhile(Func<bool> busy)
+    {
+        for (var frame = 0; frame < Patience && busy(); frame++)
+            _device.Wait(1);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Ambrune.Tools.Monkey;
+
+/// <summary>A state that a sound game passes through at most, and the seconds after which it has lasted too long.</summary>
+internal sealed record Symptom(string What, float Seconds, Func<GameManager, bool> Shows)
+{
+    public static IReadOnlyList<Symptom> All { get; } =
+    [
+        new("the dimmer lies over nothing", 1.5f, game =>
+            game.Roots.mImgPopupFade.Active && game.Popups.Count <= 1 && game.mFieldUI is not { bShowMission: true }),
+        new("a popup has no dimmer beneath it", 1.5f, game => game.Popups.Count > 1 && !game.Roots.mImgPopupFade.Active),
+        new("the clock is stopped without a pause", 0.5f, game =>
+            game.World.TimeScale == 0 && game.Popups.Find<PausePopupUI>() is not { HasFocus: true }),
+        new("the game runs on beneath the pause", 0.5f, game =>
+            game.World.TimeScale != 0 && game.Popups.Find<PausePopupUI>() is { mbClose: false }),
+        new("a popup is on the screen without the focus", 2, game =>
+            game.Roots.mPopupRoot.Children.Any(popup => !game.Popups.Items.Contains(popup))),
+        new("a popup is open twice", 0.5f, game =>
+            game.Popups.Count > 2 && game.Popups.Items.DistinctBy(item => item.Name).Count() < game.Popups.Count),
+        new("the focus is on something that is gone", 1, game => game.Popups.Items.Any(item => !item.IsActiveInWorld)),
+        new("nothing has the focus", 5, game => game.Popups.Count == 0),
+        new("the loading cover stays", 4, game => game.Fade.IsShowing),
+        new("the back key stays off", 15, game => !game.Popups.mbEnableBackKey && game.Front() is not ServiceScreen),
+        new("the stage takes no input", 150, game => game.mFieldUI is { HasFocus: true, AcceptsInput: false }),
+    ];
+}
