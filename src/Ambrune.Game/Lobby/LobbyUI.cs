@@ -57,8 +57,7 @@ public sealed class LobbyUI : UIContainer
     {
         Game.Scenes.InitLobby();
         Game.mLobbyUI = this;
-        Game.Popups.ClearUIFocusStack();
-        Game.Popups.PushUIFocus(Object);
+        Game.Popups.FocusScreen(Object);
         Map = Object.Get<WorldMap>("Center/WorldMap");
         _swipe = new MapSwipe(this, Map);
         base.OnCreate();

@@ -22,7 +22,10 @@ public interface IStageView
     /// <summary>The goal banner is on screen.</summary>
     bool bShowMission { get; }
 
-    /// <summary>Granted special blocks are being placed; input and the judging of goals wait.</summary>
+    /// <summary>A banner, a popup, granted blocks or a load stand before the board; input and the judging of goals wait.</summary>
+    bool IsBusy { get; }
+
+    /// <summary>Granted special blocks are being placed.</summary>
     bool bAutoSpecialBlockProgress { get; set; }
 
     /// <summary>A swipe is in progress.</summary>

@@ -28,6 +28,7 @@ public sealed class FieldUI : UIContainer, IStageView
 
     public bool bShowMission { get; set; }
     public bool bAutoSpecialBlockProgress { get; set; }
+    public bool IsBusy => bShowMission || bAutoSpecialBlockProgress || !HasFocus || !Game.Scenes.IsStageReady;
     public bool mbDrag => _input.mbDrag;
     public bool IsOpenSkillUI => _boosters.IsOpenSkillUI;
 
@@ -75,7 +76,7 @@ public sealed class FieldUI : UIContainer, IStageView
     {
         bShowMission = bAutoSpecialBlockProgress = false;
         Game.Popups.mbEnableBackKey = true;
-        TakeFocus();
+        Game.Popups.FocusScreen(Object);
     }
 
     public void BindBoardInput(SceneObject piece) => SetBtnObjectDrag(piece);
@@ -112,7 +113,7 @@ public sealed class FieldUI : UIContainer, IStageView
         Game.Stage = this;
         Game.Scenes.InitField();
         Game.Tutorials.Init_Tutorial();
-        TakeFocus();
+        Game.Popups.FocusScreen(Object);
         base.OnCreate();
     }
 
@@ -154,12 +155,6 @@ public sealed class FieldUI : UIContainer, IStageView
             Game.Popups.ShowMsgPopup(MsgPopupType.OK, text, Game.Scenes.CB_ResultUI_GoLobby);
             return false;
         }
-    }
-
-    private void TakeFocus()
-    {
-        Game.Popups.ClearUIFocusStack();
-        Game.Popups.PushUIFocus(Object);
     }
 
     // A retry can come at any moment, and the reload cancels the tweens that would have tidied up.

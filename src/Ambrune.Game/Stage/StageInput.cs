@@ -10,10 +10,7 @@ internal sealed class StageInput(GameManager game, FieldUI screen, BoosterBar bo
 
     public bool mbDrag => _dragged is not null;
 
-    public bool IsOpen => !IsScreenBusy && !CheckInputException();
-
-    private bool IsScreenBusy =>
-        screen.bShowMission || screen.bAutoSpecialBlockProgress || !screen.HasFocus || !game.Scenes.IsStageReady;
+    public bool IsOpen => !screen.IsBusy && !CheckInputException();
 
     public void Reset() => _dragged = null;
 
@@ -29,7 +26,7 @@ internal sealed class StageInput(GameManager game, FieldUI screen, BoosterBar bo
 
     public void OnDrag(Vector2 delta)
     {
-        if (_dragged is not { } block || IsScreenBusy)
+        if (_dragged is not { } block || screen.IsBusy)
             return;
 
         mDragDelta += delta;

@@ -32,6 +32,8 @@ public sealed class BareStage : GameComponent, IStageView, IHands
     public SceneObject ColorBomb02_AfterEffect => Prop;
     public Vector2 MoveCount_Position => Vector2.Zero;
     public bool bShowMission => false;
+
+    public bool IsBusy => bAutoSpecialBlockProgress;
     public bool bAutoSpecialBlockProgress { get; set; }
     public bool mbDrag => false;
     public bool IsOpenSkillUI => false;

@@ -31,7 +31,7 @@ internal sealed class Antics
             (15, "move and release", Release),
             (25, "wheel", () => device.Input.Wheel(_paws.Anywhere(), dice.Range(-9f, 9f))),
             (80, "move", () => _paws.TryMove()),
-            (25, "play on", PlayOn),
+            (40, "play on", PlayOn),
             (80, "back key", () => device.Input.PressBackKey()),
             (30, "look away", LookAway),
             (25, "idle", () => device.Wait(dice.Next(dice.OneIn(10) ? 40 * Second : 7 * Second))),
@@ -50,7 +50,10 @@ internal sealed class Antics
         var (name, antic) = _antics.GetRandomPick();
         _device.Note(name);
         antic();
-        _device.Wait(_dice.Next(_dice.Pick([2, 15, 15, Second, 2 * Second])));
+        if (_dice.OneIn(5))
+            Lurk();
+        else
+            _device.Wait(_dice.Next(_dice.Pick([2, 15, 15, Second, 2 * Second])));
         if (_device.Front is HouseAdvertScreen && !_dice.OneIn(3))
             WaitWhile(() => _device.Front is HouseAdvertScreen);
     }
@@ -64,6 +67,15 @@ internal sealed class Antics
                 throw new FindingException(new Finding(IsStuck: true, $"{_device.Front?.GetType().Name} does not answer"));
             _paws.Click(_paws.Aim(button: true));
         }
+    }
+
+    /// <summary>Waits for the very frame in which the game moves on, since that is where two things can happen at once.</summary>
+    private void Lurk()
+    {
+        var (situation, until) = (Situation(), _device.Frames + 3 * Second);
+        WaitWhile(() => Situation() == situation && _device.Frames < until);
+
+        (Component?, bool?, bool) Situation() => (_device.Front, _device.Game.mFieldUI?.AcceptsInput, _device.Game.Fade.IsShowing);
     }
 
     private void DoubleClick()

@@ -34,6 +34,15 @@ public sealed class PopupStack(GameManager game)
 
     public void ClearUIFocusStack() => mUIFocusStack.Clear();
 
+    /// <summary>Leaves a screen alone on the stack. A popup opened while it was loading goes with the screen before.</summary>
+    public void FocusScreen(SceneObject screen)
+    {
+        game.Roots.mPopupRoot.DestroyChildren();
+        PopupFadeOff();
+        ClearUIFocusStack();
+        PushUIFocus(screen);
+    }
+
     public bool GetBackKeyDown(SceneObject ui) => game.World.Input.BackKeyDown && PeekUIFocus() == ui;
 
     /// <summary>Makes a popup from its template, lets the caller show it and gives it the focus.</summary>

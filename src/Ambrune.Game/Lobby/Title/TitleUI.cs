@@ -21,8 +21,7 @@ public sealed class TitleUI : UIContainer
         if (Game.Scenes.mbApplicationStart)
         {
             Game.Scenes.InitTitle();
-            Game.Popups.ClearUIFocusStack();
-            Game.Popups.PushUIFocus(Object);
+            Game.Popups.FocusScreen(Object);
         }
         else
         {

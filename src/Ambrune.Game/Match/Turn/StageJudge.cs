@@ -21,7 +21,7 @@ public sealed class StageJudge(GameManager game)
 
     public void CheckMissionState()
     {
-        if (game.Stage.bShowMission || game.Stage.bAutoSpecialBlockProgress)
+        if (game.Stage.IsBusy)
             return;
 
         // Once the panel has ticked every goal the stage is won, even if a late bubble has since laid another slate.
