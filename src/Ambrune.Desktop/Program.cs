@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Ambrune.Desktop;
+using Ambrune.Game.Frame;
 
 var folder = DataFolder.Find();
 AppDomain.CurrentDomain.UnhandledException += (_, failure) => Environment.Exit(Crash(failure.ExceptionObject));
@@ -13,7 +14,7 @@ try
     new GameLoop(window, host, preferences, folder).Run();
     return 0;
 }
-catch (Exception error) when (error is SaveException or DisplayException)
+catch (Exception error) when (error is SaveException or SettingsException or DisplayException)
 {
     return Fail(error.Message);
 }

@@ -5,7 +5,9 @@ namespace Ambrune.Game.Frame;
 /// <summary>The keys and addresses of a build, from settings.json beside the program.</summary>
 public sealed record GameSettings
 {
-    private const string FileName = "settings.json";
+    public const string FileName = "settings.json";
+
+    private static readonly JsonSerializerOptions NoNulls = new() { RespectNullableAnnotations = true };
 
     /// <summary>Eight ASCII characters. The build packs the tables with the same value.</summary>
     public required string TableKey { get; init; }
@@ -19,9 +21,18 @@ public sealed record GameSettings
 
     public PageSettings Pages { get; init; } = new();
 
+    /// <exception cref="SettingsException">The file is missing, malformed or incomplete.</exception>
     public static GameSettings Load(IResources resources)
     {
-        using var stream = resources.Open(FileName) ?? throw new FileNotFoundException($"{FileName} is missing.");
-        return JsonSerializer.Deserialize<GameSettings>(stream) ?? throw new JsonException($"{FileName} is empty.");
+        try
+        {
+            using var stream = resources.Open(FileName) ?? throw new SettingsException("the file is missing.");
+            var settings = JsonSerializer.Deserialize<GameSettings>(stream, NoNulls) ?? throw new SettingsException("the file is empty.");
+            return TableCipher.IsKey(settings.TableKey) ? settings : throw new SettingsException(TableCipher.KeyRule);
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new SettingsException(error.Message);
+        }
     }
 }

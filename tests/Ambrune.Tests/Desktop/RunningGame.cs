@@ -5,14 +5,16 @@ using RegexMatch = System.Text.RegularExpressions.Match;
 namespace Ambrune.Tests.Desktop;
 
 /// <summary>The real program, played with real clicks. Its log names each screen and popup as that takes the focus.</summary>
-public sealed class RunningGame(VirtualDesktop desktop) : IDisposable
+public sealed class RunningGame(VirtualDesktop desktop, string? program = null) : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    readonly Process process = desktop.Start(Program);
+    readonly Process process = desktop.Start(program ?? Program);
     int logRead;
 
-    static string Program => AppContext.BaseDirectory.Replace("/bin/Ambrune.Tests/", "/bin/Ambrune.Desktop/") + "Ambrune";
+    /// <summary>The published program that ./test names, or else the one that was built with the tests.</summary>
+    public static string Program => Environment.GetEnvironmentVariable("AMBRUNE_PROGRAM")
+        ?? AppContext.BaseDirectory.Replace("/bin/Ambrune.Tests/", "/bin/Ambrune.Desktop/") + "Ambrune";
 
     string Window => field ??= FindWindow();
 

@@ -32,6 +32,7 @@ public sealed class VirtualDesktop : IDisposable
     public Process Start(string program, string arguments = "")
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.WorkingDirectory = dataHome.Path;
         foreach (var (name, value) in Environment)
             start.Environment[name] = value;
         return Process.Start(start)!;

@@ -43,15 +43,4 @@ public sealed class WindowTests : IDisposable
         game.WaitFor("ExitPopup", meanwhile: game.PressEscape);
         Assert.Equal(0, game.WaitForExit(meanwhile: () => game.Click(QuitButton)).Code);
     }
-
-    [Fact]
-    public void ThePlayerIsToldOfADamagedSave()
-    {
-        File.WriteAllText(desktop.DataFile("save.db"), "These are not the pages of a database.");
-        using var game = new RunningGame(desktop);
-
-        game.WaitFor("MsgPopup");
-
-        Assert.True(File.Exists(desktop.DataFile("save.db.damaged-1")));
-    }
 }

@@ -6,19 +6,13 @@ namespace Ambrune.Game.Frame;
 /// <summary>The cipher of the table files: DES in CBC mode with PKCS#7 padding, the key doubling as the initialisation vector.</summary>
 public sealed class TableCipher
 {
-    private const int KeyLength = 8;
+    public const string KeyRule = "The table key must be 8 ASCII characters.";
 
     private readonly byte[] mDESKey;
 
-    public TableCipher(string key)
-    {
-        if (key.Length != KeyLength || !Ascii.IsValid(key))
-        {
-            throw new ArgumentException($"The table key must be {KeyLength} ASCII characters.");
-        }
+    public TableCipher(string key) => mDESKey = IsKey(key) ? Encoding.ASCII.GetBytes(key) : throw new ArgumentException(KeyRule);
 
-        mDESKey = Encoding.ASCII.GetBytes(key);
-    }
+    public static bool IsKey(string key) => key.Length == 8 && Ascii.IsValid(key);
 
     public byte[] Encrypt(byte[] plain)
     {
