@@ -13,7 +13,7 @@ public sealed class Sketchpad : IDisposable
 
     public Finding? Draw(World world)
     {
-        _renderer.Draw(world, _surface.Canvas, Size);
+        _renderer.Draw(world, _surface, Size);
         return _renderer.MissingSprites.FirstOrDefault(_reported.Add) is { } sprite
             ? new Finding(IsStuck: false, $"there is no sprite \"{sprite}\"")
             : null;

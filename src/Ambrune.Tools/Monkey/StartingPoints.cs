@@ -20,7 +20,7 @@ internal static class StartingPoints
     {
         var options = new DriverOptions
         {
-            Locale = "en",
+            Locale = dice.Pick(Language.All).Locale,
             Clock = new FakeTimeProvider(FirstDay.AddMinutes(dice.Next(365 * 24 * 60))),
             Tables = dice.OneIn(3) ? dice.Pick(QuickStages) : Shipped.Tables,
             AgreesToAdverts = null,
@@ -34,7 +34,7 @@ internal static class StartingPoints
     {
         player.HasAcceptedTerms = true;
         player.iClearLevel = dice.Pick([dice.Next(25), dice.Next(Constant.MaxStage), Constant.MaxStage - dice.Next(3)]);
-        player.iCoin = dice.Pick([0, dice.Next(1000), dice.Next(50_000), 1_000_000]);
+        player.iCoin = dice.Pick([0, dice.Next(1000), dice.Next(50_000), int.MaxValue - dice.Next(100)]);
         player.StarBoxCount = dice.Pick([dice.Next(12), dice.Next(Constant.MaxStarCount)]);
         for (var booster = 0; booster < PlayerState.BoosterCount; booster++)
             player.SetItemNum(booster, dice.Pick([0, 1, dice.Next(30)]));

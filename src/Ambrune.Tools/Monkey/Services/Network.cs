@@ -33,6 +33,7 @@ internal sealed class Network(Dice dice) : IPushMessaging, IDisposable
         Adverts = new TroubledAdverts(local.Adverts, this),
         Consent = new TroubledConsent(local.Consent, this),
         Platform = new TroubledPlatform(local.Platform, this),
+        Store = new TroubledStore((LocalStore)local.Store, this),
         Push = this,
     };
 
