@@ -55,7 +55,7 @@ public readonly record struct Reward(TotalRewardType Type, int Amount)
         if (Type == coin)
             game.Player.AddCoins(Amount);
         else if (Type == MoveCount)
-            game.Counters.BonusMoveCount = Amount;
+            game.Player.BonusMoveCount += Amount;
         else if (IsBooster)
             game.Player.AddBoosters(Type - Booster_1, Amount);
         else if (IsTime)

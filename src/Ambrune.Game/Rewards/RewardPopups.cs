@@ -20,7 +20,7 @@ public static class RewardPopups
         if (PushRewardPopup.WaitingCoins(popups.Game) > 0)
             popups.Open<PushRewardPopup>(PushRewardPopup.Path, popup => popup.Show());
         else
-            popups.Game.Days.PushRewardDic.Clear();
+            popups.Game.Days.ForgetPushReward();
     }
 
     public static void ShowStarBoxPopup(this PopupStack popups) =>

@@ -38,6 +38,7 @@ internal sealed class Antics
             (6, "clock jump", () => device.ShiftClock(TimeSpan.FromMinutes(dice.Pick(ClockJumpMinutes) * dice.Pick([1, 1, -1])))),
             (6, "push message", () => device.Network.Push(dice.OneIn(8) ? "news" : "gold", dice.Pick(PushedGold))),
             (6, "network change", () => device.Network.IsTroubled = dice.OneIn(3)),
+            (6, "unlinked popup", OpenUnlinkedPopup),
             (10, "insist", Insist),
             (1, "restart", Restart),
         ])
@@ -111,6 +112,19 @@ internal sealed class Antics
         _device.Driver.World.Pause(true);
         _device.Wait(_dice.OneIn(2) ? 0 : _dice.Next(2 * Second));
         _device.Driver.World.Pause(false);
+    }
+
+    /// <summary>No button leads to the coin shop or the offers, so they are opened as a button of the lobby would.</summary>
+    private void OpenUnlinkedPopup()
+    {
+        var game = _device.Game;
+        if (_device.Front is not LobbyUI { MapTakesTouches: true } || game.Scenes.bStartLoadGame)
+            return;
+
+        if (_dice.OneIn(2))
+            game.Popups.ShowCoinShopPopup(isOpenForMovecount: false, iBuyItemIndex: 0);
+        else if (game.Tables.mPopupDataTable.Get(_dice.Range(1, game.Tables.mPopupDataTable.miCount + 1)) is { } offer)
+            game.Popups.ShowUserActionPopup(offer);
     }
 
     private void Restart()

@@ -15,7 +15,7 @@ internal sealed class Device
     public Device(DriverOptions options, Dice dice, Sketchpad sketchpad, TextWriter? journal)
     {
         (_options, _dice, _sketchpad, _journal) = (options, dice, sketchpad, journal);
-        Launch();
+        Start();
     }
 
     public GameDriver Driver { get; private set; } = null!;
@@ -41,9 +41,10 @@ internal sealed class Device
     /// <summary>Starts the game anew. Whatever ran before is gone as if it had been killed.</summary>
     public void Launch()
     {
-        Network = new Network(_dice);
-        Driver = new GameDriver(_options with { Seed = _dice.Next(int.MaxValue), Providers = Network.Trouble });
-        _watch = new Watch(Driver);
+        var before = Holdings.Of(Game);
+        Start();
+        if (Holdings.Of(Game) is var after && after.LostSince(before))
+            throw new FindingException(new Finding(IsStuck: false, "a restart lost something", $"from {before} to {after}"));
     }
 
     public void Note(string what) => _journal?.WriteLine($"{(double)Frames / World.FramesPerSecond,9:0.00}  {what}");
@@ -55,6 +56,13 @@ internal sealed class Device
     }
 
     public void ShiftClock(TimeSpan by) => _options.Clock.AdjustTime(_options.Clock.GetUtcNow() + by);
+
+    private void Start()
+    {
+        Network = new Network(_dice);
+        Driver = new GameDriver(_options with { Seed = _dice.Next(int.MaxValue), Providers = Network.Trouble });
+        _watch = new Watch(Driver);
+    }
 
     private void Step()
     {

@@ -102,8 +102,9 @@ public class TurnTests
     [Fact]
     public void BoughtMovesServeOneStageStart()
     {
-        var counters = Play.Board("R").Game.Counters;
-        counters.BonusMoveCount = 5;
+        var game = Play.Board("R").Game;
+        var counters = game.Counters;
+        game.Player.BonusMoveCount = 5;
 
         counters.Reset();
         Assert.Equal(25, counters.miMoveCount);

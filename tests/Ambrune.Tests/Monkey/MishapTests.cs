@@ -31,4 +31,22 @@ public sealed class MishapTests
         Assert.True(driver.Back().Run(1).Shows<DeadEndPopupUI>());
         Assert.Equal(2, driver.Game.Popups.Count);
     }
+
+    [Fact]
+    public void NothingComesBetweenAnAdvertAndItsReward()
+    {
+        var driver = Visit.Lobby().Tap(Shopping.CoinGaugeButton).Tap("Bottom/BtnOK");
+
+        driver.RunUntil(() => driver.Game.Front() is not HouseAdvertScreen);
+
+        Assert.True(driver.Shows<PurchaseResultPopupUI>());
+    }
+
+    [Fact]
+    public void TheShopKeepsItsDimmerWhenTheGiftBoxCloses()
+    {
+        var driver = Visit.Lobby().Tap(Shopping.ShopButton).Watch("CoinShop/Gift/Gift_Btn_On").Tap("Button/BtnClose");
+
+        Assert.True(driver.Shows<ShopPopupUI>() && driver.Game.Roots.mImgPopupFade.Active);
+    }
 }

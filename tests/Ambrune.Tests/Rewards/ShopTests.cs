@@ -36,7 +36,7 @@ public sealed class ShopTests
 
         driver.Game.Player.iCoin = 200;
         Assert.Equal(gain, driver.Gain(() => driver.Tap(buy)));
-        Assert.Equal((receipt, moves), (driver.Receipt(), driver.Game.Counters.BonusMoveCount));
+        Assert.Equal((receipt, moves), (driver.Receipt(), driver.Game.Player.BonusMoveCount));
         Assert.False(driver.Dismiss().Find($"{Special}/Btn_Purchase").Active);
         Assert.Equal("", driver.Gain(() => buy.Get<TouchArea>().OnClick!(buy)));
     }

@@ -3,7 +3,14 @@ namespace Ambrune.Game.Frame;
 /// <summary>What renews with the local calendar: attendance, the shop's gifts and weekly package, and the advert gauges.</summary>
 public sealed class DayRules(GameManager game)
 {
+    /// <summary>The entry of a push message that carries coins.</summary>
+    public const string PushGold = "gold";
+
     private const int Noon = 12, GiftKinds = 4, GiftDraw = 10000;
+    private const string BonusUnpaidKey = "AttendBonusUnpaid", PushGoldKey = "PushRewardGold";
+
+    // The last run ended between noticing a new day and paying its bonus.
+    private bool isBonusOverdue = game.Prefs.GetBool(BonusUnpaidKey);
 
     /// <summary>A new day has begun and the lobby owes the player the attendance popup.</summary>
     public bool bAttendPopUpShow { get; set; }
@@ -17,7 +24,8 @@ public sealed class DayRules(GameManager game)
     public bool bFinishCoinProductUpdate { get; set; } = true;
 
     /// <summary>The data of the push message whose reward is waiting.</summary>
-    public Dictionary<string, string> PushRewardDic { get; } = [];
+    public Dictionary<string, string> PushRewardDic { get; } =
+        game.Prefs.HasKey(PushGoldKey) ? new() { [PushGold] = game.Prefs.GetString(PushGoldKey) } : [];
 
     /// <summary>The weekly package has been stocked this week.</summary>
     public bool bFinishCheckMonday
@@ -57,16 +65,33 @@ public sealed class DayRules(GameManager game)
     public void CheckAttend()
     {
         var now = game.World.Now;
-        bAttendPopUpShow = AttendTime.Date != now.Date;
+        var isNewDay = AttendTime.Date != now.Date;
+        (bAttendPopUpShow, isBonusOverdue) = (isNewDay || isBonusOverdue, false);
         bFinishCheckAttend = !bAttendPopUpShow;
-        if (bAttendPopUpShow)
+        if (isNewDay)
         {
             BeginDay(now);
         }
-        else
+        else if (!bAttendPopUpShow)
         {
             game.Flow.ShowPushRewardPopup();
         }
+    }
+
+    /// <summary>The day's bonus has been paid.</summary>
+    public void SettleAttendance()
+    {
+        bFinishCheckAttend = true;
+        game.Prefs.DeleteKey(BonusUnpaidKey);
+    }
+
+    /// <summary>In place of one that is waiting. It is saved, since its message will not come again.</summary>
+    public void KeepPushReward(string gold) => game.Prefs.SetString(PushGoldKey, PushRewardDic[PushGold] = gold);
+
+    public void ForgetPushReward()
+    {
+        PushRewardDic.Clear();
+        game.Prefs.DeleteKey(PushGoldKey);
     }
 
     public void CoinShopTodayGiftCheck()
@@ -103,6 +128,7 @@ public sealed class DayRules(GameManager game)
         CoinShopTodayGiftCheck();
         CheckMonday();
         AttendTime = now;
+        game.Prefs.SetBool(BonusUnpaidKey, true);
         game.Player.Premium_Gold_Progress = 0;
         game.Player.Premium_Item_Progress = 0;
         game.Player.CountUserAction(UserActionType.TotalLogin);

@@ -24,6 +24,7 @@ public sealed class PlayerState
         iFocusStateIndex = iClearLevel = Math.Min(Prefs.GetInt(nameof(iClearLevel)), Constant.MaxStage);
         iCoin = StoredOr(nameof(iCoin), StartingCoins);
         StarBoxCount = Prefs.GetInt(StarCountKey);
+        BonusMoveCount = Prefs.GetInt(nameof(BonusMoveCount));
         iAdTime = Prefs.GetInt(nameof(iAdTime));
         for (var booster = 0; booster < BoosterCount; booster++)
         {
@@ -70,6 +71,9 @@ public sealed class PlayerState
             Debug.Log(StarCountTrace + field);
         }
     }
+
+    /// <summary>Bought moves, which the next stage start uses up.</summary>
+    public int BonusMoveCount { get; set => field = Save(nameof(BonusMoveCount), value); }
 
     /// <summary>The moment of the last coin advert, in seconds since 1970.</summary>
     public int iAdTime { get; set => field = Save(nameof(iAdTime), value); }

@@ -3,8 +3,6 @@ namespace Ambrune.Game.Lobby;
 /// <summary>Listens for push messages for the whole run, and keeps the coins of the latest for the lobby to hand out.</summary>
 public sealed class PushReceiver : GameComponent
 {
-    public const string GoldKey = "gold";
-
     IDisposable? _subscription;
 
     /// <summary>Harmless when repeated.</summary>
@@ -28,9 +26,7 @@ public sealed class PushReceiver : GameComponent
     void OnMessageReceived(PushMessage message)
     {
         World.Host.Log("Received a new message from: " + message.From);
-        if (!message.Data.TryGetValue(GoldKey, out var gold))
-            return;
-        Game.Days.PushRewardDic.Clear();
-        Game.Days.PushRewardDic[GoldKey] = gold;
+        if (message.Data.TryGetValue(DayRules.PushGold, out var gold))
+            Game.Days.KeepPushReward(gold);
     }
 }

@@ -21,9 +21,6 @@ public sealed class StageCounters(GameManager game)
     /// <summary>Moves spent in this stage.</summary>
     public int logMoveCount { get; private set; }
 
-    /// <summary>Extra moves for the next stage start only.</summary>
-    public int BonusMoveCount { get; set; }
-
     /// <summary>The number of the latest match pass.</summary>
     public int miCheckMatchCount { get; set; }
 
@@ -101,7 +98,7 @@ public sealed class StageCounters(GameManager game)
     /// <summary>The stage's moves and the bonus, which is used up.</summary>
     private int GetMoveCount()
     {
-        (var bonus, BonusMoveCount) = (BonusMoveCount, 0);
+        (var bonus, game.Player.BonusMoveCount) = (game.Player.BonusMoveCount, 0);
         return game.Board.mCurMapData.miMoveCount + bonus;
     }
 }

@@ -88,7 +88,9 @@ public sealed class StarBoxPopupUI : UIContainer
         if (_isGranted)
             return;
 
+        // In one frame with the goods, so that no save holds the one without the other.
         _isGranted = true;
+        Game.Player.PayForStarBox();
         foreach (var reward in _rewards)
         {
             reward.GrantTo(Game);
@@ -103,7 +105,6 @@ public sealed class StarBoxPopupUI : UIContainer
         if (Prizes[0].Active)
         {
             GrantRewards(doubled: false);
-            Game.Player.PayForStarBox();
             Game.mLobbyUI?.SetStarBoxCountLabel();
             Game.mFieldUI?.UpdateText();
             Game.Popups.Find<ResultPopupUI>()?.SetStarBoxCountLabel();

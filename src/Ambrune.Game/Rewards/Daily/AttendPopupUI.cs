@@ -40,7 +40,7 @@ public sealed class AttendPopupUI : CoinBonusPopup
         Game.mLobbyUI?.GetCoin(Coins);
         Game.LogGrant(isadreward, "attend_popup", "coin", Coins);
         Game.Popups.HidePopup(true);
-        Game.Days.bFinishCheckAttend = true;
+        Game.Days.SettleAttendance();
         Game.mLobbyUI?.UpdateCoinAmount();
     }
 

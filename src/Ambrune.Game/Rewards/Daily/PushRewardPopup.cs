@@ -9,7 +9,7 @@ public sealed class PushRewardPopup : CoinBonusPopup
 
     /// <summary>The text comes from outside: anything but a positive whole number is worth nothing.</summary>
     public static int WaitingCoins(GameManager game) =>
-        Math.Max(0, DecimalText.AsInt(game.Days.PushRewardDic.GetValueOrDefault(PushReceiver.GoldKey, "")) ?? 0);
+        Math.Max(0, DecimalText.AsInt(game.Days.PushRewardDic.GetValueOrDefault(DayRules.PushGold, "")) ?? 0);
 
     public override void Show()
     {
@@ -25,7 +25,7 @@ public sealed class PushRewardPopup : CoinBonusPopup
             Game.mLobbyUI?.UpdateCoinAmount();
         }
 
-        Game.Days.PushRewardDic.Clear();
+        Game.Days.ForgetPushReward();
         Game.Popups.HidePopup(true);
     }
 

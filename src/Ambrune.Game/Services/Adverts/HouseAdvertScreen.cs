@@ -38,18 +38,37 @@ public sealed class HouseAdvertScreen : ServiceScreen
         ShowProgress();
     }
 
-    protected override void OnBackKey() => End(watched: false);
+    protected override void OnBackKey()
+    {
+        if (framesShown < Frames)
+        {
+            Object.Destroy();
+            ended(false);
+        }
+    }
+
+    protected override void OnDestroy() => jingle.Stop();
 
     protected override void OnFrame()
     {
-        if (++framesShown >= Frames)
+        framesShown++;
+        if (framesShown < Frames)
         {
-            End(watched: true);
+            ShowProgress();
+            base.OnFrame();
             return;
         }
 
-        ShowProgress();
-        base.OnFrame();
+        // It covers the game for one more frame, in which the reward is paid: no click or key may come in between.
+        World.Input.ConsumeBackKey();
+        if (framesShown == Frames)
+        {
+            ended(true);
+        }
+        else
+        {
+            Object.Destroy();
+        }
     }
 
     [Template(Path)]
@@ -84,12 +103,5 @@ public sealed class HouseAdvertScreen : ServiceScreen
     {
         countdown.Text = DecimalText.Of((Frames - framesShown - 1) / World.FramesPerSecond + 1);
         progress.FillAmount = (float)framesShown / Frames;
-    }
-
-    private void End(bool watched)
-    {
-        jingle.Stop();
-        Object.Destroy();
-        ended(watched);
     }
 }

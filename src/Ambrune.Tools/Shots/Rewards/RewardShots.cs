@@ -32,7 +32,7 @@ public sealed class RewardShots : IShotSet
 
     private static void Greetings(Camera camera, GameDriver driver)
     {
-        driver.Game.Days.PushRewardDic[PushReceiver.GoldKey] = "300";
+        driver.Game.Days.PushRewardDic[DayRules.PushGold] = "300";
         camera.Shoot(driver.EnterLobby(), "attendance");
         camera.Shoot(driver.Watch("Bottom/BtnAD"), "attendance-doubled");
         camera.Shoot(driver.Tap("Bottom/BtnCheck").Run(0.5f), "push");
