@@ -31,7 +31,7 @@ public sealed class Painter : IDisposable
 
     internal Action<Label, TextBlock>? TextSet { get; set; }
 
-    /// <summary>Whether to leave out what is still faint until its raster has been painted.</summary>
+    /// <summary>Whether to prepare rasters ahead, and to leave out what is still faint until its raster is there.</summary>
     internal bool Hurries { get; set; }
 
     float PixelsPerUnit => _screenToPixels.M11;
@@ -51,18 +51,23 @@ public sealed class Painter : IDisposable
     {
         var toWidget = Pose.Matrix(stamp.Position, stamp.Scale, stamp.Rotation);
         if (!Shows(Bounds.Around(Vector2.Zero, stamp.Size, toWidget * _toPixels), stamp.Color))
+        {
+            // What waits beside the screen is about to slide in.
+            Prepare(stamp.Drawing, stamp.Size);
             return;
+        }
+
         var raster = RasterOf(stamp.Drawing, stamp.Size);
         var pixels = new Vector2(raster.Width, raster.Height);
         var toStamp = Matrix3x2.CreateTranslation(-pixels / 2) * Matrix3x2.CreateScale(stamp.Size / pixels) * FlipY;
         Lay(raster, toStamp * toWidget, stamp.Color, stamp.Additive);
     }
 
-    /// <summary>Has a drawing rasterised at its natural size, and kept, for a later frame.</summary>
-    public void Prepare(string name)
+    /// <summary>Has a drawing rasterised, and kept, for a later frame.</summary>
+    public void Prepare(Drawing drawing, Vector2 size)
     {
-        if (Hurries && Find(name) is { } drawing)
-            RasterOf(drawing, drawing.Size);
+        if (Hurries && Vector2.GreaterThanAll(size, Vector2.Zero))
+            RasterOf(drawing, size);
     }
 
     public void Rectangle(Vector2 middle, Vector2 size, Color color)

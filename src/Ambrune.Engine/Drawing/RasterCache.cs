@@ -49,7 +49,7 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
                 return;
             _rasters.Remove(key);
             _pixels -= (long)raster.Width * raster.Height;
-            raster.Dispose();
+            _ = Task.Run(raster.Dispose);
         }
     }
 }

@@ -31,6 +31,7 @@ public sealed class Renderer : IDisposable
     public void WorkAhead()
     {
         _painter.Hurries = true;
+        NativeHeap.GiveBackLargeBlocks();
         _ = Task.Run(Typesetter.WarmUp);
         _ = Task.Factory.StartNew(_art.ParseAll, TaskCreationOptions.LongRunning);
     }

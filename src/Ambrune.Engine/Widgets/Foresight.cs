@@ -8,6 +8,9 @@ public sealed class Foresight : Widget
     protected internal override void Draw(Painter painter)
     {
         foreach (var sprite in Sprites)
-            painter.Prepare(sprite);
+        {
+            if (painter.Find(sprite) is { } drawing)
+                painter.Prepare(drawing, drawing.Size);
+        }
     }
 }

@@ -50,8 +50,8 @@ internal sealed class BenchTour
 
     public void OpenPopups()
     {
-        foreach (var button in (string[])["Top/AnchorObj/BtnOption"])
-            Driver.Click(button).Run(1.5f).Back().Run(0.5f);
+        foreach (var button in (string[])["BtnOption", "BtnPlus", "Btn_Premium_Gold", "Btn_Premium_Item"])
+            Driver.Click($"Top/AnchorObj/{button}").Run(1.5f).Back().Run(1);
     }
 
     public void EnterStage()

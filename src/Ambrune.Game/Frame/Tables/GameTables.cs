@@ -41,6 +41,9 @@ public sealed class GameTables(GameManager game, TableLibrary library)
     public IEnumerable<Wait> LoadData()
     {
         Debug.Log("테이블 데이터 로드 시작");
+
+        // By far the slowest table is parsed meanwhile, or the logo would stall. If it fails, it fails again in its turn.
+        _ = Task.Run(() => library.Get<MapTable>(MapTable.Name));
         Action[] steps =
         [
             .. Language.All.Select(language => (Action)(() => LoadMessages(language))),

@@ -66,9 +66,13 @@ public sealed class WorldMap : GameComponent
         return parent.Children[shown];
     }
 
-    string[] ArtOfPage(int index) => Game.Tables.mWorldMapTable.mWorldMapDataDic.TryGetValue(index, out var page)
-        ? [ThemeArt.Map(page.iThemeIdnex), ThemeArt.Road(page.iThemeIdnex)]
-        : [];
+    IEnumerable<string> ArtOfPage(int index)
+    {
+        if (!Game.Tables.mWorldMapTable.mWorldMapDataDic.TryGetValue(index, out var page))
+            return [];
+        var veil = Object["Theme"].Children[page.iThemeIdnex - 1].Find("Veil")?.Get<Sprite>().Name ?? "";
+        return [ThemeArt.Map(page.iThemeIdnex), ThemeArt.Road(page.iThemeIdnex), veil];
+    }
 
     void Turn(int step)
     {
