@@ -18,6 +18,7 @@ sealed class GameLoop(GameWindow window, DesktopHost host, SqlitePreferences pre
         var pacer = new FramePacer();
         using var renderer = new Renderer(art);
         renderer.WorkAhead();
+        Precompiler.Start(typeof(GameManager).Assembly);
         using var audio = new AudioDevice(mixer, host);
         var game = Start(mixer);
         var world = game.World;

@@ -6,7 +6,7 @@ namespace Ambrune.Engine;
 public sealed class Painter : IDisposable
 {
     const float LongestRaster = 4096;
-    const int ScreensOfArt = 11, ScreensOfText = 2;
+    const int ScreensOfArt = 14, ScreensOfText = 2;
 
     /// <summary>What is fainter than this is taken to be fading in, and is not missed for a frame or two.</summary>
     const float Faint = 0.85f;

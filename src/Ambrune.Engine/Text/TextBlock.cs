@@ -12,6 +12,7 @@ public sealed class TextBlock
     {
         this.layout = layout;
         ink = new TextInk(layout, text, align, box.X);
+        Extent = layout.Extent;
         Fits = layout.FitsIn(box) && !layout.SplitsWords;
     }
 
@@ -21,7 +22,7 @@ public sealed class TextBlock
     /// <summary>False when even at the smallest size the text overflows its box, or a word had to be cut in two.</summary>
     public bool Fits { get; }
 
-    public Vector2 Extent => layout.Extent;
+    public Vector2 Extent { get; }
 
     /// <summary>The text of each line, without colour marks.</summary>
     public IEnumerable<string> Lines => layout.Lines.Select(line => line.Text);

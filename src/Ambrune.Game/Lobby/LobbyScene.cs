@@ -20,7 +20,7 @@ static class LobbyScene
                     Group("Bottom", y: -570, BottomBar()).AtDepth(BarDepth),
                     Group("wave sound").With(new Orlo_SoundEffect(SoundPaths.LobbyAmbience) { Loop = true }))
                 .OnPanel(0)
-                .With(new LobbyUI())),
+                .With(new LobbyUI(), new Foresight { Sprites = ["shop_backdrop"] })),
     ];
 
     static SceneObject TopBar() => Group("AnchorObj",

@@ -22,6 +22,7 @@ internal sealed class FrameMeter : IDisposable
         (_driver, _viewport, _paced) = (driver, viewport, paced);
         _surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         _renderer.WorkAhead();
+        Precompiler.Start(typeof(GameManager).Assembly);
     }
 
     /// <summary>Times every frame that passes during some play, and prints the outcome.</summary>
