@@ -35,7 +35,7 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
         Regex.Match(Log(), Regex.Escape(text) + "(.*)\n", RegexOptions.RightToLeft).Groups[1].Value;
 
     /// <summary>Clicks at a position in interface units.</summary>
-    public void Click(Vector2 at) => desktop.Xdotool($"{MoveTo(at)} click 1");
+    public void Click(Vector2 at) => desktop.Xdotool($"{MoveTo(at)} mousedown 1 mouseup 1");
 
     public void Drag(Vector2 from, Vector2 by) =>
         desktop.Xdotool($"{MoveTo(from)} mousedown 1 sleep 0.1 {MoveTo(from + by / 2)} sleep 0.1 {MoveTo(from + by)} sleep 0.1 mouseup 1");

@@ -114,6 +114,7 @@ public sealed class PopupStack(GameManager game)
             game.Flow.OnPopupHidden();
         }
 
+        Debug.Log("Gone: " + popup.Name);
         popup.Destroy();
     }
 }
