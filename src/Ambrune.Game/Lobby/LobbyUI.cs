@@ -20,6 +20,9 @@ public sealed class LobbyUI : UIContainer
 
     Purse Purse => Object[Top].Get<Purse>("Field_Gold");
 
+    public bool ButtonsTakeClicks =>
+        LobbyPopupQueue.Count == 0 && Game.Days.bFinishCheckAttend && !_swipe.bSwipe && !Game.Scenes.bStartLoadGame;
+
     public void UpdateCoinAmount()
     {
         Purse.PlayGetCoin();
@@ -95,7 +98,7 @@ public sealed class LobbyUI : UIContainer
 
     protected override void OnClick(SceneObject clicked)
     {
-        if (LobbyPopupQueue.Count > 0 || !Game.Days.bFinishCheckAttend || _swipe.bSwipe || Game.Scenes.bStartLoadGame)
+        if (!ButtonsTakeClicks)
             return;
         switch (clicked.Name)
         {

@@ -118,7 +118,7 @@ internal sealed class Antics
     private void OpenUnlinkedPopup()
     {
         var game = _device.Game;
-        if (_device.Front is not LobbyUI { MapTakesTouches: true } || game.Scenes.bStartLoadGame)
+        if (_device.Front is not LobbyUI { ButtonsTakeClicks: true })
             return;
 
         if (_dice.OneIn(2))

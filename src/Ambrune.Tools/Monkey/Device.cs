@@ -62,6 +62,7 @@ internal sealed class Device
         Network = new Network(_dice);
         Driver = new GameDriver(_options with { Seed = _dice.Next(int.MaxValue), Providers = Network.Trouble });
         _watch = new Watch(Driver);
+        Meet(Game.Front());
     }
 
     private void Step()

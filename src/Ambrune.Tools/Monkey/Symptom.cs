@@ -21,5 +21,16 @@ internal sealed record Symptom(string What, float Seconds, Func<GameManager, boo
         new("the loading cover stays", 4, game => game.Fade.IsShowing),
         new("the back key stays off", 15, game => !game.Popups.mbEnableBackKey && game.Front() is not ServiceScreen),
         new("the stage takes no input", 150, game => game.mFieldUI is { HasFocus: true, AcceptsInput: false }),
+        new("the lobby's buttons take no clicks", 4, game => game.mLobbyUI is { HasFocus: true, ButtonsTakeClicks: false }),
+        new("a purchase never ends", 5, game => game.Purchaser.bCheckPurchase && game.Front() is not ServiceScreen),
+        new("an advert never ends", 5, game => game.Adverts.IsPlayingAD && game.Front() is not ServiceScreen),
+        new("the search for a move stays paused", 2, game => WaitsForSwipe(game) && game.Hints.mbHintPause),
+        new("the board rests in disorder", 1, game => WaitsForSwipe(game) && RestCheck.FindProblem(game) is not null),
+        new("the lobby shows another balance", 2, game => game.mLobbyUI is { HasFocus: true } lobby
+            && lobby.Object.Get<Label>("Top/AnchorObj/Field_Gold/Label").Text != DecimalText.Of(game.Player.iCoin)),
+        new("a stage has ended twice", 0, game => game.Player is var player && player.GetUserActionCount(UserActionType.StagePlay)
+            < player.GetUserActionCount(UserActionType.StageClear) + player.GetUserActionCount(UserActionType.StageFail)),
     ];
+
+    private static bool WaitsForSwipe(GameManager game) => game.mFieldUI is { AcceptsInput: true, mbDrag: false, IsOpenSkillUI: false };
 }

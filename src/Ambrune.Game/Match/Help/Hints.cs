@@ -7,7 +7,7 @@ public sealed class Hints(GameManager game)
     private readonly BlockType[] _partnerKinds = new BlockType[BoardGrid.CellCount];
     private float mfElapseTime_ShowHint;
     private bool mbShowHintCheck;
-    private bool mbHintPause;
+    public bool mbHintPause { get; private set; }
 
     /// <summary>The partners in pattern order and then the moving block; or the two blocks of a combination.</summary>
     public IReadOnlyList<BlockData> HintBlockList => _blocks;
