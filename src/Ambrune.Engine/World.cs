@@ -99,8 +99,7 @@ public sealed class World
 
         if (_nextScene is not null)
             SwitchScene(_nextScene);
-        while (_posted.TryDequeue(out var call))
-            call();
+        RunPosted();
         Frames.RunFirstFrames();
         Input.Dispatch();
         Frames.RunFirstFrames();
@@ -164,7 +163,16 @@ public sealed class World
     public void Quit()
     {
         Enter();
+
+        // A minimised game gets no frames, so what arrived meanwhile is still waiting.
+        RunPosted();
         Broadcast(component => component.OnQuit());
+    }
+
+    void RunPosted()
+    {
+        while (_posted.TryDequeue(out var call))
+            call();
     }
 
     void Broadcast(Action<Component> hook)

@@ -118,7 +118,7 @@ internal sealed class Antics
     private void OpenUnlinkedPopup()
     {
         var game = _device.Game;
-        if (_device.Front is not LobbyUI { ButtonsTakeClicks: true })
+        if (_device.Front is not LobbyUI { HasFocus: true, ButtonsTakeClicks: true })
             return;
 
         if (_dice.OneIn(2))

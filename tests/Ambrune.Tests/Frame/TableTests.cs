@@ -141,6 +141,16 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void AGarbledNameOnTheWorldMapIsFoundAtTheStartAndNotWhenItsStageIsPlayed()
+    {
+        var garbled = Shipped.Tables.ReadText(WorldMapTable.Name).Replace("Stage0007", "St#ge0007");
+
+        var driver = new GameDriver(new() { Tables = Shipped.Tables.With((WorldMapTable.Name, garbled)) });
+
+        Assert.Equal("WorldMapData_Kor: stage 7 is not in MapData_Kor", driver.Game.Tables.LoadFailure?.Message);
+    }
+
+    [Fact]
     public void TheCheckReportsEveryBadRowWithItsLine()
     {
         var faults = new TableCheck(With(("Message_it", "a\tA\nlonely\na\tagain\n\n"))).Run();

@@ -32,7 +32,7 @@ public sealed class SuddenEndTests
     public void ABonusAndAPushRewardThatWereNotTakenAreOfferedAgainAndPaidOnce()
     {
         var driver = new GameDriver().EnterLobby();
-        driver.Game.Days.KeepPushReward("3000");
+        driver.World.Post(() => driver.Game.Days.KeepPushReward("3000"));
         Assert.True(driver.Shows<AttendPopupUI>());
 
         driver = driver.Restart().EnterLobby().Dismiss().Dismiss();

@@ -48,7 +48,7 @@ public sealed class GameTables(GameManager game, TableLibrary library)
         [
             .. Language.All.Select(language => (Action)(() => LoadMessages(language))),
             () => mMapTable = Load<MapTable>(MapTable.Name),
-            () => mWorldMapTable = Load<WorldMapTable>(WorldMapTable.Name),
+            LoadWorldMap,
             () => mRandomMissionTable = Load<RandomMissionTable>(RandomMissionTable.Name),
             LoadPopupConditions,
             () => mPopupDataTable = Load<PopupDataTable>(PopupDataTable.NameFor(game.meCurLanguageType)),
@@ -88,6 +88,18 @@ public sealed class GameTables(GameManager game, TableLibrary library)
         if (language == game.Language)
         {
             messages = table;
+        }
+    }
+
+    private void LoadWorldMap()
+    {
+        mWorldMapTable = Load<WorldMapTable>(WorldMapTable.Name);
+        for (var stageNo = 1; stageNo <= miMaxStageNo; stageNo++)
+        {
+            if (GetStage(stageNo) is null)
+            {
+                throw new TableException(WorldMapTable.Name, 0, $"stage {stageNo} is not in {MapTable.Name}");
+            }
         }
     }
 

@@ -7,6 +7,8 @@ public sealed class Hints(GameManager game)
     private readonly BlockType[] _partnerKinds = new BlockType[BoardGrid.CellCount];
     private float mfElapseTime_ShowHint;
     private bool mbShowHintCheck;
+
+    /// <summary>A drag or a booster selection is under way, so no move is looked for.</summary>
     public bool mbHintPause { get; private set; }
 
     /// <summary>The partners in pattern order and then the moving block; or the two blocks of a combination.</summary>
