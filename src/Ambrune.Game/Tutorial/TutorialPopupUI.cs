@@ -19,7 +19,7 @@ public sealed class TutorialPopupUI : UIContainer
     {
         (_lesson, bProgressTutorial, Object.Active) = (lesson, false, true);
         ShowInit(bTransform: false);
-        Object.Get<Label>("Disc/DiscLabel").Text = LM.GetMsg(lesson.MessageId);
+        SettingTutorialLocalization();
         Board.Lay(lesson);
         Board.After(StillSeconds, Restart);
     }
@@ -56,14 +56,22 @@ public sealed class TutorialPopupUI : UIContainer
         if (!bProgressTutorial)
             return;
 
-        bProgressTutorial = false;
         Board.Lay(_lesson);
-        foreach (var cue in _lesson.Cues)
-            Board.After(cue.Seconds, () => Array.ForEach(cue.Steps, step => step(Board)));
-        Board.After(_lesson.Seconds, Restart);
+        ProgressTutorialByStageIndex();
     }
 
     protected override void OnClick(SceneObject clicked) => CB_Close();
 
     protected override void OnBackKey() => CB_Close();
+
+    // The other texts are the same for every lesson, and stand in the template.
+    private void SettingTutorialLocalization() => Object.Get<Label>("Disc/DiscLabel").Text = LM.GetMsg(_lesson.MessageId);
+
+    private void ProgressTutorialByStageIndex()
+    {
+        bProgressTutorial = false;
+        foreach (var cue in _lesson.Cues)
+            Board.After(cue.Seconds, () => Array.ForEach(cue.Steps, step => step(Board)));
+        Board.After(_lesson.Seconds, Restart);
+    }
 }

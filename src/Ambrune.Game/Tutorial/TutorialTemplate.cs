@@ -31,7 +31,7 @@ internal static class TutorialTemplate
         Group("Disc",
             Kit.Heading("DiscLabel", 30, 520, 164).At(0, -214),
             Kit.Text("Caution", 21, 510, 34, message: "Tutorial_warning").Tinted(Palette.SoftInk).At(0, -318)),
-        Kit.GreenButton("BtnCheck", message: "Confirm_Tutorial_Popup", width: 320).At(0, -400))
+        Kit.GreenButton("BtnCheck", message: "Confirm_Tutorial_Popup", width: 320).CaptionNamed("CheckLabel").At(0, -400))
         .With(new TutorialPopupUI()).Hidden();
 
     // The icons swell in turn, once in each run of the lesson.

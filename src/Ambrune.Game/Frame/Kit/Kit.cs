@@ -71,6 +71,13 @@ public static class Kit
             OutlineColor = outline ?? Palette.DeepBrown,
         });
 
+    /// <summary>For a button whose caption is looked up by another name than "Label".</summary>
+    public static SceneObject CaptionNamed(this SceneObject button, string name)
+    {
+        button["Label"].Name = name;
+        return button;
+    }
+
     public static SceneObject GreenButton(
         string name, string? message = null, float width = 280, float height = ButtonHeight, string? icon = null) =>
         Button(name, ButtonColor.Green, message, width, height, icon);

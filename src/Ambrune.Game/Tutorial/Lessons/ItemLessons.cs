@@ -27,14 +27,13 @@ internal static class ItemLessons
             """,
             At(0.5f, Swap(18, 17)),
             At(0.85f, Pop(12, 17, 22)),
-            At(1.2f, Fall("R Y G")),
-            At(1.75f, Collect(22)),
-            At(2.2f, Fall("P"))),
+            At(1.2f, Fall("R Y G", (0.5f, [2, 7, 12, 17, 22]))),
+            At(1.75f, Collect(22))),
 
         new(stage: 11, seconds: 5.25f, PlainFruit,
             At(0.5f, Swap(15, 10)),
             At(0.9f, Pop(0, 5, 10)),
-            At(1.15f, Fall("R B R"), FillBar),
+            At(1.15f, Fall("R B R", (0.6f, [0])), FillBar),
             At(2.2f, FadeReward),
             At(2.75f, Grant(11, BlockType.RedBlock_B)))
         { Display = TutorialTemplate.SideMissionSign },
@@ -50,10 +49,9 @@ internal static class ItemLessons
             """,
             At(0.5f, Swap(9, 8)),
             At(1, Pop(8, 13, 18), Hit(7, 12, 17)),
-            At(1.05f, Fall("B B G")),
+            At(1.05f, Fall("B B G", (0.6f, [3, 8, 13, 18]))),
             At(2.55f, Swap(15, 16)),
-            At(3.05f, Pop(11, 16, 21), Hit(12, 17)),
-            At(3.1f, Fall("Y P Y"))),
+            At(3.05f, Pop(11, 16, 21), Hit(12, 17))),
 
         new(stage: 111, seconds: 4.8f, """
             P B P           P G
@@ -64,9 +62,8 @@ internal static class ItemLessons
             """,
             At(0.5f, Swap(9, 8)),
             At(0.85f, Pop(3, 8, 13), Hit(7, 12)),
-            At(1.65f, Fall("YB GY Y")),
-            At(2.3f, Pop(8, 13, 18), Hit(17)),
-            At(3.1f, Fall("RP G Y"))),
+            At(1.65f, Fall("YB GY Y", (0.6f, [3, 8, 13]), (0.4f, [2, 7, 12]))),
+            At(2.3f, Pop(8, 13, 18), Hit(17))),
 
         new(stage: 146, seconds: 9.25f, """
             Y B    R    Y    G
@@ -77,15 +74,14 @@ internal static class ItemLessons
             """,
             At(0.5f, Swap(3, 8)),
             At(0.85f, Pop(7, 8, 9), Hit(13)),
-            At(1.65f, Fall("GYR G")),
+            At(1.65f, Fall("GYR G", (0.4f, [3, 8, 13]), (0.2f, [2, 4, 7, 9]))),
             At(2.1f, SwingDoors(11, 12)),
             At(3.45f, Swap(2, 7)),
             At(3.8f, Pop(7, 8, 9), Hit(12)),
-            At(4.6f, Fall("GPG P")),
+            At(4.6f, Fall("GPG P", (0.6f, [2, 3, 7]), (0.4f, [12]), (0.2f, [4, 8, 9]))),
             At(5.05f, SwingDoors(11)),
             At(6.4f, Swap(9, 14)),
-            At(6.75f, Pop(12, 13, 14), Hit(11)),
-            At(7.55f, Fall("RYRY"))),
+            At(6.75f, Pop(12, 13, 14), Hit(11))),
 
         TwoHits(stage: 191, "bottle"),
         TwoHits(stage: 451, "ladybird"),
@@ -101,8 +97,7 @@ internal static class ItemLessons
         """,
         At(0.5f, Swap(3, 8)),
         At(0.85f, Pop(7, 8, 9), Hit(12, 13)),
-        At(1.65f, Fall("GPR")),
+        At(1.65f, Fall("GPR", (0.2f, [2, 3, 4, 7, 8, 9]))),
         At(3, Swap(2, 7)),
-        At(3.35f, Pop(6, 7, 8), Hit(11, 12, 13)),
-        At(4.15f, Fall("RGY YG")));
+        At(3.35f, Pop(6, 7, 8), Hit(11, 12, 13)));
 }

@@ -20,7 +20,7 @@ internal static class SpecialBlockLessons
             """,
             At(0.5f, Swap(17, 12)),
             At(0.85f, Pop(11, 12, 13)),
-            At(0.95f, Fall("YYP"))),
+            At(0.95f, Fall("YYP", (0.4f, [1, 2, 3])))),
 
         new(stage: 2, seconds: 3.85f, """
             P P G P B
@@ -31,13 +31,12 @@ internal static class SpecialBlockLessons
             """,
             At(0.5f, Swap(7, 12)),
             At(1, Merge([10, 11, 13], into: 12, BlueBlock_V)),
-            At(1.2f, Fall("PYG")),
+            At(1.2f, Fall("PYG", (0.4f, [0, 1, 3]))),
             At(1.9f, Swap(12, 17)),
             At(2.2f, Pop(16, 17, 18), Shoot(17, Column, BlueBlock)),
             At(2.25f, Pop(12, 22)),
             At(2.3f, Pop(7)),
-            At(2.35f, Pop(2)),
-            At(2.6f, Fall("RYP B G R B"))),
+            At(2.35f, Pop(2))),
 
         new(stage: 3, seconds: 3.85f, """
             P G B Y G
@@ -48,11 +47,10 @@ internal static class SpecialBlockLessons
             """,
             At(0.5f, Swap(13, 12)),
             At(1, Merge([2, 7, 10, 11], into: 12, BlueBlock_B)),
-            At(1.3f, Fall("PYP R")),
+            At(1.3f, Fall("PYP R", (0.4f, [2, 7]))),
             At(2, Swap(12, 17)),
             At(2.3f, Pop(16, 17, 18)),
-            At(2.35f, Blast(17), Pop(7, 11, 12, 13, 15, 19, 21, 22, 23)),
-            At(2.7f, Fall("YBRGB RGB BYP B"))),
+            At(2.35f, Blast(17), Pop(7, 11, 12, 13, 15, 19, 21, 22, 23))),
 
         new(stage: 4, seconds: 5.7f, """
             P G P Y G
@@ -63,11 +61,11 @@ internal static class SpecialBlockLessons
             """,
             At(0.5f, Swap(7, 12)),
             At(1, Merge([10, 11, 13, 14], into: 12, ColorBomb)),
-            At(1.5f, Fall("PYYR")),
+            At(1.5f, Fall("PYYR", (0.4f, [0, 1, 3, 4]))),
             At(2, Swap(12, 17)),
-            At(2.4f, Vanish(17), Rainbow(17, PurpleBlock, 0, 2, 5, 7, 19, 21, 24, 12)),
-            At(4.2f, EndRainbow, Pop(0, 2, 5, 7, 12, 19, 21, 24)),
-            At(4.45f, Fall("BRGB GBP R B"))),
+            At(2.3f, Vanish(12)),
+            At(2.4f, Vanish(17), Rainbow(17, PurpleBlock, 0, 2, 5, 7, 19, 21, 24)),
+            At(4.2f, EndRainbow, Vanish(0), Pop(2, 5, 7, 19, 21, 24))),
 
         new(stage: 5, seconds: 2.8f, """
             G pot pot pot R
@@ -78,7 +76,7 @@ internal static class SpecialBlockLessons
             """,
             At(0.5f, Swap(13, 12)),
             At(0.85f, Pop(10, 11, 12), Hit(6, 7, 13)),
-            At(1.3f, Fall("PBPG GR"))),
+            At(1.3f, Fall("PBPG GR", (0.5f, [1, 2, 6, 7, 11, 12])))),
 
         new(stage: 6, seconds: 2.45f, """
             G G  B  Y R
@@ -88,10 +86,10 @@ internal static class SpecialBlockLessons
             G Y  G  P Y
             """,
             At(0.5f, Swap(11, 12)),
+            At(0.8f, Vanish(12)),
             At(0.85f, Shoot(12, Column, YellowBlock), Shoot(12, Row, YellowBlock)),
-            At(0.9f, Pop(7, 11, 12, 13, 17)),
-            At(0.95f, Pop(2, 10, 14, 22)),
-            At(1.25f, Fall("RYPGB R P G B"))),
+            At(0.9f, Pop(7, 11, 13, 17), Burst(12, YellowBlock)),
+            At(0.95f, Pop(2, 10, 14, 22))),
 
         new(stage: 7, seconds: 4.45f, """
             G R Y  R  P
@@ -101,11 +99,11 @@ internal static class SpecialBlockLessons
             G B Y  R  R
             """,
             At(0.5f, Swap(13, 12)),
-            At(1, Vanish(12, 13), Sweep(12, Row, BlueBlock)),
+            At(0.8f, Vanish(12, 13)),
+            At(1, Sweep(12, Row, BlueBlock)),
             At(1.6f, Pop(6, 7, 8, 11, 16, 17, 18)),
             At(1.65f, Pop(5, 9, 10, 14, 15, 19)),
             At(2.4f, Sweep(12, Column, BlueBlock)),
-            At(3.05f, Pop(1, 2, 3, 21, 22, 23)),
-            At(3.3f, Fall("RBYGB YGPBR PRBYY YGR BPY"))),
+            At(3.05f, Pop(1, 2, 3, 21, 22, 23))),
     ];
 }

@@ -19,7 +19,7 @@ internal static class TileLessons
             """,
             At(0.5f, Swap(14, 9)),
             At(0.85f, Pop(7, 8, 9), Hit(12, 13)),
-            At(1.2f, Fall("YBY GR"))),
+            At(1.2f, Fall("YBY GR", (0.5f, [2, 3, 7, 8, 12, 13])))),
 
         ThreeAtOnce(stage: 21, "lantern", "lantern", "lantern"),
         ThreeAtOnce(stage: 31, "P+ice", "R+ice", "Y+ice"),
@@ -33,10 +33,10 @@ internal static class TileLessons
             """,
             At(0.5f, Swap(11, 12)),
             At(0.85f, Pop(7, 12, 17), SpreadJewels(7, 17)),
-            At(0.9f, Fall("Y B R")),
+            At(0.9f, Fall("Y B R", (0.7f, [2, 7, 12, 17]))),
             At(1.65f, Swap(23, 18)),
             At(2.1f, Pop(16, 17, 18), SpreadJewels(16, 18)),
-            At(2.15f, Fall("YGG"))),
+            At(2.15f, Fall("YGG", (0.6f, [2])))),
 
         new(stage: 51, seconds: 6.65f, """
             P B    R    B G
@@ -47,10 +47,9 @@ internal static class TileLessons
             """,
             At(0.5f, Swap(23, 18)),
             At(1, Pop(8, 13, 18), Hit(7, 12)),
-            At(1.35f, Fall("B P P")),
+            At(3, Fall("B P P", (0.5f, [3, 8, 13, 18]))),
             At(3.65f, Swap(19, 18)),
-            At(4.15f, Merge([8, 13, 16, 17], into: 18, BlockType.PurpleBlock_B), Hit(7, 12, 11, 12)),
-            At(4.75f, Fall("YGR RPY GY"))),
+            At(4.15f, Merge([8, 13, 16, 17], into: 18, BlockType.PurpleBlock_B), Hit(7, 12, 11, 12))),
 
         new(stage: 66, seconds: 5.65f, """
             G Y Y         G R
@@ -61,13 +60,12 @@ internal static class TileLessons
             """,
             At(0.5f, Swap(14, 19)),
             At(0.85f, Pop(17, 18, 19)),
-            At(1.2f, Fall("GBP")),
+            At(1.2f, Fall("GBP", (0.5f, [2, 3, 4]))),
             At(1.75f, Swap(16, 11)),
             At(2.1f, Pop(10, 11, 12)),
-            At(2.45f, Fall("PRB")),
+            At(2.45f, Fall("PRB", (0.5f, [0, 1, 2]))),
             At(3, Pop(11, 12, 13)),
-            At(3.15f, Reveal(12)),
-            At(3.5f, Fall("YGY")))
+            At(3.15f, Reveal(12)))
         { Floor = TileType.JewelDust_Lv1 },
 
         Painted(stage: 251, "pot"),
@@ -80,8 +78,7 @@ internal static class TileLessons
             R R Y G P
             """,
             At(0.5f, Swap(2, 7)),
-            At(0.85f, Pop(6, 7, 8), Hit(12)),
-            At(1.3f, Fall("GRG P"))),
+            At(0.85f, Pop(6, 7, 8), Hit(12))),
 
         new(stage: 351, seconds: 3.35f, """
             Y B      R      Y      P
@@ -91,8 +88,7 @@ internal static class TileLessons
             R R      Y      G      P
             """,
             At(0.5f, Swap(7, 12)),
-            At(0.85f, Pop(12), Hit(11, 13)),
-            At(1.3f, Fall("G"))),
+            At(0.85f, Pop(12), Hit(11, 13))),
 
         Painted(stage: 401, "crate"),
     ];
@@ -107,7 +103,7 @@ internal static class TileLessons
         """,
         At(0.5f, Swap(10, 11)),
         At(1, Pop(6, 11, 16), Hit(7, 12, 17)),
-        At(1.35f, Fall("G R R")));
+        At(1.35f, Fall("G R R", (0.5f, [1, 6, 11]), (0.4f, [16]))));
 
     /// <summary>Each thing waits for a match of its own colour; none comes for the red one.</summary>
     private static Lesson Painted(int stage, string it) => new(stage, seconds: 3.25f, $"""
@@ -119,7 +115,6 @@ internal static class TileLessons
         """,
         At(0.5f, Swap(9, 8)),
         At(0.85f, Pop(3, 8, 13), Hit(7)),
-        At(1, Fall("GG Y Y")),
-        At(1.75f, Pop(2, 3, 4), Pop(8, 13, 18), Hit(12)),
-        At(2, Fall("YRB GY G P")));
+        At(1, Fall("GG Y Y", (0.6f, [3, 8, 13]), (0.2f, [2, 7]))),
+        At(1.75f, Pop(2, 3, 4), Pop(8, 13, 18), Hit(12)));
 }

@@ -3,27 +3,29 @@ namespace Ambrune.Game.Tutorial;
 /// <summary>The steps that move, pop and make blocks.</summary>
 internal static class BlockSteps
 {
-    private const float SwapSeconds = 0.3f, MergeSeconds = 0.2f;
-
-    /// <summary>A fall takes 0.3 s for one row and 0.1 s more for each further one.</summary>
-    private const float FallStartSeconds = 0.2f, FallSecondsPerRow = 0.1f;
+    private const float SwapSeconds = 0.3f, MergeSeconds = 0.2f, FallSeconds = 0.3f;
 
     /// <summary>The block of the first cell is the one that a player would drag.</summary>
     public static Step Swap(int from, int to) => board =>
     {
         var (first, second) = (board[from], board[to]);
         (first.Block, second.Block) = (second.Block, first.Block);
-        first.Block!.Object.Move(first.Position, SwapSeconds);
+        first.Block!.Object.Move(first.Position, SwapSeconds).InRealTime();
         var dragged = second.Block!.Object;
-        dragged.AtDepth(1).Move(second.Position, SwapSeconds).OnComplete(() => dragged.Depth = 0);
+        dragged.AtDepth(1).Move(second.Position, SwapSeconds).InRealTime().OnComplete(() => dragged.Depth = 0);
     };
+
+    /// <summary>The splash of a colour, whatever the cell holds.</summary>
+    public static Step Burst(int cell, BlockType colour) => board =>
+        board.Effects.AddPangEffect(colour, board[cell].WorldPosition, BoardEffects.BurstScale);
 
     /// <summary>The blocks burst, and so does a paving stone or sand beneath them.</summary>
     public static Step Pop(params int[] cells) => board =>
     {
-        foreach (var cell in cells.Select(index => board[index]))
+        foreach (var index in cells)
         {
-            board.Effects.AddPangEffect(cell.Block!.Type, cell.WorldPosition, BoardEffects.BurstScale);
+            var cell = board[index];
+            Burst(index, cell.Block!.Type)(board);
             cell.RemoveBlock();
             if (cell.Back is TileType.BSlateLv1 or TileType.JewelDust_Lv1)
             {
@@ -41,55 +43,47 @@ internal static class BlockSteps
         {
             var flyer = cell.Block!.Object;
             cell.Block = null;
-            flyer.Move(target.Position, MergeSeconds).OnComplete(flyer.Destroy);
+            flyer.Move(target.Position, MergeSeconds).InRealTime().OnComplete(flyer.Destroy);
         }
 
         board.After(MergeSeconds, () =>
         {
-            board.Effects.AddPangEffect(block.Type, target.WorldPosition, BoardEffects.BurstScale);
+            Burst(into, block.Type)(board);
             block.Code = special;
         });
     };
 
     /// <summary>Every block falls as far as it can, and new ones drop in.</summary>
     /// <param name="newcomers">The colours for the cells that are left empty, in reading order; spaces part the rows.</param>
-    public static Step Fall(string newcomers) => board =>
+    /// <param name="paces">The falls that do not take 0.3 s, by the cells in which they end.</param>
+    public static Step Fall(string newcomers, params (float Seconds, int[] Into)[] paces) => board =>
     {
         var gaps = Enumerable.Range(0, DemoBoard.Size).Select(column => CloseUp(board, column)).ToArray();
         var colours = new Queue<char>(newcomers.Replace(" ", ""));
         foreach (var (index, cell) in board.Cells.Index())
         {
             var (row, column) = Math.DivRem(index, DemoBoard.Size);
-            if (row >= gaps[column])
-                continue;
-            var above = cell.Position + new Vector2(0, gaps[column] * BoardGrid.CellSize);
-            Drop(board.AddBlock(Legend.BlockOf(colours.Dequeue().ToString())!.Value, above), cell);
+            if (row < gaps[column])
+            {
+                var above = cell.Position + new Vector2(0, gaps[column] * BoardGrid.CellSize);
+                cell.Block = board.AddBlock(Legend.BlockOf(colours.Dequeue().ToString())!.Value, above);
+            }
+
+            var seconds = paces.Where(pace => pace.Into.Contains(index)).Select(pace => pace.Seconds).FirstOrDefault(FallSeconds);
+            if (cell.Block?.Object is { } block && block.Y > cell.Position.Y)
+                block.Move(cell.Position, seconds).InRealTime();
         }
     };
 
-    /// <summary>Lets the blocks fall in the part of a column that lies above its first obstacle.</summary>
+    /// <summary>Hands the blocks down in the part of a column that lies above its first obstacle.</summary>
     /// <returns>How many cells are left empty at the top.</returns>
     private static int CloseUp(DemoBoard board, int column)
     {
         var shaft = board.Cells.Where((_, index) => index % DemoBoard.Size == column).TakeWhile(cell => !cell.IsBlocked).ToArray();
-        var blocks = new Stack<DemoBlock>(shaft.Select(cell => cell.Block).OfType<DemoBlock>());
-        var gap = shaft.Length - blocks.Count;
-        for (var row = shaft.Length - 1; row >= 0; row--)
-        {
-            if (blocks.TryPop(out var block))
-                Drop(block, shaft[row]);
-            else
-                shaft[row].Block = null;
-        }
-
+        var blocks = shaft.Select(cell => cell.Block).OfType<DemoBlock>().ToArray();
+        var gap = shaft.Length - blocks.Length;
+        foreach (var (row, cell) in shaft.Index())
+            cell.Block = blocks.ElementAtOrDefault(row - gap);
         return gap;
-    }
-
-    private static void Drop(DemoBlock block, DemoCell into)
-    {
-        into.Block = block;
-        var rows = (block.Object.Y - into.Position.Y) / BoardGrid.CellSize;
-        if (rows > 0)
-            block.Object.Move(into.Position, FallStartSeconds + (rows * FallSecondsPerRow), Ease.InSine);
     }
 }

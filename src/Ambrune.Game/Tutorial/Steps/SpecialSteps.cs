@@ -15,7 +15,7 @@ internal static class SpecialSteps
 
     public static Vector2 Column => Vector2.UnitY;
 
-    /// <summary>Blocks that are used up by their own effect.</summary>
+    /// <summary>Blocks that go without a splash.</summary>
     public static Step Vanish(params int[] cells) => board => Array.ForEach(cells, cell => board[cell].RemoveBlock());
 
     /// <summary>Two projectiles leave a cell, one each way.</summary>
