@@ -1,8 +1,8 @@
 namespace Ambrune.Engine;
 
 /// <summary>
-/// A clipped window onto longer content, moved by dragging or the mouse wheel, with momentum and a spring at each end. At
-/// offset 0 the content's origin lies in the middle of the window's top (or left) edge.
+/// A clipped window onto longer content, moved by dragging or the mouse wheel, with momentum and a spring at each end. All
+/// its children move together; at offset 0 the content's place counts from the middle of the window's top (or left) edge.
 /// </summary>
 public sealed class ScrollView : Component
 {
@@ -15,13 +15,11 @@ public sealed class ScrollView : Component
     float _velocity;
     float _draggedThisFrame;
 
-    ScrollView(Vector2 viewSize, bool horizontal, SceneObject content) => (ViewSize, Horizontal, Content) = (viewSize, horizontal, content);
+    ScrollView(Vector2 viewSize, bool horizontal) => (ViewSize, Horizontal) = (viewSize, horizontal);
 
     public Vector2 ViewSize { get; }
 
     public bool Horizontal { get; }
-
-    public SceneObject Content { get; }
 
     public float ContentLength { get; set; }
 
@@ -31,8 +29,10 @@ public sealed class ScrollView : Component
         get => _offset;
         private set
         {
+            var shift = Horizontal ? new Vector2(_offset - value, 0) : new Vector2(0, value - _offset);
             _offset = value;
-            Content.Position = Horizontal ? new Vector2(-(ViewSize.X / 2) - value, 0) : new Vector2(0, (ViewSize.Y / 2) + value);
+            for (var i = 0; i < Object.Children.Count; i++)
+                Object.Children[i].Position += shift;
         }
     }
 
@@ -42,11 +42,14 @@ public sealed class ScrollView : Component
 
     float Overshoot => Offset - Math.Clamp(Offset, 0, MaxOffset);
 
-    public static SceneObject Build(string name, Vector2 viewSize, float contentLength, SceneObject content, bool horizontal = false) =>
-        Tree.Group(name, content)
+    public static SceneObject Build(string name, Vector2 viewSize, float contentLength, SceneObject content, bool horizontal = false)
+    {
+        content.Position += horizontal ? new Vector2(-viewSize.X / 2, 0) : new Vector2(0, viewSize.Y / 2);
+        return Tree.Group(name, content)
             .With(new Panel { ClipSize = viewSize })
-            .With(new ScrollView(viewSize, horizontal, content) { ContentLength = contentLength, Offset = 0 })
+            .With(new ScrollView(viewSize, horizontal) { ContentLength = contentLength })
             .Touchable(viewSize.X, viewSize.Y);
+    }
 
     /// <summary>Jumps to an offset inside the bounds and stays there.</summary>
     public void ScrollTo(float offset) => (Offset, _velocity) = (Math.Clamp(offset, 0, MaxOffset), 0);

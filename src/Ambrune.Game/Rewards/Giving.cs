@@ -14,12 +14,11 @@ internal static class Giving
     public static void Present(this GameManager game, IEnumerable<Reward> rewards, Action? closed = null) =>
         game.Popups.ShowPurchaseResultPopup([.. rewards.Select(reward => reward.Line)], fadeOff: false, closed);
 
-    /// <summary>Plays an advert that pays no coins of its own; with none ready, asks for one and says so.</summary>
+    /// <summary>Plays an advert; with none ready, asks for one and says so.</summary>
     public static void WatchAdvert(this GameManager game, AdType placement, Action earned)
     {
         if (game.Adverts.IsLoadedRewardAD(placement))
         {
-            game.Adverts.isGoldRewardAD = false;
             game.Adverts.ShowRewardAD(earned, placement);
             return;
         }

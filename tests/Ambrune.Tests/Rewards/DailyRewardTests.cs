@@ -90,7 +90,7 @@ public sealed class DailyRewardTests
             // Every visit on a Monday restocks the packages, so Tuesday too begins with none bought.
             packsThisWeek = midnight.DayOfWeek is DayOfWeek.Monday or DayOfWeek.Tuesday ? 0 : packsThisWeek;
             Assert.Equal($"{packsThisWeek}/3", pack.Get<Label>("Count/Count_Label").Text);
-            Assert.Equal($"{(7 - (int)midnight.DayOfWeek) % 7}d 23h left", driver.TextOf("Package/Drag/WeeklyPackage/Title/TextTime"));
+            Assert.Equal($"{(7 - (int)midnight.DayOfWeek) % 7}d 23h left", driver.TextOf("Package/WeeklyPackage/Title/TextTime"));
             if (packsThisWeek < 3)
             {
                 driver.Tap(pack["Purchase_Button"]).Confirm().Dismiss();

@@ -74,6 +74,16 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_player_who_has_not_yet_seen_the_lobby_gets_a_gift_for_the_advert()
+    {
+        var driver = Stage.OnStage.Start(Stage.OnStage.Hopeless);
+        driver.Game.Popups.ShowShopPopup();
+
+        Assert.Matches(@"^\w+-min [23]0$", driver.Gain(() => driver.Run(0.5f).Watch($"{TodayGift}/Btn_TodayGift")));
+        Assert.Empty(driver.Errors);
+    }
+
+    [Fact]
     public void The_gift_box_holds_nine_prizes_and_reveals_the_one_it_paid()
     {
         var driver = Customer.InShop();

@@ -12,8 +12,8 @@ public sealed class StarBoxTests
         Assert.Equal([(coin, 41), (Booster_3, 15), (Booster_2, 20), (Booster_1, 25)],
             draws.CountBy(StarBoxDraw.KindOf).Select(kind => (kind.Key, kind.Value)));
         Assert.Equal(["50:80 100:21", "1:101", "1:80 2:21", "1:50 2:30 3:21"],
-            new[] { coin, Booster_3, Booster_2, Booster_1 }.Select(kind =>
-            string.Join(' ', draws.CountBy(draw => StarBoxDraw.AmountOf(kind, draw)).Select(amount => $"{amount.Key}:{amount.Value}"))));
+            new[] { coin, Booster_3, Booster_2, Booster_1 }.Select(kind => string.Join(' ',
+                draws.CountBy(draw => StarBoxDraw.GetItemSetting(kind, draw)).Select(amount => $"{amount.Key}:{amount.Value}"))));
 
         var dice = new Dice(1);
         Assert.All(draws, _ => Assert.Equal(2, StarBoxDraw.Draw(dice).DistinctBy(reward => reward.Type).Count()));

@@ -6,6 +6,8 @@ public sealed class DayRules(GameManager game)
     /// <summary>The entry of a push message that carries coins.</summary>
     public const string PushGold = "gold";
 
+    public const int NoGiftYet = -1;
+
     private const int Noon = 12, GiftKinds = 4, GiftDraw = 10000;
     private const string BonusUnpaidKey = "AttendBonusUnpaid", PushGoldKey = "PushRewardGold";
 
@@ -48,10 +50,10 @@ public sealed class DayRules(GameManager game)
         set => game.Prefs.SetBool(nameof(Coinshop_GiftBox_Check), value);
     }
 
-    /// <summary>The kind of today's gift, 1 to 4; -1 before the first draw.</summary>
+    /// <summary>The kind of today's gift, 1 to 4, or <see cref="NoGiftYet"/>.</summary>
     public int Coinshop_TodayGift_RewardType
     {
-        get => DecimalText.AsInt(game.Prefs.GetString(nameof(Coinshop_TodayGift_RewardType))) ?? -1;
+        get => DecimalText.AsInt(game.Prefs.GetString(nameof(Coinshop_TodayGift_RewardType))) ?? NoGiftYet;
         set => game.Prefs.SetString(nameof(Coinshop_TodayGift_RewardType), DecimalText.Of(value));
     }
 

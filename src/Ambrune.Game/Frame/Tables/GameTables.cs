@@ -108,7 +108,7 @@ public sealed class GameTables(GameManager game, TableLibrary library)
         mPopupConditionDataTable = Load<PopupConditionDataTable>(PopupConditionDataTable.Name);
         for (var row = 1; row <= mPopupConditionDataTable.miCount; row++)
         {
-            var key = "PopupCoolTime" + DecimalText.Of(row);
+            var key = PopupConditionDataTable.CoolTimeKey(row);
             if (!game.Prefs.HasKey(key))
             {
                 game.Prefs.SetInt(key, 0);

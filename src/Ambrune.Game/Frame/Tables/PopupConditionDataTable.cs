@@ -5,6 +5,9 @@ public sealed class PopupConditionDataTable : KeyedTable<int, PopupConditionData
 {
     public const string Name = "PopupConditionData_Kor";
 
+    /// <summary>Where a rule's cool-down is saved.</summary>
+    public static string CoolTimeKey(int row) => "PopupCoolTime" + DecimalText.Of(row);
+
     protected override PopupConditionData Read(TableRow row, ITableSource source) => new(
         row.Int(), row.Int(), row.Int(),
         (UserActionType)row.Int(), row.Int(),

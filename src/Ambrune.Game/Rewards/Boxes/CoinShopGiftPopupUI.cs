@@ -33,9 +33,7 @@ public sealed class CoinShopGiftPopupUI : UIContainer
 
         Object.CancelTweens();
         Game.Sound.PlayerEffectOneShot(eSoundType.BtnCancel);
-
-        // The shop beneath still needs the dimmer.
-        Close(() => Game.Popups.HidePopup(bFadeOff: false));
+        Close(() => Game.Popups.HidePopup(true));
     }
 
     [Template(Path)]

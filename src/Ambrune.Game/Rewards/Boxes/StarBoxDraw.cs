@@ -6,16 +6,8 @@ public static class StarBoxDraw
     private const int Faces = 101, CoinChance = 40, RainBowChance = 55, CrossChance = 75;
 
     /// <summary>Two rewards of different kinds.</summary>
-    public static Reward[] Draw(Dice dice)
-    {
-        TotalRewardType first, second;
-        do
-        {
-            (first, second) = (KindOf(dice.Next(Faces)), KindOf(dice.Next(Faces)));
-        }
-        while (first == second);
-        return [new(first, AmountOf(first, dice.Next(Faces))), new(second, AmountOf(second, dice.Next(Faces)))];
-    }
+    public static Reward[] Draw(Dice dice) =>
+        [.. TestRandom(dice).Select(kind => new Reward(kind, GetItemSetting(kind, dice.Next(Faces))))];
 
     public static TotalRewardType KindOf(int draw) => draw switch
     {
@@ -25,7 +17,7 @@ public static class StarBoxDraw
         _ => TotalRewardType.Booster_1,
     };
 
-    public static int AmountOf(TotalRewardType kind, int draw) => (kind, draw) switch
+    public static int GetItemSetting(TotalRewardType kind, int draw) => (kind, draw) switch
     {
         (TotalRewardType.coin, < 80) => 50,
         (TotalRewardType.coin, _) => 100,
@@ -33,4 +25,15 @@ public static class StarBoxDraw
         (TotalRewardType.Booster_1, >= 50) or (TotalRewardType.Booster_2, >= 80) => 2,
         _ => 1,
     };
+
+    private static TotalRewardType[] TestRandom(Dice dice)
+    {
+        TotalRewardType FirstType, SecondType;
+        do
+        {
+            (FirstType, SecondType) = (KindOf(dice.Next(Faces)), KindOf(dice.Next(Faces)));
+        }
+        while (FirstType == SecondType);
+        return [FirstType, SecondType];
+    }
 }

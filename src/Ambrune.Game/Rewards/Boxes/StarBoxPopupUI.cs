@@ -30,7 +30,7 @@ public sealed class StarBoxPopupUI : UIContainer
         if (clicked.Name == "Get_Btn")
             Open();
         else if (clicked.Name == "AD_Btn")
-            Game.WatchAdvert(AdType.Ambrune_RN_StarBox, CB_GetReward);
+            OfferDoubling();
         else
             Leave();
     }
@@ -49,7 +49,7 @@ public sealed class StarBoxPopupUI : UIContainer
     private void Open()
     {
         _rewards = StarBoxDraw.Draw(World.Random);
-        ShowRewards();
+        SetReward();
         Object["Button/Get_Btn"].Active = Object["Cost"].Active = false;
         Object.Write("Button/AD_Btn/Label", "×2");
         PresentBox.Open(Object["present_box"]);
@@ -65,7 +65,7 @@ public sealed class StarBoxPopupUI : UIContainer
             });
     }
 
-    private void ShowRewards()
+    private void SetReward()
     {
         foreach (var (prize, reward) in Prizes.Zip(_rewards))
         {
@@ -74,16 +74,22 @@ public sealed class StarBoxPopupUI : UIContainer
         }
     }
 
+    private void OfferDoubling()
+    {
+        Game.Adverts.isGoldRewardAD = false;
+        Game.WatchAdvert(AdType.Ambrune_RN_StarBox, CB_GetReward);
+    }
+
     private void CB_GetReward()
     {
         _rewards = [.. _rewards.Select(reward => reward with { Amount = 2 * reward.Amount })];
-        ShowRewards();
+        SetReward();
         Object["Button/AD_Btn"].Active = false;
         Object["Button/Reward_Btn"].X = 0;
-        GrantRewards(doubled: true);
+        GetReward(doubled: true);
     }
 
-    private void GrantRewards(bool doubled)
+    private void GetReward(bool doubled)
     {
         if (_isGranted)
             return;
@@ -92,24 +98,29 @@ public sealed class StarBoxPopupUI : UIContainer
         _isGranted = true;
         Game.Player.PayForStarBox();
         foreach (var reward in _rewards)
-        {
-            reward.GrantTo(Game);
-            var item = reward.IsBooster ? $"item_{reward.Type - TotalRewardType.Booster_1 + 1}" : "coin";
-            Game.LogGrant(doubled, "starboxpopup", item, reward.Amount);
-        }
+            GrantReward(reward, doubled);
+        Game.mLobbyUI?.SetStarBoxCountLabel();
+        Game.mFieldUI?.UpdateText();
+        Game.Popups.Find<ResultPopupUI>()?.SetStarBoxCountLabel();
+    }
+
+    private void GrantReward(Reward reward, bool doubled)
+    {
+        reward.GrantTo(Game);
+        var item = reward.IsBooster ? $"item_{reward.Type - TotalRewardType.Booster_1 + 1}" : "coin";
+        Game.LogGrant(doubled, "starboxpopup", item, reward.Amount);
     }
 
     /// <summary>Collects the rewards if they have come out of the box; before that, leaving costs nothing.</summary>
     private void Leave()
     {
         if (Prizes[0].Active)
-        {
-            GrantRewards(doubled: false);
-            Game.mLobbyUI?.SetStarBoxCountLabel();
-            Game.mFieldUI?.UpdateText();
-            Game.Popups.Find<ResultPopupUI>()?.SetStarBoxCountLabel();
-        }
+            GetReward(doubled: false);
+        ClickCloseButton();
+    }
 
+    private void ClickCloseButton()
+    {
         Object.CancelTweens();
         Game.Sound.PlayerEffectOneShot(eSoundType.BtnCancel);
         Object["present_box"].Active = false;

@@ -18,7 +18,7 @@ public abstract class AdvertGaugePopup(int steps, AdType firstPlacement) : Count
         Game.Sound.PlayerEffectOneShot(eSoundType.OpenPopup);
         ShowInit();
         SetChildBtn(Object["Bottom"]);
-        Redraw();
+        SetCheckObj();
         AdBlockCheck();
         CallEvery(CheckSeconds, AdBlockCheck);
     }
@@ -47,7 +47,7 @@ public abstract class AdvertGaugePopup(int steps, AdType firstPlacement) : Count
 
     protected abstract Reward[] RewardsOf(int step);
 
-    protected virtual void Redraw()
+    protected virtual void SetCheckObj()
     {
         foreach (var (place, step) in Object["Center/Steps"].Children.Index())
         {
@@ -72,13 +72,16 @@ public abstract class AdvertGaugePopup(int steps, AdType firstPlacement) : Count
         }
         else if (Progress < steps)
         {
-            Game.WatchAdvert(firstPlacement, CB_RefreshADUI);
+            OKAd();
         }
         else
         {
             Game.Tell(message: "ads_watch_complete");
         }
     }
+
+    private void OKAd() =>
+        Game.WatchAdvert(Game.Adverts.IsLoadedRewardAD(firstPlacement) ? firstPlacement : NextPlacement, CB_RefreshADUI);
 
     private void AdBlockCheck()
     {
@@ -91,7 +94,7 @@ public abstract class AdvertGaugePopup(int steps, AdType firstPlacement) : Count
         Progress++;
         AdBlockCheck();
         Game.Give(RewardsOf(Progress));
-        Redraw();
+        SetCheckObj();
     }
 
     private void CB_Close()

@@ -18,28 +18,27 @@ public sealed class AttendPopupUI : CoinBonusPopup
     {
         base.Show();
         Game.Days.bAttendPopUpShow = false;
-        m_Reward_Quantity = World.Random.Next(Draws) < SingleDraws ? 1 : 2;
-        m_Reward_Label.Saying($"+{Coins}");
+        CheckAttendReward();
         Object.Write("Bottom/BtnAD/BtnAD_Label", $"{LM.GetMsg("DailyBonus_Title")}\nx2");
     }
 
     protected override void OnClick(SceneObject clicked)
     {
-        if (clicked.Name != "BtnAD")
-        {
+        if (clicked.Name == "BtnAD")
+            OnClickADBtn();
+        else
             base.OnClick(clicked);
-            return;
-        }
+    }
 
-        Game.Sound.PlayerEffectOneShot(eSoundType.BtnOK);
-        Game.WatchAdvert(AdType.None, CB_AD);
+    protected override void GetAttendReward()
+    {
+        Game.mLobbyUI?.GetCoin(Coins);
+        Game.LogGrant(isadreward, "attend_popup", "coin", Coins);
     }
 
     protected override void CB_Close()
     {
-        Game.mLobbyUI?.GetCoin(Coins);
-        Game.LogGrant(isadreward, "attend_popup", "coin", Coins);
-        Game.Popups.HidePopup(true);
+        base.CB_Close();
         Game.Days.SettleAttendance();
         Game.mLobbyUI?.UpdateCoinAmount();
     }
@@ -49,6 +48,19 @@ public sealed class AttendPopupUI : CoinBonusPopup
         Kit.YellowButton("BtnAD", width: 290, icon: "icon_advert").At(-116, 0)
             .Holding(Kit.Outlined("BtnAD_Label", 26, 190, 74, outline: Palette.DeepYellow).At(32, 7)),
         Kit.GreenButton("BtnCheck", message: "DailyBonus_Confirm", width: 220).At(150, 0)).With(new AttendPopupUI());
+
+    private void CheckAttendReward()
+    {
+        m_Reward_Quantity = World.Random.Next(Draws) < SingleDraws ? 1 : 2;
+        m_Reward_Label.Saying($"+{Coins}");
+    }
+
+    private void OnClickADBtn()
+    {
+        Game.Sound.PlayerEffectOneShot(eSoundType.BtnOK);
+        Game.Adverts.isGoldRewardAD = false;
+        Game.WatchAdvert(AdType.None, CB_AD);
+    }
 
     private void CB_AD()
     {

@@ -29,13 +29,21 @@ public abstract class CoinBonusPopup : UIContainer
                 Kit.Text("Msg", 30, 520, 104, message).At(0, -134)),
             Group("Bottom", y: -262, Kit.CloseButton().At(286, 618)).Holding(buttons));
 
-    protected abstract void CB_Close();
+    protected abstract void GetAttendReward();
 
-    protected override void OnBackKey() => Close(CB_Close);
+    protected virtual void CB_Close()
+    {
+        GetAttendReward();
+        Game.Popups.HidePopup(true);
+    }
+
+    protected override void OnBackKey() => OnClickCheckBtn();
 
     protected override void OnClick(SceneObject clicked)
     {
         Game.Sound.PlayerEffectOneShot(clicked.Name == "BtnClose" ? eSoundType.BtnCancel : eSoundType.BtnOK);
-        Close(CB_Close);
+        OnClickCheckBtn();
     }
+
+    private void OnClickCheckBtn() => Close(CB_Close);
 }

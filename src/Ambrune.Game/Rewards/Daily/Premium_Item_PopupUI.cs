@@ -13,9 +13,9 @@ public sealed class Premium_Item_PopupUI() : AdvertGaugePopup(Steps.Length, AdTy
 
     protected override Reward[] RewardsOf(int step) => [Steps[step - 1]];
 
-    protected override void Redraw()
+    protected override void SetCheckObj()
     {
-        base.Redraw();
+        base.SetCheckObj();
         Object.Get<TimerBoard>("Center/Back_ItemInfo").UpdateText();
     }
 

@@ -17,7 +17,7 @@ public sealed class PushRewardPopup : CoinBonusPopup
         m_Reward_Label.Saying(WaitingCoins(Game));
     }
 
-    protected override void CB_Close()
+    protected override void GetAttendReward()
     {
         if (WaitingCoins(Game) is > 0 and var coins)
         {
@@ -26,7 +26,6 @@ public sealed class PushRewardPopup : CoinBonusPopup
         }
 
         Game.Days.ForgetPushReward();
-        Game.Popups.HidePopup(true);
     }
 
     [Template(Path)]

@@ -9,7 +9,7 @@ public sealed class ClearCelebrationPopupUI : CounterPopup
 
     public static IReadOnlyList<Reward> Rewards { get; } = Reward.EachTimer(SpecialAutoBlockAddTimeType.ClearCelebration);
 
-    public UIReuseGrid mReuseGrid => Object.Get<UIReuseGrid>("Center/Scroll/ScrollView/Content/Grid");
+    public UIReuseGrid mReuseGrid => Object.Get<UIReuseGrid>("Center/Scroll/ScrollView/Grid");
 
     public void Show()
     {
@@ -39,16 +39,22 @@ public sealed class ClearCelebrationPopupUI : CounterPopup
             Group("Msg", y: 172, Kit.Text("Label", 27, 520, 86, message: "1st_clearpack_desc")),
             Group("Scroll", y: -172,
                 Kit.Well("Well", 536, 580),
-                ScrollView.Build("ScrollView", new Vector2(530, 556), 0, Group("Content",
+                ScrollView.Build("ScrollView", new Vector2(530, 556), 0,
                     Group("Grid", y: -ClearCelebrationItem.Height / 2).With(new UIReuseGrid
                     {
                         m_cellWidth = ClearCelebrationItem.Width,
                         m_cellHeight = ClearCelebrationItem.Height,
                         m_ScrollViewPrefab = ClearCelebrationItem.Build,
-                    }))))),
+                    })))),
         Group("Bottom", Kit.CloseButton().At(286, 516))).With(new ClearCelebrationPopupUI());
 
     private void RefreshUI()
+    {
+        UpdateScroll();
+        Object.Get<TimerBoard>("Back_ItemInfo").UpdateText();
+    }
+
+    private void UpdateScroll()
     {
         var rows = Game.Milestones.ListClearCheck.Select((state, slot) =>
             new ClearCelebrationItemData(this, Milestones.Interval * (slot + 1), state));
@@ -56,7 +62,6 @@ public sealed class ClearCelebrationPopupUI : CounterPopup
         foreach (var row in rows.OrderBy(row => row.State != MilestoneState.Takeable))
             mReuseGrid.AddItem(row, update: false);
         mReuseGrid.UpdateAllCellData();
-        Object.Get<TimerBoard>("Back_ItemInfo").UpdateText();
     }
 
     private void CB_Close()

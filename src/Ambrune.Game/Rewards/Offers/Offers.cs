@@ -27,9 +27,10 @@ public sealed class Offers(GameManager game)
         CountPopupCoolTime(chosen);
     }
 
-    public int GetPopupCoolTime(int row) => game.Prefs.GetInt(CoolTimeKey(row));
+    public int GetPopupCoolTime(int row) => game.Prefs.GetInt(PopupConditionDataTable.CoolTimeKey(row));
 
-    private static string CoolTimeKey(int row) => $"PopupCoolTime{row}";
+    private void SetPopupCoolTime(PopupConditionData rule, int checks) =>
+        game.Prefs.SetInt(PopupConditionDataTable.CoolTimeKey(rule.Index), checks);
 
     private bool IsDue(PopupConditionData rule) =>
         rule.NamesCounters() && game.Tables.mPopupDataTable.Get(rule.Popup_Index) is not null
@@ -58,11 +59,11 @@ public sealed class Offers(GameManager game)
     private void ResetPopupCoolTime()
     {
         foreach (var rule in Rules.Where(rule => !rule.IsStatic))
-            game.Prefs.SetInt(CoolTimeKey(rule.Index), rule.CoolTime);
+            SetPopupCoolTime(rule, rule.CoolTime);
     }
 
     private void ResetUserCount(UserActionType type) => game.Player.SetUserActionCount(type, 0);
 
     private void CountPopupCoolTime(PopupConditionData rule) =>
-        game.Prefs.SetInt(CoolTimeKey(rule.Index), GetPopupCoolTime(rule.Index) is > 0 and var left ? left - 1 : rule.CoolTime);
+        SetPopupCoolTime(rule, GetPopupCoolTime(rule.Index) is > 0 and var left ? left - 1 : rule.CoolTime);
 }

@@ -60,18 +60,31 @@ public sealed class UserActionPopupUI() : CounterPopup("BtnNo")
             case "BtnCaution":
                 Game.OpenPage(Game.Settings.Pages.PurchaseCaution);
                 break;
-            case "Texture" or "BtnYes" when mpopupdata_.IsPaid():
-                Game.Purchaser.BuyProductID(mpopupdata_.ProductId(), CB_Purchase);
-                break;
-            case not "BtnNo" when mpopupdata_.IsGift() && mpopupdata_.Goods() is [_, ..] gifts:
-                Game.Give(gifts, ClickCancelButton);
-                Game.mFieldUI?.UpdateText();
-                Game.mLobbyUI?.UpdateText();
+            case "Texture" or "BtnOK" or "BtnYes":
+            case "BtnClose" when mpopupdata_.IsGift():
+                ClickOKButton();
                 break;
             default:
                 ClickCancelButton();
                 break;
         }
+    }
+
+    private void ClickOKButton()
+    {
+        if (mpopupdata_.IsPaid())
+            Game.Purchaser.BuyProductID(mpopupdata_.ProductId(), CB_Purchase);
+        else if (mpopupdata_.Goods() is [_, ..] gifts)
+            ShowRewardPopup(gifts);
+        else
+            ClickCancelButton();
+    }
+
+    private void ShowRewardPopup(IReadOnlyList<Reward> gifts)
+    {
+        Game.Give(gifts, ClickCancelButton);
+        Game.mFieldUI?.UpdateText();
+        Game.mLobbyUI?.UpdateText();
     }
 
     private void CB_Purchase() => Game.Present(mpopupdata_.Goods(), ClickCancelButton);

@@ -6,36 +6,25 @@ namespace Ambrune.Game.Rewards;
 public sealed class PackageTab : ShopPart
 {
     private const float TitleHeight = 70, BannerPitch = ShopBanner.Height + 8;
-    private const string Weekly = "Drag/WeeklyPackage", Daily = "Drag/DailySpecial";
+    private const string Weekly = "WeeklyPackage", Daily = "DailySpecial";
 
     private SceneObject Banners => Object[Weekly]["Banner/Grid"];
 
-    public static SceneObject Build(float height) => ScrollView.Build("Package", new Vector2(World.Width, height), 0, Group("Drag",
-        Group("WeeklyPackage",
-            Title(message: "Shop_package_header_01"),
-            Group("Banner", y: -TitleHeight - BannerPitch / 2,
-                Group("Grid").With(new Grid(0, BannerPitch, columns: 1) { FromTop = true }))),
-        Group("DailySpecial",
+    public static SceneObject Build(float height) => ScrollView.Build("Package", new Vector2(World.Width, height), 0,
+            Group(Weekly,
+                Title(message: "Shop_package_header_01"),
+                Group("Banner", y: -TitleHeight - BannerPitch / 2,
+                    Group("Grid").With(new Grid(0, BannerPitch, columns: 1) { FromTop = true }))))
+        .Holding(Group(Daily,
             Title(message: "Shop_package_header_02"),
             Group("Product", y: -TitleHeight - ShopLook.RowHeight / 2,
-                Group("Drag", ShopLook.Cards(Enumerable.Range(1, ShopStock.SpecialCount).Select(SpecialCard.Build)))))))
+                Group("Drag", ShopLook.Cards(Enumerable.Range(1, ShopStock.SpecialCount).Select(SpecialCard.Build))))))
         .With(new PackageTab());
 
     public void Fill()
     {
-        var packages = Game.Stock.GetWeeklyPackageData();
-        foreach (var row in packages)
-            World.Instantiate(ShopBanner.Path, Banners).Get<ShopBanner>().SettingBanner(row);
-        Banners.Get<Grid>().Reposition();
-
-        var weeklyHeight = TitleHeight + packages.Count * BannerPitch;
-        Object[Daily].Y = -weeklyHeight;
-        Object.Get<ScrollView>().ContentLength = weeklyHeight + TitleHeight + 2 * ShopLook.RowHeight + 10;
-
-        var picks = Game.Stock.GetCoinProductData();
-        Debug.Log($"{picks.Count} daily specials");
-        foreach (var (place, card) in Object[Daily]["Product/Drag/Coin"].Children.Index())
-            card.Get<SpecialCard>().Show(picks.ElementAtOrDefault(place));
+        SettingWeeklyPackage(Game.Stock.GetWeeklyPackageData());
+        UpdateCoinProductData(Game.Stock.GetCoinProductData());
         SettingPackageTabText();
     }
 
@@ -47,6 +36,26 @@ public sealed class PackageTab : ShopPart
             RewardLook.Format(message: "Shop_package_time_02", $"{day.Hours:00}", $"{day.Minutes:00}"));
         foreach (var banner in Banners.Children)
             banner.Get<ShopBanner>().UpdateData();
+    }
+
+    private void SettingWeeklyPackage(List<ShopMDData> listPackageData)
+    {
+        if (listPackageData.Count == 0)
+            Debug.Log("========================= listPackageData.Count == 0");
+        foreach (var row in listPackageData)
+            World.Instantiate(ShopBanner.Path, Banners).Get<ShopBanner>().SettingBanner(row);
+        Banners.Get<Grid>().Reposition();
+
+        var weeklyHeight = TitleHeight + listPackageData.Count * BannerPitch;
+        Object[Daily].Y = Object[Weekly].Y - weeklyHeight;
+        Object.Get<ScrollView>().ContentLength = weeklyHeight + TitleHeight + 2 * ShopLook.RowHeight + 10;
+    }
+
+    private void UpdateCoinProductData(List<ShopMDData> listPickCoinProcustData)
+    {
+        Debug.Log($"{listPickCoinProcustData.Count} daily specials");
+        foreach (var (place, card) in Object[Daily]["Product/Drag/Coin"].Children.Index())
+            card.Get<SpecialCard>().Show(listPickCoinProcustData.ElementAtOrDefault(place));
     }
 
     private static SceneObject Title(string message) => Group("Title", y: -TitleHeight / 2 - 2,

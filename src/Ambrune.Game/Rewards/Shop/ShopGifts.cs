@@ -41,6 +41,9 @@ public sealed class ShopGifts : ShopPart
 
     public void Refresh()
     {
+        // A new player goes straight to the first stage, and can come here before any lobby has drawn a gift.
+        if (Game.Days.Coinshop_TodayGift_RewardType == DayRules.NoGiftYet)
+            Game.Days.CoinShopTodayGiftCheck();
         UpdateTodayGift();
         UpdateGiftBox();
     }
@@ -49,9 +52,15 @@ public sealed class ShopGifts : ShopPart
     {
         Game.Days.Coinshop_TodayGift_Check = true;
         if (Today is { } gift)
+        {
             Game.Give([gift]);
+        }
         else
+        {
             Debug.LogError("Coinshop TodayGift Reward Type Error");
+            Game.Popups.ShowPurchaseResultPopup(new PurchaseResultItem(default, 0, ""), fadeOff: false);
+        }
+
         UpdateTodayGift();
     }
 

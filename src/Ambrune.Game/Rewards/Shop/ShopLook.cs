@@ -29,10 +29,6 @@ internal static class ShopLook
         Image("Banner", sprite).At(0, 106).Holding(Kit.Outlined("Label", 22, 160, 30, message, outline).At(0, 3));
 
     /// <summary>A button that plays an advert, with its text in the named child.</summary>
-    public static SceneObject AdvertButton(string name, string label, string message)
-    {
-        var button = Kit.YellowButton(name, message, width: 204, height: 78, icon: "icon_advert");
-        button["Label"].Name = label;
-        return button;
-    }
+    public static SceneObject AdvertButton(string name, string label, string message) =>
+        Kit.YellowButton(name, message, width: 204, height: 78, icon: "icon_advert").CaptionNamed(label);
 }

@@ -7,7 +7,7 @@ public static class Shopping
     public const string CoinGaugeButton = "Top/AnchorObj/Btn_Premium_Gold", ItemGaugeButton = "Top/AnchorObj/Btn_Premium_Item";
     public const string MilestonesButton = "Bottom/AnchorObj/BtnClearCelebration";
     public const string CoinPacks = "CoinShop/Product/Drag/Coin", TodayGift = "CoinShop/Product/Drag/TodayGift";
-    public const string Packages = "Package/Drag/WeeklyPackage/Banner/Grid", Specials = "Package/Drag/DailySpecial/Product/Drag/Coin";
+    public const string Packages = "Package/WeeklyPackage/Banner/Grid", Specials = "Package/DailySpecial/Product/Drag/Coin";
 
     private const float SettleSeconds = 0.5f;
 
