@@ -33,7 +33,9 @@ public sealed class CoinShopGiftPopupUI : UIContainer
 
         Object.CancelTweens();
         Game.Sound.PlayerEffectOneShot(eSoundType.BtnCancel);
-        Close(() => Game.Popups.HidePopup(true));
+
+        // The shop beneath still needs the dimmer.
+        Close(() => Game.Popups.HidePopup(bFadeOff: false));
     }
 
     [Template(Path)]
