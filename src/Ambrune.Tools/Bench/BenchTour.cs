@@ -81,14 +81,21 @@ internal sealed class BenchTour
             Game.Popups.HidePopup(bFadeOff: true);
 
         var hands = ScreenHands.OpenStage(Driver, stageNo);
-        while (Game.Turn.mgamestate is not (GameState.ResultClear or GameState.ResultFail))
+        while (!IsOver())
         {
-            if (StagePlay.IsPlayable(Game) && Game.Turn.AcceptsMove && !Game.Hints.IsSearchDue)
+            Driver.RunUntil(() => IsOver() || IsBotsTurn(), seconds: 300);
+            if (!IsOver())
                 Driver.MakeMove();
-            hands.Idle();
-            Driver.Step();
         }
 
         Driver.Run(4);
+
+        bool IsOver() => Game.Turn.mgamestate is GameState.ResultClear or GameState.ResultFail;
+
+        bool IsBotsTurn()
+        {
+            hands.Idle();
+            return StagePlay.IsPlayable(Game) && Game.Turn.AcceptsMove && !Game.Hints.IsSearchDue;
+        }
     }
 }
