@@ -10,15 +10,11 @@ sealed class GameLoop(GameWindow window, DesktopHost host, SqlitePreferences pre
     readonly IResources resources = FolderResources.BesideProgram;
     bool paused;
 
-    public unsafe void Run()
+    public unsafe void Run(ArtLibrary art, Renderer renderer)
     {
-        var art = new ArtLibrary(resources);
         var mixer = new AudioMixer(resources);
         var notices = new SaveNotices(preferences);
         var pacer = new FramePacer();
-        using var renderer = new Renderer(art);
-        renderer.WorkAhead();
-        Precompiler.Start(typeof(GameManager).Assembly);
         using var audio = new AudioDevice(mixer, host);
         var game = Start(mixer);
         var world = game.World;

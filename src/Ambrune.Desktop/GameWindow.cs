@@ -28,7 +28,7 @@ sealed unsafe class GameWindow : IDisposable
 
         var drawing = Environment.GetEnvironmentVariable("AMBRUNE_DRAWING");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GpuScreen.StencilBits);
-        window = drawing == "cpu" ? null : Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = drawing == "gpu" || (drawing != "cpu" && GpuScreen.MayExist) ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (window != null && GpuScreen.TryCreate(window, acceptSoftware: drawing == "gpu") is { } gpu)
         {
             Screen = gpu;

@@ -12,8 +12,13 @@ sealed unsafe class GpuScreen(SDL_Window* window, SDL_GLContextState* context, G
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic", "basic render"];
 
+    static readonly string[] LinuxDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     SKSurface? surface;
     Viewport viewport;
+
+    /// <summary>Without a card, just asking OpenGL for its name loads an emulator of some 60 MB that never leaves again.</summary>
+    public static bool MayExist => !OperatingSystem.IsLinux() || LinuxDevices.Any(Path.Exists);
 
     /// <summary>Null where OpenGL is missing or, unless that is accepted, emulated: the processor draws faster by itself.</summary>
     public static GpuScreen? TryCreate(SDL_Window* window, bool acceptSoftware)

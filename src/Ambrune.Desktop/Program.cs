@@ -1,17 +1,24 @@
 using System.Runtime.InteropServices;
 using Ambrune.Desktop;
+using Ambrune.Game;
 using Ambrune.Game.Frame;
 
 var folder = DataFolder.Find();
 AppDomain.CurrentDomain.UnhandledException += (_, failure) => Environment.Exit(Crash(failure.ExceptionObject));
 try
 {
+    // First of all, so that other threads are at work while the save and the window open.
+    var art = new ArtLibrary(FolderResources.BesideProgram);
+    using var renderer = new Renderer(art);
+    renderer.WorkAhead();
+    Precompiler.Start(typeof(GameManager).Assembly);
+
     using var preferences = new SqlitePreferences(Path.Combine(folder, "save.db"));
     using var host = new DesktopHost(folder);
     using var termination = host.QuitOn(PosixSignal.SIGTERM);
     using var interruption = host.QuitOn(PosixSignal.SIGINT);
     using var window = new GameWindow();
-    new GameLoop(window, host, preferences, folder).Run();
+    new GameLoop(window, host, preferences, folder).Run(art, renderer);
     return 0;
 }
 catch (Exception error) when (error is SaveException or SettingsException or DisplayException)
