@@ -40,7 +40,8 @@ public static class MonkeyRun
         }
         catch (Exception error)
         {
-            finding = new Finding(IsStuck: false, $"{error.GetType().Name}: {error.Message}", $"{Describe(device.Game)}\n{error.StackTrace}");
+            var detail = $"{Describe(device.Game)}\n{error.StackTrace}";
+            finding = new Finding(IsStuck: false, $"{error.GetType().Name}: {error.Message}", detail);
         }
 
         return new MonkeyResult(seed, device.Frames, device.Visits, finding);

@@ -16,7 +16,8 @@ public sealed class KillTests
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is tested under Xvfb.");
         var dealt = new bool[Kills];
 
-        Parallel.For(0, Kills, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed => dealt[seed] = Kill(seed));
+        var onePerCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.For(0, Kills, onePerCore, seed => dealt[seed] = Kill(seed));
 
         var after = dealt.Count(done => done);
         TestContext.Current.TestOutputHelper!.WriteLine($"{Kills} kills: {Kills - after} before the last deal, {after} after it.");

@@ -52,9 +52,10 @@ public sealed class ShoppingTrip
     static string LedgerOf(GameManager game)
     {
         var (player, specials) = (game.Player, game.Tables.mShopMDDataTable.Shelf(Catalogue.DailySpecial));
+        var timers = Reward.Timers.Where(timer => game.AutoBoosters.GetTicks(timer) > game.World.Now.AddMinutes(5).Ticks);
         return $"coins {player.iCoin}, spent {player.GetUserActionCount(UserActionType.UseCoin)}, moves {player.BonusMoveCount}, "
             + $"boosters {string.Join(' ', Enumerable.Range(0, PlayerState.BoosterCount).Select(player.GetItemNum))}, "
-            + $"timers {string.Join(' ', Reward.Timers.Where(timer => game.AutoBoosters.GetTicks(timer) > game.World.Now.AddMinutes(5).Ticks))}, "
+            + $"timers {string.Join(' ', timers)}, "
             + $"specials {string.Join(' ', specials.Where(game.Stock.IsSoldOut).Select(row => row.ID))}, "
             + $"purchases {player.GetUserActionCount(UserActionType.BuyInappCount)}, "
             + $"first bonuses left {Product.All.Count(product => game.Purchaser.IsFirstPurchase(product.Id))}";

@@ -37,7 +37,8 @@ internal sealed class Network(Dice dice) : IPushMessaging, IDisposable
         Push = this,
     };
 
-    public void Push(string key, string value) => _receive?.Invoke(new PushMessage("monkey", new Dictionary<string, string> { [key] = value }));
+    public void Push(string key, string value) =>
+        _receive?.Invoke(new PushMessage("monkey", new Dictionary<string, string> { [key] = value }));
 
     public IDisposable Subscribe(Action<PushMessage> receive, Action<string> log)
     {
