@@ -44,7 +44,7 @@ internal static class RewardLook
     public static SceneObject Unboxing(string name, string message, SceneObject box, SceneObject prizes,
         params ReadOnlySpan<SceneObject> buttons) =>
         Kit.BarePopup(name,
-            Shade("Veil", Palette.Dusk.Faded(0.7f), 2 * World.Width, 2 * World.Height).AtDepth(-2),
+            Shade("Veil", Palette.Dusk.Faded(0.9f), 2 * World.Width, 2 * World.Height).AtDepth(-2),
             Image("Spotlight", "reward_spotlight").AtDepth(-2),
             Kit.Ribbon("Top", message).At(0, 420),
             Sparkles(480, 360).At(0, -80),

@@ -1,6 +1,6 @@
 namespace Ambrune.Game.Board;
 
-/// <summary>The pictures of a block: a still one, an animated one for lines, and a bomb's spark.</summary>
+/// <summary>The pictures of a block: its main one, an animated one for lines, and a bomb's spark.</summary>
 public sealed class BlockLook(SceneObject root)
 {
     private const int RestingDepth = 5;

@@ -61,7 +61,7 @@ public static class BoardTemplates
 
     [Template(Block)]
     static SceneObject BuildBlock() => Group("Block",
-        Image("BaseImg", "", FruitSize, FruitSize).AtDepth(CellDepth.Block),
+        Group("BaseImg").With(new BlockPicture { Size = new Vector2(FruitSize) }).AtDepth(CellDepth.Block),
         Group("SpriteImg").With(new FrameAnimation { Size = new Vector2(CellSize) }).AtDepth(CellDepth.Block).Hidden(),
         Emitter("boomSpark", Fuse).At(25, 25).AtDepth(CellDepth.Block + 1).Hidden())
         .Tagged("Block").Touchable(CellSize, CellSize);

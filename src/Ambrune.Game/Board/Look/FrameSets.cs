@@ -19,6 +19,8 @@ public static class FrameSets
 
     public static IReadOnlyList<string> Get(int index) => Sets[index];
 
+    public static string FrameAt(int index, double time) => Sets[index][(int)(time * FramesPerSecond) % Sets[index].Length];
+
     public static int LineIndex(BlockType colour, SBlockType line) =>
         (FruitSprites.Of(colour)?.LineFrameSet ?? 0) + (line == SBlockType.VLine ? 1 : 0);
 

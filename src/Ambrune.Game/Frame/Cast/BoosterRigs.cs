@@ -60,13 +60,17 @@ static class BoosterRigs
         Rig.Part("splash").Moving(t => Pose.Scaled(0.2f + Ramp(t, 0, 0.35f, Ease.OutCubic), 1 - Ramp(t, 0.28f, 0.5f))),
         Emitter("Spray", Spray));
 
-    /// <summary>The rabbit on the carpet, with sparkles streaming away at so many degrees.</summary>
-    public static SceneObject Carpet(float wakeDegrees, float lean) => Group("Flight",
+    public static SceneObject CarpetAcross() =>
+        Flight(Group("Carpet").With(new FrameAnimation { Frames = CarpetFrames }), RabbitPose.Wave, wakeDegrees: 180, lean: 4);
+
+    public static SceneObject CarpetDown() => Flight(
+        Rig.Part("carpet_diving").Moving(t => new Pose(ScaleY: 1 + (0.05f * Wave(t, 0.25f)))), RabbitPose.Cheer, wakeDegrees: 90, lean: 0);
+
+    // The rabbit on the carpet, with sparkles streaming away at so many degrees.
+    static SceneObject Flight(SceneObject carpet, RabbitPose pose, float wakeDegrees, float lean) => Group("Flight",
         Emitter("Wake",
             Wake with { Sprites = ["cast_sparkle", "cast_star"], Direction = (wakeDegrees - 9, wakeDegrees + 9), Size = (14, 30) }),
-        Group("Ride",
-            Group("Carpet").With(new FrameAnimation { Frames = CarpetFrames }),
-            RabbitRig.Build(RabbitPose.Wave).At(0, -8).Scaled(0.46f))
+        Group("Ride", carpet, RabbitRig.Build(pose).At(0, -8).Scaled(0.46f))
             .Moving(t => new Pose(Y: 5 * Wave(t, 0.7f), Rotation: lean + (3 * Wave(t, 0.7f, 0.25f)))));
 
     // It turns about its grip, which is placed so that the striking face lands on the origin.

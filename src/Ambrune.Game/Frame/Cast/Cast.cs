@@ -58,9 +58,9 @@ public static class Cast
 
     public static SceneObject OctopusSplash(string name) => BoosterRigs.Splash().Named(name);
 
-    public static SceneObject CarpetAcross(string name) => BoosterRigs.Carpet(wakeDegrees: 180, lean: 4).Named(name);
+    public static SceneObject CarpetAcross(string name) => BoosterRigs.CarpetAcross().Named(name);
 
-    public static SceneObject CarpetDown(string name) => BoosterRigs.Carpet(wakeDegrees: 90, lean: -16).Named(name);
+    public static SceneObject CarpetDown(string name) => BoosterRigs.CarpetDown().Named(name);
 
     public static SceneObject WalkingRabbit(string name) => Group(name,
         Walk("Sprite", "cast_walker_rabbit", ["", "_1", "_2", "_3", "_4", "_3", "_2", "_1"], new(116, 186), seconds: 0.7f, bob: 6));

@@ -42,7 +42,7 @@ public sealed class CoinShopPopupUI : CounterPopup
             Cast.Bear("Bear", Mood.Happy).At(-150, 0).Scaled(0.58f),
             Image("Hoard", "coin_06", 160).At(0, 62),
             Cast.Chick("Chick", Mood.Happy).At(146, 0).Scaled(0.8f)),
-        Purse.Build("Money").At(10, -572),
+        Purse.Build("Money").At(10, -522),
         Group("Button",
             Kit.Pressable("BtnAd", 540, 124,
                 Image("ADBack", "shop_strip", 540, 116).Holding(

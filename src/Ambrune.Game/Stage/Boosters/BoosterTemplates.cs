@@ -9,7 +9,7 @@ internal static class BoosterTemplates
 
     public static SceneObject Bottom() => Group("Bottom",
         Cast.StageBear("Bear").At(-298, -628).Scaled(0.6f).With(new BrownAnim()),
-        Cast.StageTruck("Truck").At(298, -628).Scaled(0.54f).With(new TruckAnim()),
+        Cast.StageTruck("Truck").At(300, -628).Scaled(0.48f).With(new TruckAnim()),
         Group("BottomBar", y: -560, [Image("Crate", "hud_crate", 500, 160), .. BoosterPack.All.Select(Button), AdvertButton()]));
 
     /// <summary>Hangs from its origin, over the stall.</summary>
@@ -34,8 +34,8 @@ internal static class BoosterTemplates
     private static SceneObject Button(BoosterPack pack) => Kit.Pressable(pack.Button, 114, 124,
         Kit.Rays("Armed", 230).Hidden(),
         Image("Disc", "hud_booster", 110),
-        Image("Icon", pack.Name, 86).At(0, 6),
-        Image("NumBack", "hud_count").At(36, -36).Holding(Kit.Outlined("Label", 23, 36, 30, outline: Palette.DeepGreen).At(0, 1)))
+        Image("Icon", pack.Name, 102).At(0, 9),
+        Image("NumBack", "hud_count").At(34, -44).Holding(Kit.Outlined("Label", 23, 36, 30, outline: Palette.DeepGreen).At(0, 1)))
         .At((pack.Index - 1.5f) * 115.5f, -4);
 
     private static SceneObject AdvertButton() => Kit.Pressable("BtnAD", 104, 110,

@@ -50,7 +50,7 @@ public sealed class NoMovesPopupUI : UIContainer
             Kit.Outlined("Amount", 72, 130, 92, outline: Palette.DeepRed).At(0, -8)
                 .Set<Label>(static label => label.Text = $"+{ExtraMoves}")).Bobbing(6),
         Kit.Text("Label", 31, 520, 104, message: "NoMovesEx").At(0, -16),
-        StageLook.Purse().At(0, -506),
+        StageLook.Purse().At(0, -440),
         Group("Button",
             Kit.GreenButton("BtnPlayOn", width: 460).At(0, -126).Holding(
                 Kit.Outlined("PlayOnLabel", 38, 230, 60, message: "PlayOn", outline: Palette.DeepGreen).At(-88, 5),

@@ -32,9 +32,10 @@ internal static class ResultTemplate
             Kit.Well("Well", 500, 72).At(0, -216),
             Kit.Heading("YourScoreAmountText", 44, 230, 58).At(110, -216)
                 .Holding(Kit.Heading("title", 32, 210, 48, message: "YourScore").At(-230, 0)),
-            Extra("BtnStarCount", "lobby_star_box", "").At(-140, -530)
+            Kit.Card("Tray", 620, 176).At(0, -556),
+            Extra("BtnStarCount", "lobby_star_box", "").At(-134, -554)
                 .With(WidgetTween.Scale(1, 1.1f, 0.4f, Ease.InOutSine).Swinging()),
-            Extra("ADBtn", "lobby_advert", $"+{Constant.RewardCoin}").At(140, -530))).With(new ResultPopupUI());
+            Extra("ADBtn", "lobby_advert", $"+{Constant.RewardCoin}").At(134, -554))).With(new ResultPopupUI());
 
     private static SceneObject View(string name, string meadow, string message, Color ink) => Group(name,
         Image("Meadow", meadow).At(0, MeadowY),

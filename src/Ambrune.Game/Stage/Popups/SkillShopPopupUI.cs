@@ -31,7 +31,7 @@ public sealed class SkillShopPopupUI : UIContainer
     [Template(Path)]
     private static SceneObject Build() => Kit.Popup("SkillShopPopup", height: 680,
     [
-        Group("Back", Kit.Ribbon("Title").At(0, 330), StageLook.Purse().At(0, -410)),
+        Group("Back", Kit.Ribbon("Title").At(0, 330), StageLook.Purse().At(0, -346)),
         Image("Meadow", "stage_meadow").At(0, 116),
         Kit.Rays("Rays", 290).At(0, 120),
         .. BoosterPack.All.Select(pack => Image($"SkillIcon_{pack.Number}", pack.Name, 200).At(0, 124).Bobbing(6).Hidden()),
