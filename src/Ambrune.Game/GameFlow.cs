@@ -14,7 +14,7 @@ public sealed class GameFlow(GameManager game)
 
     public bool IsStageClearShowing => game.Turn.mbShowStageClear;
 
-    public bool IsOptionPopupOpen => game.Popups.Find<OptionPopupUI>() is { mbClose: false };
+    public bool IsOptionPopupOpen => game.Popups.Find<OptionPopupUI>() is { IsLeaving: false };
 
     public void OnFrame()
     {

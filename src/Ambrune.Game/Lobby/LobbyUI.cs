@@ -39,14 +39,7 @@ public sealed class LobbyUI : UIContainer
         Purse.PlayGetCoin();
     }
 
-    public void SetStarBoxCountLabel()
-    {
-        var box = Object[Bottom]["chest/Btn_Box"];
-        box.Get<Label>("Label").Text = $"{Game.Player.StarBoxCount}/{Game.Player.GetStarBoxGoalCount()}";
-        box.Get<WidgetTween>().Enabled = Game.Player.IsStarBoxCountPossible();
-        if (!Game.Player.IsStarBoxCountPossible())
-            box.Scale = Vector2.One;
-    }
+    public void SetStarBoxCountLabel() => StarBoxButton.Refresh(Object[Bottom]["chest/Btn_Box"], Game.Player);
 
     public void RefreshADUI()
     {
@@ -171,15 +164,8 @@ public sealed class LobbyUI : UIContainer
 
     void OfferCoinAdvert()
     {
-        const AdType Placement = AdType.Ambrune_RN_100Gold;
-        if (Game.Adverts.IsLoadedRewardAD(Placement))
-        {
-            Game.Adverts.isGoldRewardAD = true;
-            Game.Adverts.ShowRewardAD(() => { }, Placement);
-            return;
-        }
-        Game.Adverts.LoadRewardAD(Placement);
-        Game.Popups.ShowMsgPopup(MsgPopupType.OK, LM.GetMsg("ad_loading_notice"), null, null, bCloseFade: true);
+        Game.Adverts.isGoldRewardAD = Game.Adverts.IsLoadedRewardAD(AdType.Ambrune_RN_100Gold);
+        Game.WatchAdvert(AdType.Ambrune_RN_100Gold, earned: () => { });
     }
 
     void Report(string appEvent) => Game.Analytics.SetLog(appEvent, "scene_lobby", DecimalText.Of(Game.Counters.miStageNo));

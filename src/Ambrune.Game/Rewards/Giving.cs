@@ -14,22 +14,6 @@ internal static class Giving
     public static void Present(this GameManager game, IEnumerable<Reward> rewards, Action? closed = null) =>
         game.Popups.ShowPurchaseResultPopup([.. rewards.Select(reward => reward.Line)], fadeOff: false, closed);
 
-    /// <summary>Plays an advert; with none ready, asks for one and says so.</summary>
-    public static void WatchAdvert(this GameManager game, AdType placement, Action earned)
-    {
-        if (game.Adverts.IsLoadedRewardAD(placement))
-        {
-            game.Adverts.ShowRewardAD(earned, placement);
-            return;
-        }
-
-        game.Adverts.LoadRewardAD(placement);
-        game.Tell(message: "ad_loading_notice");
-    }
-
-    public static void Tell(this GameManager game, string message) =>
-        game.Popups.ShowMsgPopup(MsgPopupType.OK, LM.GetMsg(message), bCloseFade: false);
-
     public static void ResumeMusic(this GameManager game)
     {
         if (game.Scenes.mSceneType == SceneType.Lobby)

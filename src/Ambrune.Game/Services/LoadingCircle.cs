@@ -12,7 +12,8 @@ public sealed class LoadingCircle : Component
 
     /// <summary>A hidden spinner for a template.</summary>
     public static SceneObject Build(string name = "LoadingCircle") => Image(name, "loading_circle")
-        .Moving(t => new Pose(Rotation: -rotSpeed * t), realTime: true).With(new LoadingCircle()).Hidden();
+        .Set<Sprite>(static ring => ring.FlipX = true)
+        .Moving(t => new Pose(Rotation: rotSpeed * t), realTime: true).With(new LoadingCircle()).Hidden();
 
     public void SetActive(bool active) => Object.Active = active;
 }

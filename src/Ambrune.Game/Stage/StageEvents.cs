@@ -12,7 +12,7 @@ internal static class StageEvents
     ];
 
     public static void LogStageEvent(this GameManager game, string name) => game.Providers.Analytics.LogEvent(
-        name, "StageID", $"{game.meCurLanguageType}_{game.Counters.miStageNo}_{Constant.VERSION}");
+        name, "StageID", $"{Language.NameOfLocale(game.World.Host.Locale)}_{game.Counters.miStageNo}_{Constant.VERSION}");
 
     public static void LogStageClear(this GameManager game)
     {

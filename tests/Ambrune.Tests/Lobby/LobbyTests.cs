@@ -37,6 +37,23 @@ public class LobbyTests
     }
 
     [Fact]
+    public void ANoticeLeavesTheDimmerOnlyToAPopupBeneathIt()
+    {
+        var driver = Visit.Lobby();
+        var dimmer = driver.Game.Roots.mImgPopupFade;
+
+        // With no data folder a load brings two notices, one over the other.
+        driver.Game.GameServices.Saves.TryPlatformLoad();
+        Assert.Equal("LobbyUI", driver.Run(1).Back().Run(1).Back().Run(1).Top.Name);
+        Assert.False(dimmer.Active);
+
+        driver.Click(Options).Run(1.1f).Game.GameServices.Saves.TryPlatformLoad();
+        driver.Run(1).Back().Run(1).Back().Run(1);
+        Assert.Equal((true, true), (dimmer.Active, driver.Game.Flow.IsOptionPopupOpen));
+        Assert.False(driver.Back().Game.Flow.IsOptionPopupOpen);
+    }
+
+    [Fact]
     public void TheSoundSwitchesAreKeptAndClosingTwiceClosesOnce()
     {
         var driver = Visit.Lobby().Click(Options).Run(1.1f).Click("BGMIcon").Click("EffectWaveIcon").Click("EffectWaveIcon");

@@ -98,6 +98,17 @@ public class BoosterBarTests
     }
 
     [Fact]
+    public void Only_the_block_of_an_advert_may_land_under_a_tile()
+    {
+        var game = Start(Endless).Run(1);
+        foreach (var block in game.Game.Board.mBlockDataList)
+            block.Cell!.mFType = TileType.PrisonLv1;
+
+        Assert.False(game.Game.Specials.Gifts.SpecialAutoBlockCreate(SBlockType.Bomb));
+        Assert.Single(game.Click(AdvertButton).WatchAdvert().SpecialBlocks());
+    }
+
+    [Fact]
     public void Only_a_whole_advert_earns_the_offered_block_and_only_once_a_stage()
     {
         var game = Start(Endless);

@@ -11,11 +11,17 @@ public class RewardResultTests
     {
         var game = new GameDriver();
         (PurchaseResultItem[] Items, string[] Texts)[] cases =
-            [([Coins], ["500 + 2000"]), ([Coins, Time, Hammers], ["+2000", "30m", "+6"])];
+            [
+            ([Coins], ["500 + 2000"]), ([Hammers with { BonusValue = 1 }], ["+6"]), ([new(default, 0, "")], [""]),
+            ([Coins, Time, Hammers], ["+2000", "30m", "+6"]),
+        ];
         foreach (var (items, texts) in cases)
         {
             var calls = 0;
-            game.Game.Popups.ShowPurchaseResultPopup(items, fadeOff: true, () => calls++);
+            if (items is [var only])
+                game.Game.Popups.ShowPurchaseResultPopup(only, fadeOff: true, () => calls++);
+            else
+                game.Game.Popups.ShowPurchaseResultPopup(items, fadeOff: true, () => calls++);
             var shown = game.Run(0.5f).Find("Center/ItemGroup").Descendants().Where(item => item.IsActiveInWorld);
             Assert.Equal(texts, shown.Select(item => item.TryGet<Label>()?.Text).OfType<string>());
 

@@ -42,17 +42,35 @@ public class StageEndTests
         }
     }
 
+    [Theory]
+    [InlineData("de-AT", "German_9_1.0.9")]
+    [InlineData("zh_TW.UTF-8", "ChineseTraditional_9_1.0.9")]
+    [InlineData("nl-NL", "nl_9_1.0.9")]
+    public void A_stage_is_reported_with_the_language_of_the_system(string locale, string id)
+    {
+        var game = Easy.Open(new GameDriver(Easy.Options with { Locale = locale }));
+        Assert.Contains(("StagePlay", "StageID", id), ((LocalAnalytics)game.Game.Providers.Analytics).Events);
+    }
+
+    [Fact]
+    public void Liking_the_letter_with_no_review_page_does_not_swallow_the_next_pause()
+    {
+        var game = Clear(Start(Easy with { StageNo = 60 })).Click("Center/BtnNext").UntilPopup<StoreSuggestionPopup>();
+        game.Click("Button/BtnOK").UntilPlayable().World.Pause(true);
+        Assert.True(game.Shows<PausePopupUI>());
+    }
+
     [Fact]
     public void Next_goes_on_and_brings_the_letter_once_from_stage_ten()
     {
         var game = Clear(Start(Easy)).Click("Center/BtnNext").UntilPlayable();
-        Assert.Equal("Stage 10", game.Hud("Stage/Label"));
+        Assert.Equal("10", game.Hud("Stage/Label"));
 
         Clear(game).Click("Center/BtnNext").UntilPopup<StoreSuggestionPopup>().Back().Back().Run(1);
-        Assert.Equal("Stage 11", game.Hud("Stage/Label"));
+        Assert.Equal("11", game.Hud("Stage/Label"));
 
         game = Clear((Easy with { StageNo = 60 }).Open(game.Restart())).Click("Center/BtnNext").UntilPlayable();
-        Assert.Equal("Stage 61", game.Hud("Stage/Label"));
+        Assert.Equal(("61", "Stage 61"), (game.Hud("Stage/Label"), game.TextOf("Bottom/StageLabel")));
         Assert.Equal("stage_theme_04", game.Screen("BG/theme").Children.Single(theme => theme.Active).Get<Sprite>().Name);
     }
 

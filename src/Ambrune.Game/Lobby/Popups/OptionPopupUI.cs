@@ -7,10 +7,10 @@ public sealed class OptionPopupUI : UIContainer
 {
     public const string Path = "Prefabs/UI/OptionPopup";
 
-    const string Version = "1.0.9";
     const float Height = 820, LinksY = -58, LinksHeight = 410, LinkPitch = 96;
 
-    bool _isLeaving;
+    /// <summary>It is sliding out, and no longer counts as open.</summary>
+    public bool IsLeaving { get; private set; }
 
     PageSettings Pages => Game.Settings.Pages;
 
@@ -22,7 +22,7 @@ public sealed class OptionPopupUI : UIContainer
         Game.Sound.PlayerEffectOneShot(eSoundType.OpenPopup);
         ShowInit();
         SetChildBtn(Object);
-        Object.Get<Label>("Button/version").Text = Version;
+        Object.Get<Label>("Button/version").Text = Constant.VERSION;
         UpdateImg();
         ArrangeLinks();
         Object.X = -2000;
@@ -33,7 +33,7 @@ public sealed class OptionPopupUI : UIContainer
 
     protected override void OnClick(SceneObject clicked)
     {
-        if (_isLeaving || Game.Purchaser.bCheckPurchase)
+        if (IsLeaving || Game.Purchaser.bCheckPurchase)
             return;
         switch (clicked.Name)
         {
@@ -95,17 +95,13 @@ public sealed class OptionPopupUI : UIContainer
             button.Y = LinksY + (MathF.Min(LinkPitch, LinksHeight / shown.Count) * (((shown.Count - 1) / 2f) - row));
     }
 
-    void UpdateImg()
-    {
-        Object.Get<Sprite>("EffectWaveIcon").Name = Game.Sound.bEffectWaveMute ? "icon_effect_push" : "icon_effect_normal";
-        Object.Get<Sprite>("BGMIcon").Name = Game.Sound.bgmMute ? "icon_music_push" : "icon_music_normal";
-    }
+    void UpdateImg() => Game.Sound.ShowSwitches(music: Object["BGMIcon"], effects: Object["EffectWaveIcon"]);
 
     void ClickCloseButton()
     {
-        if (_isLeaving)
+        if (IsLeaving)
             return;
-        _isLeaving = true;
+        IsLeaving = true;
         Object.CancelTweens();
         Object.MoveX(Object.Get<Sprite>("Back").Size.X, 0.2f).OnComplete(() => Close(CB_Close));
     }

@@ -5,11 +5,12 @@ public sealed class SpecialGifts(GameManager game)
 {
     private const float SparkleScale = 0.05f;
 
-    /// <summary>Turns a free plain block, drawn at random, into a special block.</summary>
+    /// <summary>Turns a plain block, drawn at random, into a special block.</summary>
     /// <returns>False when there is no such block.</returns>
-    public bool SpecialAutoBlockCreate(SBlockType kind)
+    public bool SpecialAutoBlockCreate(SBlockType kind, bool evenUnderTiles = false)
     {
-        var candidates = game.Board.mBlockDataList.Where(CanReceiveGift).ToList();
+        var candidates = game.Board.mBlockDataList
+            .Where(block => CanReceiveGift(block) && (evenUnderTiles || block.Cell!.mFType == TileType.None)).ToList();
         if (candidates.Count == 0)
             return false;
 
@@ -27,7 +28,7 @@ public sealed class SpecialGifts(GameManager game)
 
     // A gift can arrive in the middle of a turn, and must not land on a block that a match or an effect is about to use.
     private bool CanReceiveGift(BlockData block) =>
-        block is { IsAlive: true, Cell.mFType: TileType.None, mSType: SBlockType.None or SBlockType.Count }
+        block is { IsAlive: true, Cell: not null, mSType: SBlockType.None or SBlockType.Count }
             and { isTombBlock: false, mbWaitChange: false, bColorBombTarget: false, mbSideMissionCounted: false }
         && block.mType.IsPlainColor()
         && !game.Matches.IsBeingMatched(block.miCellIdx);

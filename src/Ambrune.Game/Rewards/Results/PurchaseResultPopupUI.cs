@@ -12,6 +12,13 @@ public sealed class PurchaseResultPopupUI : UIContainer
     private Action? mCallback;
     private bool bFadeOff;
 
+    public void Show(PurchaseResultItem item, bool fadeOff, Action? cb)
+    {
+        Show([item], fadeOff, cb);
+        if (item is { Type: TotalRewardType.coin or TotalRewardType.MoveCount, BonusValue: not 0 })
+            Object.Get<Label>("Center/ItemGroup/Group_1/Item_1/Value").Text = $"{item.BonusValue} + {item.Value}";
+    }
+
     public void Show(IReadOnlyList<PurchaseResultItem> items, bool fadeOff, Action? cb)
     {
         (bFadeOff, mCallback) = (fadeOff, cb);
@@ -22,20 +29,25 @@ public sealed class PurchaseResultPopupUI : UIContainer
 
         group.Active = true;
         foreach (var (line, item) in group.Children.Zip(items))
-            Fill(line, item, showsBonus: items.Count == 1);
+            Fill(line, item);
     }
 
     protected override void OnBackKey() => Close(CB_Close);
 
     protected override void OnClick(SceneObject clicked) => Close(CB_Close);
 
-    private static void Fill(SceneObject line, PurchaseResultItem item, bool showsBonus)
+    private static void Fill(SceneObject line, PurchaseResultItem item)
     {
         var isTime = item.Type is >= TotalRewardType.SpecailAuto_Time_1 and <= TotalRewardType.SpecailAuto_Time_4;
+        var isAmount = item.Type is (>= TotalRewardType.Booster_1 and <= TotalRewardType.Booster_4)
+            or TotalRewardType.coin or TotalRewardType.MoveCount;
+        if (!isTime && !isAmount)
+            return;
+
         line.Get<Sprite>("Icon").Name = item.spriteName;
-        line["Value"].Active = !isTime;
+        line["Value"].Active = isAmount;
         line["Value_Timer"].Active = isTime;
-        line.Get<Label>("Value").Text = showsBonus && item.BonusValue != 0 ? $"{item.BonusValue} + {item.Value}" : $"+{item.Value}";
+        line.Get<Label>("Value").Text = $"+{item.Value}";
         line.Get<Label>("Value_Timer").Text = $"{item.Value}m";
     }
 

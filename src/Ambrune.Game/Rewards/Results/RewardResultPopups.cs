@@ -4,7 +4,7 @@ namespace Ambrune.Game.Rewards;
 public static class RewardResultPopups
 {
     public static void ShowPurchaseResultPopup(this PopupStack popups, PurchaseResultItem item, bool fadeOff, Action? cb = null) =>
-        popups.ShowPurchaseResultPopup([item], fadeOff, cb);
+        popups.Open<PurchaseResultPopupUI>(PurchaseResultPopupUI.Path, popup => popup.Show(item, fadeOff, cb));
 
     public static void ShowPurchaseResultPopup(
         this PopupStack popups, IReadOnlyList<PurchaseResultItem> items, bool fadeOff, Action? cb = null) =>

@@ -74,7 +74,7 @@ public sealed class ShopPopupUI() : CounterPopup("Btn_Close")
                 Game.Adverts.ShowRewardAD(Gifts.OpenGiftBox, AdType.Ambrune_RN_100chest);
                 break;
             case "Gift_Btn_On":
-                Game.Tell(message: "ad_loading_notice");
+                Game.TellNoAdvertIsReady();
                 break;
             case "Caution_Btn":
                 Game.OpenPage(Game.Settings.Pages.PurchaseCaution);

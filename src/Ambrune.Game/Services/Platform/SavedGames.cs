@@ -34,11 +34,11 @@ public sealed class SavedGames(GameManager game)
     {
         if (game.Prefs.HasKey(SaveKey))
         {
-            Tell("로딩 데이터 로컬에 있음");
+            game.TellText("로딩 데이터 로컬에 있음");
             return;
         }
 
-        Tell("로딩 데이터 로컬에 없음");
+        game.TellText("로딩 데이터 로컬에 없음");
         PlatformLoad();
     }
 
@@ -72,7 +72,7 @@ public sealed class SavedGames(GameManager game)
         isSaving = false;
         if (status == SavedGameStatus.Success)
         {
-            Tell("Save Complete");
+            game.TellText("Save Complete");
             game.Prefs.SetString(SaveKey, data);
         }
     }
@@ -82,7 +82,7 @@ public sealed class SavedGames(GameManager game)
         if (status != SavedGameStatus.Success)
         {
             isLoading = false;
-            Tell("클라우드 로드 실패 : " + status);
+            game.TellText("클라우드 로드 실패 : " + status);
             return;
         }
 
@@ -97,8 +97,6 @@ public sealed class SavedGames(GameManager game)
             game.Prefs.SetString(SaveKey, Encoding.UTF8.GetString(contents));
         }
 
-        Tell(status == SavedGameStatus.Success ? "게임 데이터 로드 성공" : "게임 데이터 로드 실패 : " + status);
+        game.TellText(status == SavedGameStatus.Success ? "게임 데이터 로드 성공" : "게임 데이터 로드 실패 : " + status);
     }
-
-    private void Tell(string text) => game.Popups.ShowMsgPopup(MsgPopupType.OK, text, null, null, true);
 }

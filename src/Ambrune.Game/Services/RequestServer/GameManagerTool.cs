@@ -49,7 +49,7 @@ public sealed class GameManagerTool : GameComponent
     }
 
     /// <summary>Asks for a name and tells the player; the action runs when the request has ended, well or badly.</summary>
-    public void SendRequestCSName(Action done) => RequestName(() => Tell(message: "id_get"), done);
+    public void SendRequestCSName(Action done) => RequestName(() => Game.Tell(message: "id_get"), done);
 
     public void SendRequestCSNameTitle() => RequestName(null, null);
 
@@ -124,15 +124,13 @@ public sealed class GameManagerTool : GameComponent
         if (Game.Flow.IsOptionPopupOpen && response.result == Success)
         {
             Game.Flow.OnServerRewardsGranted();
-            Tell(message: "cs_complete");
+            Game.Tell(message: "cs_complete");
         }
         else if (Game.Flow.IsOptionPopupOpen && response.result == NothingToPay)
         {
-            Tell(message: "no_message");
+            Game.Tell(message: "no_message");
         }
     }
-
-    private void Tell(string message) => Game.Popups.ShowMsgPopup(MsgPopupType.OK, LM.GetMsg(message), null, null, true);
 
     // Whatever the outcome, "completing" runs while the spinner still shows and "after" when it has gone.
     private void Send<T>(string command, object request, Action<T> answered, Action? completing = null, Action? after = null)

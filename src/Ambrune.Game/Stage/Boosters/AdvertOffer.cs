@@ -24,7 +24,7 @@ internal sealed class AdvertOffer(GameManager game, SceneObject m_AD_Btn)
     {
         if (game.Adverts.ADBlockCheck())
         {
-            game.Popups.ShowMsgPopup(MsgPopupType.OK, LM.GetMsg("ad_loading_notice"));
+            game.TellNoAdvertIsReady();
             return;
         }
 
@@ -34,7 +34,7 @@ internal sealed class AdvertOffer(GameManager game, SceneObject m_AD_Btn)
 
     private void ChangeBlockToSpecialBomb()
     {
-        if (game.Specials.Gifts.SpecialAutoBlockCreate(m_AD_SBlockType))
+        if (game.Specials.Gifts.SpecialAutoBlockCreate(m_AD_SBlockType, evenUnderTiles: true))
             m_AD_Btn.Active = false;
     }
 }

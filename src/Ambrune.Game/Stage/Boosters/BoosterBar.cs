@@ -60,7 +60,6 @@ internal sealed class BoosterBar(GameManager game, FieldUI screen, BoosterFigure
         var rules = game.Boosters;
         Action? setOff = pack.Skill switch
         {
-            _ when cell.mBType == TileType.None && cell.mFType == TileType.None => null,
             BtnSkill.Item1 when rules.CanHammer(cell) =>
                 () => figures.SwingHammer(cell, () => rules.Skill_Pang(cell.miIdx, pack.Index)),
             BtnSkill.Item2 => () => rules.Skill_LineBomb(cell, pack.Index),
@@ -75,12 +74,16 @@ internal sealed class BoosterBar(GameManager game, FieldUI screen, BoosterFigure
         game.Player.CountUserAction(UserActionType.UseBooster_1 + pack.Index);
         screen.ChangeCharacterState(eCharacterState.Boost);
         screen.Characters.RestartIdleClock();
-        HideSkillPopup();
         setOff();
+
+        // The other boosters have gone off by now, and closed the panel themselves.
+        if (isSkillActive)
+            HideSkillPopup();
     }
 
     private void PlayButton(BoosterPack pack)
     {
+        DisableButton(true);
         game.Hints.HintClear(true);
         ShowSkillPopup(pack);
         Arm(pack);
@@ -96,10 +99,7 @@ internal sealed class BoosterBar(GameManager game, FieldUI screen, BoosterFigure
     private void ShowSkillPopup(BoosterPack pack)
     {
         game.Sound.PlayerEffectOneShot(eSoundType.OpenPopup);
-        SkillPopup.Get<Label>("TitleLabel").Text = LM.GetMsg(pack.Title);
-        SkillPopup.Get<Label>("InfoLabel").Text = LM.GetMsg(pack.Explanation);
-        foreach (var other in BoosterPack.All)
-            SkillPopup[$"Item_0{other.Number}"].Active = other == pack;
+        Explain(pack);
         SkillPopup.Active = _shade.Active = true;
         SkillPopup.CancelTweens();
         SkillPopup.MoveY(World.Height / 2f, PanelSeconds);
@@ -107,12 +107,18 @@ internal sealed class BoosterBar(GameManager game, FieldUI screen, BoosterFigure
 
     private void HideSkillPopup()
     {
-        if (!_shade.Active)
-            return;
-
         game.Sound.PlayerEffectOneShot(eSoundType.ClosePopup);
+        Explain(null);
         _shade.Active = false;
         SkillPopup.CancelTweens();
         SkillPopup.MoveY(BoosterTemplates.PanelAway, PanelSeconds).OnComplete(() => SkillPopup.Active = false);
+    }
+
+    private void Explain(BoosterPack? pack)
+    {
+        SkillPopup.Get<Label>("TitleLabel").Text = pack is null ? "" : LM.GetMsg(pack.Title);
+        SkillPopup.Get<Label>("InfoLabel").Text = pack is null ? "" : LM.GetMsg(pack.Explanation);
+        foreach (var other in BoosterPack.All)
+            SkillPopup[$"Item_0{other.Number}"].Active = other == pack;
     }
 }

@@ -10,7 +10,8 @@ internal static class BoosterTemplates
     public static SceneObject Bottom() => Group("Bottom",
         Cast.StageBear("Bear").At(-298, -628).Scaled(0.6f).With(new BrownAnim()),
         Cast.StageTruck("Truck").At(300, -628).Scaled(0.48f).With(new TruckAnim()),
-        Group("BottomBar", y: -560, [Image("Crate", "hud_crate", 500, 160), .. BoosterPack.All.Select(Button), AdvertButton()]));
+        Group("BottomBar", y: -560, [Image("Crate", "hud_crate", 500, 160), .. BoosterPack.All.Select(Button), AdvertButton()]),
+        Kit.Outlined("StageLabel", 16, 200, 22).At(0, -628));
 
     /// <summary>Hangs from its origin, over the stall.</summary>
     public static SceneObject Explanation() => Group("SkillPopup", y: PanelAway,

@@ -16,13 +16,16 @@ internal static class GoalIcons
 
             var slot = game.World.Instantiate(template, grid);
             slot.Get<Sprite>("GoalIcon").Name = GetMissionIconName(game, kind, index);
-            slot.Get<Label>("Label").Text = HasNumber(kind) ? game.Missions.GetRemaining(index).ToString() : "";
+            slot.Get<Label>("Label").Text = GetMissionText(game, kind, index);
             slots.Add((index, slot));
         }
 
         grid.Get<Grid>().Reposition();
         return slots;
     }
+
+    private static string GetMissionText(GameManager game, MissionType kind, int index) =>
+        HasNumber(kind) ? DecimalText.Of(game.Missions.GetRemaining(kind == MissionType.Score ? 0 : index)) : "";
 
     private static bool HasNumber(MissionType kind) =>
         kind is not (MissionType.DisColor or (>= MissionType.fSlate_Red and <= MissionType.fSlate_Purple));

@@ -12,7 +12,7 @@ internal sealed class GoalPanel(GameManager game, SceneObject grid)
         m_List_Goal.Clear();
         foreach (var (index, slot) in GoalIcons.Fill(game, grid, GoalTemplates.SmallGoal))
         {
-            m_List_Goal[index] = new SmallGoal(slot, game.Missions.GetRemaining(index));
+            m_List_Goal[index] = new SmallGoal(slot);
             if (IsItem(game.Missions.GetMissionType(index)))
                 slot["GoalIcon"].Scale = new Vector2(goaliconsize);
         }

@@ -1,11 +1,11 @@
 namespace Ambrune.Game.Stage;
 
 /// <summary>One slot of the goal panel: an icon and the number still to do, until it is ticked off.</summary>
-internal sealed class SmallGoal(SceneObject slot, int count)
+internal sealed class SmallGoal(SceneObject slot)
 {
     private readonly SceneObject CheckIcon = slot["CheckIcon"];
     private readonly Label MissionCount = slot.Get<Label>("Label");
-    private int iMissionCount = count;
+    private int iMissionCount = int.TryParse(slot.Get<Label>("Label").Text, out var shown) ? shown : 0;
 
     public SceneObject MissionIcon { get; } = slot["GoalIcon"];
 

@@ -9,8 +9,11 @@ public sealed class PausePopupUI : UIContainer
 
     private const float SlideOutSeconds = 0.2f;
 
-    public void Show()
+    private Action mListCallBack = null!, mRetryCallBack = null!;
+
+    public void Show(Action list, Action retry)
     {
+        (mListCallBack, mRetryCallBack) = (list, retry);
         Game.Sound.PlayerEffectOneShot(eSoundType.OpenPopup);
         ShowInit();
         SetChildBtn(Object["Center"]);
@@ -21,14 +24,14 @@ public sealed class PausePopupUI : UIContainer
         World.TimeScale = 0;
     }
 
-    protected override void OnBackKey() => Resume();
+    protected override void OnBackKey() => ClickCloseButton();
 
     protected override void OnClick(SceneObject clicked)
     {
         switch (clicked.Name)
         {
             case "BtnX" or "BtnClose":
-                Resume();
+                ClickCloseButton();
                 break;
             case "BtnBGM":
                 Game.Sound.SetMusicOff(!Game.Sound.bgmMute);
@@ -60,30 +63,26 @@ public sealed class PausePopupUI : UIContainer
             Kit.YellowButton("BtnRetry", message: "Retry", width: 440, icon: "icon_retry").At(0, -136),
             Kit.RedButton("BtnList", message: "ExitLobby", width: 440, icon: "icon_home").At(0, -268))).With(new PausePopupUI());
 
-    private void UpdateImg()
-    {
-        Object.Get<Sprite>("Center/BtnBGM/Icon").Name = Game.Sound.bgmMute ? "icon_music_push" : "icon_music_normal";
-        Object.Get<Sprite>("Center/BtnWave/Icon").Name = Game.Sound.bEffectWaveMute ? "icon_effect_push" : "icon_effect_normal";
-    }
+    private void UpdateImg() => Game.Sound.ShowSwitches(music: Object["Center/BtnBGM/Icon"], effects: Object["Center/BtnWave/Icon"]);
 
     private void ClickListButton()
     {
         Game.Turn.Twinkle.bActivateTwinkle = false;
         Game.Effects.OffAllEffect();
         Game.Board.StopAllBlockTween();
-        Game.Scenes.CB_ResultUI_GoLobby();
-        Resume();
+        mListCallBack();
+        ClickCloseButton();
     }
 
     private void ClickRetryButton()
     {
         if (Game.Stage.IsOpenSkillUI)
             Game.Stage.DisableButton(true);
-        Game.Scenes.CB_ResultUI_Retry();
-        Resume();
+        mRetryCallBack();
+        ClickCloseButton();
     }
 
-    private void Resume()
+    private void ClickCloseButton()
     {
         Close(CB_Close);
         World.TimeScale = 1;

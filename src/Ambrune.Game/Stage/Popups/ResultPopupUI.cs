@@ -6,10 +6,14 @@ public sealed class ResultPopupUI : UIContainer
     private const int LastStageBeforeLetter = 9;
     private const float LeaveSeconds = 0.75f;
 
+    private Action mRetryCallBack = null!, mNextCallBack = null!, mCloseCallBack = null!;
     private bool _isLeaving;
 
-    public void Show()
+    private SceneObject StarBoxBtn => Object["Bottom/BtnStarCount"];
+
+    public void Show(Action retry, Action next, Action close)
     {
+        (mRetryCallBack, mNextCallBack, mCloseCallBack) = (retry, next, close);
         var cleared = Game.Turn.mgamestate == GameState.ResultClear;
         Game.Sound.StopLoopEffectSound();
         ShowInit();
@@ -25,10 +29,8 @@ public sealed class ResultPopupUI : UIContainer
 
     public void SetStarBoxCountLabel()
     {
-        var (player, button) = (Game.Player, Object["Bottom/BtnStarCount"]);
-        button.Get<Label>("Label").Text = $"{player.StarBoxCount}/{player.GetStarBoxGoalCount()}";
-        button.Get<WidgetTween>().Enabled = button.Get<TouchArea>().Enabled = player.IsStarBoxCountPossible();
-        button.Scale = Vector2.One;
+        StarBoxButton.Refresh(StarBoxBtn, Game.Player);
+        StarBoxBtn.Get<TouchArea>().Enabled = Game.Player.IsStarBoxCountPossible();
     }
 
     protected override void OnBackKey() => Choose("BtnClose");
@@ -49,8 +51,7 @@ public sealed class ResultPopupUI : UIContainer
                 Game.Popups.ShowStarBoxPopup();
                 break;
             case "BtnRetry":
-                Game.Scenes.CB_ResultUI_Retry();
-                Close(CB_Close);
+                ClickRetryButton();
                 break;
             case "BtnNext" when Game.Counters.miStageNo < Game.Tables.miMaxStageNo:
                 ClickNextButton();
@@ -97,6 +98,12 @@ public sealed class ResultPopupUI : UIContainer
         }
     }
 
+    private void ClickRetryButton()
+    {
+        mRetryCallBack();
+        Close(CB_Close);
+    }
+
     private void ClickNextButton()
     {
         if (Game.Counters.miStageNo > LastStageBeforeLetter && !StoreSuggestionPopup.WasShown(Game))
@@ -111,29 +118,21 @@ public sealed class ResultPopupUI : UIContainer
 
         Game.Sound.PlayerEffectOneShot(eSoundType.NextStageBtn);
         Game.Counters.miStageNo++;
-        Game.Scenes.CB_ResultUI_Next();
+        mNextCallBack();
         Close(CB_Close);
     }
 
     private void ClickCloseButton()
     {
         _isLeaving = true;
-        Game.Scenes.CB_ResultUI_GoLobby();
+        mCloseCallBack();
         CallAfter(LeaveSeconds, () => Close(CB_Close));
     }
 
     private void OnClickADS()
     {
-        var adverts = Game.Adverts;
-        adverts.IsShowRewardInStage = adverts.IsLoadedRewardAD(AdType.Ambrune_RN_100Gold);
-        if (adverts.IsShowRewardInStage)
-        {
-            adverts.ShowRewardAD(() => Game.Popups.ShowADRewardPopup(false), AdType.Ambrune_RN_100Gold);
-            return;
-        }
-
-        adverts.LoadRewardAD(AdType.Ambrune_RN_100Gold);
-        Game.Popups.ShowMsgPopup(MsgPopupType.OK, LM.GetMsg("ad_loading_notice"), bCloseFade: false);
+        Game.Adverts.IsShowRewardInStage = Game.Adverts.IsLoadedRewardAD(AdType.Ambrune_RN_100Gold);
+        Game.WatchAdvert(AdType.Ambrune_RN_100Gold, () => Game.Popups.ShowADRewardPopup(false));
     }
 
     private void CB_Close()

@@ -27,7 +27,7 @@ internal static class ResultTemplate
         Group("Center", y: ButtonY,
             Kit.YellowButton("BtnRetry", message: "Retry", width: 228).At(-136, 0),
             Kit.GreenButton("BtnNext", message: "NextStage", width: 256).At(122, 0).Hidden()
-                .Moving(static t => Pose.Scaled(1 + (0.03f * Curves.Wave(t, 1.6f))))),
+                .Moving(NextBtnScaleTweening)),
         Group("Bottom",
             Kit.Well("Well", 500, 72).At(0, -216),
             Kit.Heading("YourScoreAmountText", 44, 230, 58).At(110, -216)
@@ -46,6 +46,10 @@ internal static class ResultTemplate
         finish(Image("Star1", "Clear_StarGrey", 128).At(-148, -12).Rotated(14)),
         finish(Image("Star2", "Clear_StarGrey", 160).At(0, 8)),
         finish(Image("Star3", "Clear_StarGrey", 128).At(148, -12).Rotated(-14)));
+
+    // It swells to its size and then goes on breathing.
+    private static Pose NextBtnScaleTweening(float time) =>
+        Pose.Scaled(0.8f + (0.2f * Curves.Ramp(time, 0, 0.8f, Ease.OutBack)) + (0.03f * Curves.Wave(time, 1.6f)));
 
     private static Pose Landing(float time) =>
         Pose.Scaled(2.2f - (1.2f * Curves.Ramp(time, 0, 0.25f, Ease.OutBack)), Curves.Ramp(time, 0, 0.1f));

@@ -3,8 +3,12 @@ namespace Ambrune.Game.Stage;
 /// <summary>Opens the popups of a stage.</summary>
 public static class StagePopups
 {
-    public static void ShowResultPopup(this PopupStack popups) =>
-        popups.Open<ResultPopupUI>(ResultTemplate.Path, popup => popup.Show());
+    public static void ShowResultPopup(this PopupStack popups)
+    {
+        var scenes = popups.Game.Scenes;
+        popups.Open<ResultPopupUI>(ResultTemplate.Path,
+            popup => popup.Show(scenes.CB_ResultUI_Retry, scenes.CB_ResultUI_Next, scenes.CB_ResultUI_GoLobby));
+    }
 
     public static void ShowNoMovesPopup(this PopupStack popups) =>
         popups.Open<NoMovesPopupUI>(NoMovesPopupUI.Path, popup => popup.Show());
@@ -12,8 +16,11 @@ public static class StagePopups
     public static void ShowDeadEndPopup(this PopupStack popups) =>
         popups.Open<DeadEndPopupUI>(DeadEndPopupUI.Path, popup => popup.Show());
 
-    public static void ShowPausePopup(this PopupStack popups) =>
-        popups.Open<PausePopupUI>(PausePopupUI.Path, popup => popup.Show());
+    public static void ShowPausePopup(this PopupStack popups)
+    {
+        var scenes = popups.Game.Scenes;
+        popups.Open<PausePopupUI>(PausePopupUI.Path, popup => popup.Show(scenes.CB_ResultUI_GoLobby, scenes.CB_ResultUI_Retry));
+    }
 
     public static void ShowSkillShopPopup(this PopupStack popups, BoosterPack pack) =>
         popups.Open<SkillShopPopupUI>(SkillShopPopupUI.Path, popup => popup.Show(pack));

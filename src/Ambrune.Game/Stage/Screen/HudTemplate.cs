@@ -26,7 +26,7 @@ internal static class HudTemplate
         Swing(),
         Score(),
         Image("Stall", "hud_stall").At(0, 522),
-        Group("Stage", y: 598, Image("Plaque", "hud_plaque", 230, 58), Kit.Outlined("Label", 28, 196, 36).At(0, 2)),
+        StagePlaque(),
         Group("Mission", y: 516, Group("Grid").With(new Grid(102))),
         Group("ProgressBar", y: BarY, Image("Bar", "hud_bar"))
             .With(new Panel { ClipSize = new Vector2(BarWidth, 30), ClipOffset = new Vector2(-BarWidth, 0) }),
@@ -37,6 +37,13 @@ internal static class HudTemplate
             Kit.Outlined("Label", 70, 128, 90, outline: Palette.DeepRed).At(0, -20)),
         Group("top_hud", CharacterFrame()),
         Group("BtnOption", x: 318, y: 600, Kit.RoundButton("BtnOption_Banner", "icon_pause", 72)));
+
+    private static SceneObject StagePlaque() => Group("Stage", y: 598,
+        Image("Plaque", "hud_plaque", 230, 58),
+        Kit.Outlined("text", 28, 118, 36, message: "CurrentStage", align: TextAlign.Right).At(-41, 2),
+        StageNumber("Label").At(61, 2).AtDepth(1).Holding(StageNumber("Shadow").Tinted(Palette.DeepBrown).At(0, -3).AtDepth(-1)));
+
+    private static SceneObject StageNumber(string name) => Kit.Outlined(name, 28, 74, 36, align: TextAlign.Left);
 
     private static SceneObject Star(string name, float share) =>
         Image(name, "StarGrey", 48).At(BarWidth * (share - 0.5f), 0)

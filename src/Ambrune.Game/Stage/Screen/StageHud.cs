@@ -9,6 +9,8 @@ internal sealed class StageHud
     private readonly SceneObject _themes;
     private readonly Label mLab_Score;
     private readonly Label mLab_StageNo;
+    private readonly Label mLab_StageNo_Shadow;
+    private readonly Label _footer;
     private readonly Label mLab_MoveCount;
     private readonly Label[] _itemCounts;
     private readonly WidgetTween mScore_Tween;
@@ -25,6 +27,8 @@ internal sealed class StageHud
         _themes = screen["BG/theme"];
         mLab_Score = top.Get<Label>("Score/LabelObj/Label");
         mLab_StageNo = top.Get<Label>("Stage/Label");
+        mLab_StageNo_Shadow = top.Get<Label>("Stage/Label/Shadow");
+        _footer = screen.Get<Label>("Bottom/StageLabel");
         mLab_MoveCount = top.Get<Label>("MoveCount/Label");
         _itemCounts = [.. BoosterPack.All.Select(pack => screen.Get<Label>($"Bottom/BottomBar/{pack.Button}/NumBack/Label"))];
         mScore_Tween = top.Get<WidgetTween>("Score/LabelObj");
@@ -49,7 +53,8 @@ internal sealed class StageHud
         for (var i = 0; i < _themes.Children.Count; i++)
             _themes.Children[i].Active = _game.Counters.miThemeIndex == i + 1;
         _themes.Get<Foresight>().Sprites = [ThemeArt.Stage(StageCounters.GetThemeIndexByStageIndex(_game.Counters.miStageNo + 1))];
-        mLab_StageNo.Text = _game.StageCaption();
+        mLab_StageNo.Text = mLab_StageNo_Shadow.Text = DecimalText.Of(_game.Counters.miStageNo);
+        _footer.Text = _game.StageCaption();
         ScoreLabelAniOnOff(false);
         UpdateText();
     }

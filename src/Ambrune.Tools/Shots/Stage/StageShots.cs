@@ -99,7 +99,10 @@ public sealed class StageShots : IShotSet
         ];
         foreach (var count in (int[])[1, 2, 4, 5, 7])
         {
-            game.Game.Popups.ShowPurchaseResultPopup(items[..count], fadeOff: true);
+            if (count == 1)
+                game.Game.Popups.ShowPurchaseResultPopup(items[0], fadeOff: true);
+            else
+                game.Game.Popups.ShowPurchaseResultPopup(items[..count], fadeOff: true);
             camera.Shoot(game.Run(1.2f), $"reward-{count}");
             game.Back().Run(0.5f);
         }

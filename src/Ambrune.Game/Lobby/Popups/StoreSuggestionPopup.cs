@@ -23,7 +23,8 @@ public sealed class StoreSuggestionPopup : UIContainer
 
     protected override void OnClick(SceneObject clicked)
     {
-        if (clicked.Name == "BtnOK")
+        // With no page to go to the window keeps the focus, and the flag would swallow the next pause.
+        if (clicked.Name == "BtnOK" && Game.HasPage(Game.Settings.Pages.StoreReview))
         {
             Game.Flow.bShowStoreSuggestionPopup = true;
             Game.OpenPage(Game.Settings.Pages.StoreReview);
@@ -43,7 +44,7 @@ public sealed class StoreSuggestionPopup : UIContainer
         Group("Stars", y: -206, [.. Enumerable.Range(0, 5).Select(i => Image("Star", "StarYellow", 72).PoppingIn(0.3f + (0.1f * i)))])
             .With(new Grid(80)),
         Group("Button",
-            Kit.GreenButton("BtnOK", message: "I_Like_It", width: 320).At(0, -326),
+            Kit.GreenButton("BtnOK", message: "I_Like_It", width: 320).CaptionNamed("PlayOnLabel").At(0, -326),
             Kit.CloseButton("BtnQuit").At(272, 286))).With(new StoreSuggestionPopup());
 
     private void CB_Close()
