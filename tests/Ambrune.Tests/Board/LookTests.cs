@@ -25,6 +25,21 @@ public class LookTests
             FrameSets.Get(FrameSets.LineIndex(block.colour, block.line)),
             frame => Assert.StartsWith(SpriteNames.GetBlockSpriteNameByType(block.colour, block.line), frame)));
 
+    [Theory]
+    [InlineData(BlockType.Bomb01, SBlockType.ColorBomb, true)]
+    [InlineData(BlockType.Marble_On, SBlockType.None, true)]
+    [InlineData(BlockType.Marble_Off, SBlockType.None, false)]
+    public void AColourBombAndAWokenLadybirdMoveAtRest(BlockType type, SBlockType special, bool moves)
+    {
+        var picture = world.Instantiate(BoardTemplates.Block).Get<Sprite>("BaseImg");
+        picture.Name = SpriteNames.GetBlockSpriteNameByType(type, special);
+        var seen = new HashSet<string>();
+        for (var frame = 0; frame < 30; frame++, world.Step())
+            seen.Add(picture.Shown);
+
+        Assert.Equal(moves, seen.Count > 1);
+    }
+
     [Fact]
     public void EveryGoalThatCountsSpecialBlocksHasAnIconOfItsOwn() => Assert.Distinct(
         new[] { BlockType.None, BlockType.AllBomb, BlockType.AllVLine, BlockType.AllHLine, BlockType.ColorBomb }

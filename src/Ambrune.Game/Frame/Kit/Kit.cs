@@ -15,10 +15,12 @@ public static class Kit
 
     /// <summary>A framed card in the middle of the screen. Its ribbon belongs at half its height.</summary>
     public static SceneObject Popup(string name, float height, params ReadOnlySpan<SceneObject> children) =>
-        BarePopup(name, Card("Card", PopupWidth, height).Holding(
-            Image("LeavesLeft", "kit_leaves").At(44 - PopupWidth / 2, 40 - height / 2),
-            Image("LeavesRight", "kit_leaves").At(PopupWidth / 2 - 44, 40 - height / 2).Set<Sprite>(leaves => leaves.FlipX = true)))
-        .Holding(children);
+        BarePopup(name, PopupCard("Card", height)).Holding(children);
+
+    /// <summary>A card of a popup's width, with blossom at its lower corners.</summary>
+    public static SceneObject PopupCard(string name, float height) => Card(name, PopupWidth, height).Holding(
+        Image("LeavesLeft", "kit_leaves").At(44 - PopupWidth / 2, 40 - height / 2),
+        Image("LeavesRight", "kit_leaves").At(PopupWidth / 2 - 44, 40 - height / 2).Set<Sprite>(leaves => leaves.FlipX = true));
 
     /// <summary>Opens, closes, and keeps touches from all beneath it; over another popup it dims that one too.</summary>
     public static SceneObject BarePopup(string name, params ReadOnlySpan<SceneObject> children)

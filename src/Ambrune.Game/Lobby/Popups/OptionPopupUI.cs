@@ -59,7 +59,7 @@ public sealed class OptionPopupUI : UIContainer
     [Template(Path)]
     static SceneObject Build() => Group("OptionPopup",
             Group("Backbg").Touchable(World.Width * 2, World.Height),
-            Kit.Card("Back", Kit.PopupWidth, Height).Touchable(Kit.PopupWidth, Height).Holding(
+            Kit.PopupCard("Back", Height).Touchable(Kit.PopupWidth, Height).Holding(
                 Image("Ribbon", "kit_ribbon", 540, 128).At(0, (Height / 2) - 10),
                 Kit.Outlined("SettingTitle", 46, 350, 66, "option", Palette.DeepRed).At(0, (Height / 2) + 3),
                 Kit.Well("Well", 520, 180).At(0, 240),
