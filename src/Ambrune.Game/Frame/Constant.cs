@@ -4,6 +4,7 @@ namespace Ambrune.Game.Frame;
 public static class Constant
 {
     public const string VERSION = "1.0.9";
+    public const int ThemeCount = 10;
 
     // Board units a second; the acceleration is in board units a second squared.
     public const int BlockAccel = 6000;

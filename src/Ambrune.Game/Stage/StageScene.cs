@@ -5,8 +5,6 @@ namespace Ambrune.Game.Stage;
 /// <summary>The scene in which stages are played.</summary>
 internal static class StageScene
 {
-    private const int ThemeCount = 10;
-
     // Layers, back to front. The pooled effects lie at 5 and the goal flights at 7.
     private const int ShadeLayer = 1, BoardLayer = 2, HudLayer = 3, FigureLayer = 6, BannerLayer = 8, GoalBannerLayer = 20;
 
@@ -15,7 +13,7 @@ internal static class StageScene
 
     [Scene("Game")]
     private static SceneObject[] Build() => [Group("UI Root", Group("FieldUI",
-        Group("BG", Group("theme", [.. Enumerable.Range(1, ThemeCount).Select(Backdrop)]).With(new Foresight())),
+        Group("BG", Group("theme", [.. Enumerable.Range(1, Constant.ThemeCount).Select(Backdrop)]).With(new Foresight())),
         BannerTemplates.FeverFlowers(),
         Group("Center",
             Shade("Fade", Palette.Dusk.Faded(0.6f)).Touchable(World.Width, World.Height).OnPanel(ShadeLayer).Hidden(),

@@ -43,7 +43,7 @@ internal sealed class BenchTour
 
     public void TurnPages()
     {
-        for (var theme = 1; theme < MapTheme.Count; theme++)
+        for (var theme = 1; theme < Constant.ThemeCount; theme++)
             Driver.Run(1).Click("Center/WorldMapArrow/rightArrow");
         Driver.Run(1);
     }

@@ -16,7 +16,7 @@ public sealed class LobbyShots : IShotSet
         driver.Game.Days.AttendTime = driver.World.Now;
         driver.World.LoadScene(SceneFlow.Lobby);
         driver.Run(1);
-        for (var theme = 1; theme <= MapTheme.Count; theme++)
+        for (var theme = 1; theme <= Constant.ThemeCount; theme++)
         {
             var firstStage = ((theme - 1) * WorldMap.NodesPerPage) + 1;
             for (var stage = firstStage; stage <= firstStage + theme; stage++)

@@ -78,6 +78,18 @@ public class BoosterBarTests
         Assert.Equal((1, "20"), (game.UntilPlayable().Count(UserActionType.UseBooster_1 + index), game.Hud("MoveCount/Label")));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_explanation_empties_and_leaves_when_the_booster_is_set_off(int index)
+    {
+        var game = Start(Endless);
+        game.Game.Player.SetItemNum(index, 1);
+        game.ClickBooster(BoosterPack.All[index]).ClickCell(4, 4);
+        Assert.Equal("", game.Screen("Center/SkillPopup/InfoLabel").Get<Label>().Text);
+        Assert.False(game.Run(0.3f).Screen("Center/SkillPopup").Active);
+    }
+
     [Fact]
     public void The_rainbow_stays_armed_on_a_target_that_it_cannot_take()
     {

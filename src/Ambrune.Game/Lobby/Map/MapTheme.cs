@@ -8,8 +8,6 @@ namespace Ambrune.Game.Lobby;
 /// <param name="Characters">Who is out, in the order in which they are placed.</param>
 public sealed record MapTheme(Color LockedLabel, string Costume, IReadOnlyList<eLobbyCharacter> Characters)
 {
-    public const int Count = 10;
-
     static readonly eLobbyCharacter[] Everyone = [Rabbit, Truck, Octo_Orange, Octo_Pink, Octo_Yellow];
     static readonly eLobbyCharacter[] NoTruck = [Rabbit, Octo_Orange, Octo_Pink, Octo_Yellow];
 
@@ -27,6 +25,6 @@ public sealed record MapTheme(Color LockedLabel, string Costume, IReadOnlyList<e
         new(Color.Hex(0x606060), "default", NoTruck),
     ];
 
-    /// <param name="theme">From 1 to <see cref="Count"/>.</param>
+    /// <param name="theme">From 1 to <see cref="Constant.ThemeCount"/>.</param>
     public static MapTheme Of(int theme) => All[theme - 1];
 }

@@ -5,7 +5,7 @@ namespace Ambrune.Game.Lobby;
 /// <summary>The paged world map: one theme, its road and twenty stage nodes at a time.</summary>
 public sealed class WorldMap : GameComponent
 {
-    public const int NodesPerPage = 20, LastPage = 50;
+    public const int NodesPerPage = Constant.WORLDMAP_NODE_CNT, LastPage = 50;
 
     const float RabbitRunUp = 800;
 
@@ -54,7 +54,7 @@ public sealed class WorldMap : GameComponent
     }
 
     static IEnumerable<SceneObject> Themes(Func<int, SceneObject> build) =>
-        Enumerable.Range(1, MapTheme.Count).Select(theme => build(theme).Hidden());
+        Enumerable.Range(1, Constant.ThemeCount).Select(theme => build(theme).Hidden());
 
     static SceneObject NodeSet(string name) =>
         Group(name, [.. Enumerable.Range(1, NodesPerPage).Select(place => WorldmapNode.Build($"Node{place}"))]).AtDepth(5).Hidden();

@@ -3,8 +3,6 @@ namespace Ambrune.Game.Match;
 /// <summary>The numbers of the stage in play: moves, scores and what has been collected.</summary>
 public sealed class StageCounters(GameManager game)
 {
-    private const int ThemeCount = 10;
-
     private bool ScoreScaleAniCheck;
 
     public int miStageNo { get; set; }
@@ -31,7 +29,8 @@ public sealed class StageCounters(GameManager game)
 
     public bool IsScoreRolling => miStageScore < miTargetScore;
 
-    public static int GetThemeIndexByStageIndex(int stage) => (stage - 1) / Constant.WORLDMAP_NODE_CNT % ThemeCount + 1;
+    public static int GetThemeIndexByStageIndex(int stage) =>
+        (stage - 1) / Constant.WORLDMAP_NODE_CNT % Constant.ThemeCount + 1;
 
     public void Reset()
     {
