@@ -26,6 +26,9 @@ public sealed class BenchCommand : Command<BenchCommand.Options>
         meter.Time("loading the stage", tour.EnterStage);
         meter.Time("goal banner", tour.WatchGoals);
         meter.Time("resting board", () => tour.Driver.Step(RestingFrames));
+
+        // A pose gets its raster when it is first seen, and the rabbit takes a while to show all his ways of sleeping.
+        meter.Skim(framesPerPicture: 3, () => tour.Driver.Run(120));
         var idleBytes = meter.BytesPerFrame(RestingFrames);
         meter.Time("pause popup", tour.PauseAndResume);
         var stage = meter.Time("busy stage, finale", tour.PlayBusyStage);
