@@ -80,7 +80,7 @@ public sealed class LobbyUI : UIContainer
 
     protected override void OnFrame()
     {
-        if (CanStartPopupOpenCheck && LobbyPopupQueue.TryDequeue(out var open))
+        if (CanStartPopupOpenCheck && HasFocus && LobbyPopupQueue.TryDequeue(out var open))
         {
             CanStartPopupOpenCheck = false;
             open();
@@ -155,11 +155,19 @@ public sealed class LobbyUI : UIContainer
         // On any other visit of the day the attendance check has opened a waiting push reward already.
         if (Game.Days.bAttendPopUpShow)
         {
-            LobbyPopupQueue.Enqueue(() => Object.Delay(AttendanceDelay, Game.Popups.ShowAttendPopup));
+            LobbyPopupQueue.Enqueue(() => StartRoutine(Co_ShowAttendance()));
             if (Game.Days.PushRewardDic.Count > 0)
                 LobbyPopupQueue.Enqueue(Game.Flow.ShowPushRewardPopup);
         }
         CanStartPopupOpenCheck = true;
+    }
+
+    IEnumerable<Wait> Co_ShowAttendance()
+    {
+        yield return Wait.Seconds(AttendanceDelay);
+        while (!HasFocus)
+            yield return Wait.Frame;
+        Game.Popups.ShowAttendPopup();
     }
 
     void OfferCoinAdvert()

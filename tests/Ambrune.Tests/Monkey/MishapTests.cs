@@ -33,6 +33,22 @@ public sealed class MishapTests
     }
 
     [Fact]
+    public void TheLobbysGreetingsWaitForTheExitQuestion()
+    {
+        var driver = new GameDriver();
+        driver.Game.Days.KeepPushReward("300");
+        driver.World.LoadScene(SceneFlow.Lobby);
+
+        driver.Step(5).Game.Popups.OfferToQuit();
+        Assert.True(driver.Run(1).Shows<ExitPopupUI>());
+        Assert.True(driver.Dismiss().Shows<AttendPopupUI>());
+
+        driver.Back().RunUntil(() => driver.Game.Popups.mbEnableBackKey).Game.Popups.OfferToQuit();
+        Assert.True(driver.Run(1).Shows<ExitPopupUI>());
+        Assert.True(driver.Dismiss().Shows<PushRewardPopup>());
+    }
+
+    [Fact]
     public void NothingComesBetweenAnAdvertAndItsReward()
     {
         var driver = Visit.Lobby().Tap(Shopping.CoinGaugeButton).Tap("Bottom/BtnOK");
