@@ -36,9 +36,9 @@ public sealed class ArtLibrary
         : _sources.TryGetValue(name, out var source) ? _drawings.GetOrAdd(name, new Drawing(name, source))
         : null;
 
-    internal void ParseAll()
+    internal void ParseAll(CancellationToken stop)
     {
-        foreach (var name in Names)
+        foreach (var name in Names.TakeWhile(_ => !stop.IsCancellationRequested))
             Find(name)!.ParseAhead();
     }
 

@@ -37,8 +37,9 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
 
     public void Dispose()
     {
-        _frame++;
-        ShrinkTo(0);
+        foreach (var raster in _rasters.Values)
+            raster.Dispose();
+        _rasters.Clear();
     }
 
     void ShrinkTo(long pixels)

@@ -14,6 +14,8 @@ public sealed class Renderer : IDisposable
     readonly Painter _painter;
     readonly PixelEasel _pixelEasel;
     readonly CanvasEasel _canvasEasel;
+    readonly CancellationTokenSource _closing = new();
+    Task _workAhead = Task.CompletedTask;
 
     public Renderer(ArtLibrary art) =>
         (_art, _painter, _pixelEasel, _canvasEasel) = (art, new(art, _strokes), new(_strokes), new(_strokes));
@@ -32,8 +34,9 @@ public sealed class Renderer : IDisposable
     {
         _painter.Hurries = true;
         NativeHeap.GiveBackLargeBlocks();
-        _ = Task.Run(Typesetter.WarmUp);
-        _ = Task.Factory.StartNew(_art.ParseAll, TaskCreationOptions.LongRunning);
+        _workAhead = Task.WhenAll(
+            Task.Run(Typesetter.WarmUp),
+            Task.Factory.StartNew(() => _art.ParseAll(_closing.Token), TaskCreationOptions.LongRunning));
     }
 
     public void Draw(World world, SKSurface surface, Viewport viewport)
@@ -74,8 +77,12 @@ public sealed class Renderer : IDisposable
         png.SaveTo(file);
     }
 
+    /// <summary>Waits for the other threads: one that is still inside Skia when the process ends brings it down.</summary>
     public void Dispose()
     {
+        _closing.Cancel();
+        Task.WaitAny(_workAhead);
+        _closing.Dispose();
         _painter.Dispose();
         _pixelEasel.Dispose();
         _canvasEasel.Dispose();
