@@ -4,12 +4,12 @@ using System.Runtime.InteropServices;
 namespace Ambrune.Desktop;
 
 /// <summary>Plays a mixer on the system's default output. Without one the game is silent.</summary>
-sealed unsafe class AudioDevice : IDisposable
+internal sealed unsafe class AudioDevice : IDisposable
 {
-    const int Channels = 2;
+    private const int Channels = 2;
 
-    readonly SDL_AudioStream* stream;
-    GCHandle mixerHandle;
+    private readonly SDL_AudioStream* stream;
+    private GCHandle mixerHandle;
 
     public AudioDevice(AudioMixer mixer, IHost host)
     {
@@ -47,7 +47,7 @@ sealed unsafe class AudioDevice : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         const int BlockSamples = 256 * Channels, BlockBytes = BlockSamples * sizeof(float);
         var block = stackalloc float[BlockSamples];

@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Ambrune.Desktop;
 
 /// <summary>Draws with the processor, straight into the window's own pixels where their format allows.</summary>
-sealed unsafe class CpuScreen : IScreen
+internal sealed unsafe class CpuScreen : IScreen
 {
-    readonly SDL_Window* window;
+    private readonly SDL_Window* window;
 
     public CpuScreen(SDL_Window* window)
     {

@@ -4,11 +4,11 @@ using System.Text;
 namespace Ambrune.Desktop;
 
 /// <summary>The operating system's side of the game. The log of the latest run is game.log in the data folder.</summary>
-sealed class DesktopHost(string dataFolder) : IHost, IDisposable
+internal sealed class DesktopHost(string dataFolder) : IHost, IDisposable
 {
-    readonly Lock logging = new();
-    readonly FileStream? log = OpenLog(Path.Combine(dataFolder, "game.log"));
-    volatile bool quitRequested;
+    private readonly Lock logging = new();
+    private readonly FileStream? log = OpenLog(Path.Combine(dataFolder, "game.log"));
+    private volatile bool quitRequested;
 
     public string Locale => field ??= SystemLocale();
 
@@ -47,7 +47,7 @@ sealed class DesktopHost(string dataFolder) : IHost, IDisposable
 
     public void Dispose() => log?.Dispose();
 
-    static FileStream? OpenLog(string path)
+    private static FileStream? OpenLog(string path)
     {
         try
         {
@@ -59,7 +59,7 @@ sealed class DesktopHost(string dataFolder) : IHost, IDisposable
         }
     }
 
-    static unsafe string SystemLocale()
+    private static unsafe string SystemLocale()
     {
         // On Linux these overrule LANG, where SDL begins.
         var overruling = ((string[])["LC_ALL", "LC_MESSAGES"]).Select(Environment.GetEnvironmentVariable)

@@ -3,16 +3,16 @@ using System.Diagnostics;
 namespace Ambrune.Desktop;
 
 /// <summary>Turns the passing of real time into whole steps of the game.</summary>
-sealed class FramePacer
+internal sealed class FramePacer
 {
     // After a longer stall the game carries on from where it was instead of racing ahead.
-    const int MostStepsAtOnce = 6;
+    private const int MostStepsAtOnce = 6;
 
     // In steps. A display of the game's own rate then gets one step for each picture, in spite of jitter.
-    const double Slack = 0.2;
+    private const double Slack = 0.2;
 
-    long last = Stopwatch.GetTimestamp();
-    double owed;
+    private long last = Stopwatch.GetTimestamp();
+    private double owed;
 
     /// <summary>Sleeps until a step is due, and tells how many are.</summary>
     public int WaitForSteps()
@@ -28,7 +28,7 @@ sealed class FramePacer
         return Math.Min(steps, MostStepsAtOnce);
     }
 
-    void Accrue()
+    private void Accrue()
     {
         var now = Stopwatch.GetTimestamp();
         owed += Stopwatch.GetElapsedTime(last, now).TotalSeconds * World.FramesPerSecond;

@@ -5,10 +5,10 @@ using SkiaSharp;
 namespace Ambrune.Desktop;
 
 /// <summary>Runs a game in the window until it quits. AMBRUNE_TRACE=1 adds its diagnostic lines to the log.</summary>
-sealed class GameLoop(GameWindow window, DesktopHost host, SqlitePreferences preferences, string dataFolder)
+internal sealed class GameLoop(GameWindow window, DesktopHost host, SqlitePreferences preferences, string dataFolder)
 {
-    readonly IResources resources = FolderResources.BesideProgram;
-    bool paused;
+    private readonly IResources resources = FolderResources.BesideProgram;
+    private bool paused;
 
     public unsafe void Run(ArtLibrary art, Renderer renderer)
     {
@@ -45,7 +45,7 @@ sealed class GameLoop(GameWindow window, DesktopHost host, SqlitePreferences pre
         world.Quit();
     }
 
-    GameManager Start(AudioMixer mixer)
+    private GameManager Start(AudioMixer mixer)
     {
         var game = GameManager.Start(new GameSetup
         {
@@ -69,7 +69,7 @@ sealed class GameLoop(GameWindow window, DesktopHost host, SqlitePreferences pre
     }
 
     // SDL reports the first finger on a touch screen as the left mouse button.
-    void Handle(in SDL_Event next, World world)
+    private void Handle(in SDL_Event next, World world)
     {
         switch (next.Type)
         {

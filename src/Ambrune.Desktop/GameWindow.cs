@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Ambrune.Desktop;
 
 /// <summary>The window. AMBRUNE_DRAWING=cpu or =gpu overrules its choice of how to draw.</summary>
-sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Ambrune";
 
-    const float ShareOfDesktop = 0.9f;
-    const int IconSize = 128;
+    private const float ShareOfDesktop = 0.9f;
+    private const int IconSize = 128;
 
-    readonly SDL_Window* window;
+    private readonly SDL_Window* window;
 
     public GameWindow()
     {
@@ -69,7 +69,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(window);
     }
 
-    static SDL_Window* Create(SDL_WindowFlags flags)
+    private static SDL_Window* Create(SDL_WindowFlags flags)
     {
         SDL_Rect desktop;
         var display = SDL_GetPrimaryDisplay();
@@ -83,7 +83,7 @@ sealed unsafe class GameWindow : IDisposable
         return SDL_CreateWindow(Title, 9 * multiple, 16 * multiple, flags);
     }
 
-    void SetIcon(Drawing icon)
+    private void SetIcon(Drawing icon)
     {
         using var picture = SKSurface.Create(new SKImageInfo(IconSize, IconSize));
         icon.Paint(picture.Canvas, IconSize, IconSize);

@@ -4,18 +4,18 @@ using SkiaSharp;
 namespace Ambrune.Desktop;
 
 /// <summary>Draws through OpenGL.</summary>
-sealed unsafe class GpuScreen(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IScreen
+internal sealed unsafe class GpuScreen(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IScreen
 {
     public const int StencilBits = 8;
 
-    const uint RendererName = 0x1F01, Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01, Rgba8 = 0x8058;
 
-    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic", "basic render"];
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic", "basic render"];
 
-    static readonly string[] LinuxDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+    private static readonly string[] LinuxDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
-    SKSurface? surface;
-    Viewport viewport;
+    private SKSurface? surface;
+    private Viewport viewport;
 
     /// <summary>Without a card, just asking OpenGL for its name loads an emulator of some 60 MB that never leaves again.</summary>
     public static bool MayExist => !OperatingSystem.IsLinux() || LinuxDevices.Any(Path.Exists);
@@ -63,7 +63,7 @@ sealed unsafe class GpuScreen(SDL_Window* window, SDL_GLContextState* context, G
         SDL_GL_DestroyContext(context);
     }
 
-    static bool IsSoftware()
+    private static bool IsSoftware()
     {
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         var name = getString == null ? null : Marshal.PtrToStringUTF8(getString(RendererName));

@@ -4,9 +4,9 @@ using Ambrune.Game.Frame;
 namespace Ambrune.Desktop;
 
 /// <summary>Tells the player of trouble with the save: on the console at once, and in the game at its next quiet moment.</summary>
-sealed class SaveNotices
+internal sealed class SaveNotices
 {
-    readonly Queue<string> messageIds = [];
+    private readonly Queue<string> messageIds = [];
 
     public SaveNotices(SqlitePreferences preferences)
     {
@@ -22,7 +22,7 @@ sealed class SaveNotices
             game.Popups.ShowMsgPopup(MsgPopupType.OK, LM.GetMsg(messageIds.Dequeue()));
     }
 
-    void Tell(string messageId, string line)
+    private void Tell(string messageId, string line)
     {
         Console.Error.WriteLine(line);
         messageIds.Enqueue(messageId);

@@ -3,9 +3,9 @@ namespace Ambrune.Engine;
 /// <summary>A seeded source of chance (SplitMix64) whose sequence is the same on every machine and runtime.</summary>
 public sealed class Dice(int seed)
 {
-    const ulong Stride = 0x9E3779B97F4A7C15;
+    private const ulong Stride = 0x9E3779B97F4A7C15;
 
-    ulong _state = Mix((ulong)seed);
+    private ulong state = Mix((ulong)seed);
 
     /// <summary>0 to <paramref name="count"/> - 1; 0 when there is nothing to choose from.</summary>
     public int Next(int count) => count <= 0 ? 0 : (int)(((NextBits() >> 32) * (ulong)count) >> 32);
@@ -32,9 +32,9 @@ public sealed class Dice(int seed)
     /// <summary>A value of at least 0 and below 1 that depends only on the key: chance for pictures, which keep no state.</summary>
     public static float Noise(long key) => (Mix((ulong)key * Stride) >> 40) / (float)(1 << 24);
 
-    ulong NextBits() => Mix(_state += Stride);
+    private ulong NextBits() => Mix(state += Stride);
 
-    static ulong Mix(ulong bits)
+    private static ulong Mix(ulong bits)
     {
         bits = (bits ^ (bits >> 30)) * 0xBF58476D1CE4E5B9;
         bits = (bits ^ (bits >> 27)) * 0x94D049BB133111EB;

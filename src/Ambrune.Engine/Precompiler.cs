@@ -6,13 +6,13 @@ namespace Ambrune.Engine;
 /// <summary>Compiles a game and the engine on a thread of its own, so that no frame waits for code that runs for the first time.</summary>
 public static class Precompiler
 {
-    const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
     public static void Start(Assembly game) =>
         _ = Task.Factory.StartNew(() => Compile([typeof(Precompiler).Assembly, game]), TaskCreationOptions.LongRunning);
 
-    static void Compile(Assembly[] assemblies)
+    private static void Compile(Assembly[] assemblies)
     {
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {

@@ -13,11 +13,11 @@ public sealed class World
     public const float FrameSeconds = 1f / FramesPerSecond;
 
     [ThreadStatic]
-    static World? _current;
+    private static World? current;
 
-    readonly Dictionary<Type, object> _singles = [];
-    readonly ConcurrentQueue<Action> _posted = new();
-    string? _nextScene;
+    private readonly Dictionary<Type, object> singles = [];
+    private readonly ConcurrentQueue<Action> posted = new();
+    private string? nextScene;
 
     public World(WorldSetup setup)
     {
@@ -31,9 +31,9 @@ public sealed class World
     }
 
     /// <summary>The world that this thread last made, stepped or entered.</summary>
-    public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
+    public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
 
-    public static World? CurrentOrNull => _current;
+    public static World? CurrentOrNull => current;
 
     public TimeProvider Clock { get; }
 
@@ -74,7 +74,7 @@ public sealed class World
 
     public string SceneName { get; private set; } = "";
 
-    public bool IsLoadingScene => _nextScene is not null;
+    public bool IsLoadingScene => nextScene is not null;
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
@@ -84,7 +84,7 @@ public sealed class World
 
     internal RoutineRunner Routines { get; }
 
-    public void Enter() => _current = this;
+    public void Enter() => current = this;
 
     /// <summary>
     /// Runs one frame: a requested scene load, posted calls, input, first-frame hooks, frame hooks, routines, tweens,
@@ -97,8 +97,8 @@ public sealed class World
         DeltaTime = FrameSeconds * TimeScale;
         Time += (double)TimeScale / FramesPerSecond;
 
-        if (_nextScene is not null)
-            SwitchScene(_nextScene);
+        if (nextScene is not null)
+            SwitchScene(nextScene);
         RunPosted();
         Frames.RunFirstFrames();
         Input.Dispatch();
@@ -114,11 +114,11 @@ public sealed class World
     }
 
     /// <summary>Hands a call from any thread to the start of the next frame.</summary>
-    public void Post(Action call) => _posted.Enqueue(call);
+    public void Post(Action call) => posted.Enqueue(call);
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public void LoadScene(string name) =>
-        _nextScene = Catalog.Scenes.ContainsKey(name) ? name : throw new KeyNotFoundException($"There is no scene \"{name}\".");
+        nextScene = Catalog.Scenes.ContainsKey(name) ? name : throw new KeyNotFoundException($"There is no scene \"{name}\".");
 
     /// <summary>Makes an object a root of the scene and returns it.</summary>
     public SceneObject Add(SceneObject root)
@@ -144,11 +144,11 @@ public sealed class World
     /// <summary>Registers this world's one object of a type.</summary>
     public T Register<T>(T single) where T : class
     {
-        _singles[typeof(T)] = single;
+        singles[typeof(T)] = single;
         return single;
     }
 
-    public T? Single<T>() where T : class => (T?)_singles.GetValueOrDefault(typeof(T));
+    public T? Single<T>() where T : class => (T?)singles.GetValueOrDefault(typeof(T));
 
     /// <summary>Tells the game that the application lost or regained the player's attention.</summary>
     public void Pause(bool paused)
@@ -169,13 +169,13 @@ public sealed class World
         Broadcast(component => component.OnQuit());
     }
 
-    void RunPosted()
+    private void RunPosted()
     {
-        while (_posted.TryDequeue(out var call))
+        while (posted.TryDequeue(out var call))
             call();
     }
 
-    void Broadcast(Action<Component> hook)
+    private void Broadcast(Action<Component> hook)
     {
         var listeners = RootList.SelectMany(root => root.Descendants().Prepend(root))
             .SelectMany(item => item.Components.ToArray())
@@ -185,9 +185,9 @@ public sealed class World
         Preferences.Commit();
     }
 
-    void SwitchScene(string name)
+    private void SwitchScene(string name)
     {
-        _nextScene = null;
+        nextScene = null;
         foreach (var root in RootList.Where(root => !root.SurvivesSceneLoads).ToList())
             root.Destroy();
         SceneName = name;

@@ -46,9 +46,7 @@ public sealed class GameFlow(GameManager game)
     public void FillPools()
     {
         if (isFillingPools)
-        {
             return;
-        }
 
         isFillingPools = true;
         game.Effects.Init();
@@ -80,9 +78,7 @@ public sealed class GameFlow(GameManager game)
         game.Timeline.StopAllRoutines();
         game.Flights.Reset();
         if (game.Turn.mgamestate == GameState.InputWait)
-        {
             game.Turn.mgamestate = GameState.None;
-        }
     }
 
     /// <summary>Ends all that goes on in the stage and returns every block and effect to its pool.</summary>
@@ -110,9 +106,7 @@ public sealed class GameFlow(GameManager game)
     public void OnItemNumChanged()
     {
         if (game.HasStage)
-        {
             game.Stage.UpdateText();
-        }
     }
 
     /// <summary>A popup has gone, so the lobby may open the next in its queue.</summary>

@@ -5,12 +5,12 @@ namespace Ambrune.Engine;
 /// <summary>An Ogg Vorbis file among the resources. Nothing of it is read until it is needed.</summary>
 public sealed class AudioClip
 {
-    const float LongestKeptSeconds = 8;
+    private const float LongestKeptSeconds = 8;
 
-    readonly IResources resources;
-    readonly string file;
-    float length = -1;
-    volatile DecodedSound? decoded;
+    private readonly IResources resources;
+    private readonly string file;
+    private float length = -1;
+    private volatile DecodedSound? decoded;
 
     internal AudioClip(IResources resources, string file)
     {
@@ -39,7 +39,7 @@ public sealed class AudioClip
         decoded?.OpenReader(seconds) ?? VorbisSampleReader.Open(() => resources.Open(file), seconds);
 
     // The sample rate stands in the first page and the count of samples in the last, so no decoder is needed.
-    float ReadLength()
+    private float ReadLength()
     {
         const int RateOffset = 40, CountOffset = 6, LongestPage = 65307;
         using var stream = resources.Open(file);

@@ -8,14 +8,14 @@ public sealed class AudioMixer(IResources resources)
 {
     public const int SampleRate = 44100;
 
-    const float Ceiling = 0.95f;
-    const float RecoveryPerFrame = 6f / SampleRate;
+    private const float Ceiling = 0.95f;
+    private const float RecoveryPerFrame = 6f / SampleRate;
 
-    readonly Dictionary<string, AudioClip?> clips = [];
-    readonly List<Voice> voices = [];
-    ConcurrentQueue<Voice>? starting;
-    Task preloading = Task.CompletedTask;
-    float limiterGain = 1;
+    private readonly Dictionary<string, AudioClip?> clips = [];
+    private readonly List<Voice> voices = [];
+    private ConcurrentQueue<Voice>? starting;
+    private Task preloading = Task.CompletedTask;
+    private float limiterGain = 1;
 
     /// <summary>Raised on the game's thread whenever a clip is started, heard or not.</summary>
     public event Action<AudioSource, AudioClip>? Started;
@@ -67,14 +67,14 @@ public sealed class AudioMixer(IResources resources)
         Started?.Invoke(source, clip);
     }
 
-    void Preload(AudioClip? clip)
+    private void Preload(AudioClip? clip)
     {
         if (starting != null && clip != null)
             preloading = preloading.ContinueWith(_ => clip.Preload(), TaskScheduler.Default);
     }
 
     // Ducks at once under a peak and recovers slowly, so a loud cascade gets quieter instead of distorting.
-    void Limit(Span<Vector2> frames)
+    private void Limit(Span<Vector2> frames)
     {
         foreach (ref var frame in frames)
         {

@@ -6,10 +6,10 @@ namespace Ambrune.Engine;
 /// </summary>
 public sealed class AudioSource
 {
-    readonly AudioMixer mixer;
-    bool started;
-    double anchorTime, anchorPosition, oneShotsEnd;
-    volatile int clipTicket, oneShotTicket;
+    private readonly AudioMixer mixer;
+    private bool started;
+    private double anchorTime, anchorPosition, oneShotsEnd;
+    private volatile int clipTicket, oneShotTicket;
 
     internal AudioSource(AudioMixer mixer) => this.mixer = mixer;
 
@@ -65,9 +65,9 @@ public sealed class AudioSource
 
     public bool IsPlaying => mixer.Time < oneShotsEnd || ClipIsPlaying;
 
-    double Elapsed => anchorPosition + (mixer.Time - anchorTime) * Pitch;
+    private double Elapsed => anchorPosition + (mixer.Time - anchorTime) * Pitch;
 
-    bool ClipIsPlaying => started && Clip!.Length > 0 && (Loop || Elapsed < Clip.Length);
+    private bool ClipIsPlaying => started && Clip!.Length > 0 && (Loop || Elapsed < Clip.Length);
 
     /// <summary>Starts the clip; one that is already playing starts over.</summary>
     public void Play()
@@ -102,14 +102,14 @@ public sealed class AudioSource
     /// <summary>A voice sounds for as long as the ticket it began with is the current one.</summary>
     internal int Ticket(bool isOneShot) => isOneShot ? oneShotTicket : clipTicket;
 
-    void StopClip()
+    private void StopClip()
     {
         started = false;
         anchorPosition = 0;
         clipTicket++;
     }
 
-    void Anchor()
+    private void Anchor()
     {
         if (started)
             (started, anchorPosition, anchorTime) = (ClipIsPlaying, Position, mixer.Time);

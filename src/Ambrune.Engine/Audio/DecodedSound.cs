@@ -1,7 +1,7 @@
 namespace Ambrune.Engine;
 
 /// <summary>A whole sound in memory.</summary>
-sealed record DecodedSound(Vector2[] Frames, int SampleRate)
+internal sealed record DecodedSound(Vector2[] Frames, int SampleRate)
 {
     public static DecodedSound From(ISampleReader reader)
     {
@@ -14,7 +14,7 @@ sealed record DecodedSound(Vector2[] Frames, int SampleRate)
 
     public ISampleReader OpenReader(float seconds) => new Reader(this, Math.Min((int)(seconds * SampleRate), Frames.Length));
 
-    sealed class Reader(DecodedSound sound, int next) : ISampleReader
+    private sealed class Reader(DecodedSound sound, int next) : ISampleReader
     {
         public int SampleRate => sound.SampleRate;
 

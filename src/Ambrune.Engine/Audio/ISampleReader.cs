@@ -1,7 +1,7 @@
 namespace Ambrune.Engine;
 
 /// <summary>One pass through a sound, as frames with the left channel in X and the right in Y.</summary>
-interface ISampleReader : IDisposable
+internal interface ISampleReader : IDisposable
 {
     int SampleRate { get; }
 

@@ -1,18 +1,18 @@
 namespace Ambrune.Engine;
 
 /// <summary>One sounding clip. Made on the game's thread, then used only by the device's.</summary>
-sealed class Voice(AudioSource source, AudioClip clip, float startSeconds, float volume, bool isOneShot)
+internal sealed class Voice(AudioSource source, AudioClip clip, float startSeconds, float volume, bool isOneShot)
 {
     // Changes of volume take 5 ms, which is too short to notice and long enough not to click.
-    const float GainStep = 200f / AudioMixer.SampleRate;
+    private const float GainStep = 200f / AudioMixer.SampleRate;
 
-    readonly int ticket = source.Ticket(isOneShot);
-    readonly Vector2[] block = new Vector2[512];
-    ISampleReader? reader;
-    int blockLength, blockIndex;
-    Vector2 previous, next;
-    double phase = 2;
-    float gain;
+    private readonly int ticket = source.Ticket(isOneShot);
+    private readonly Vector2[] block = new Vector2[512];
+    private ISampleReader? reader;
+    private int blockLength, blockIndex;
+    private Vector2 previous, next;
+    private double phase = 2;
+    private float gain;
 
     /// <summary>Adds the voice to the output; false once it has ended.</summary>
     public bool MixInto(Span<Vector2> output)
@@ -42,7 +42,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float startSeconds, float
         return !stopped || gain > 0 || End();
     }
 
-    bool Refill()
+    private bool Refill()
     {
         blockIndex = 0;
         blockLength = reader!.Read(block);
@@ -55,7 +55,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float startSeconds, float
         return blockLength > 0;
     }
 
-    bool End()
+    private bool End()
     {
         reader?.Dispose();
         return false;

@@ -3,9 +3,9 @@ using NVorbis;
 namespace Ambrune.Engine;
 
 /// <summary>Decodes an Ogg Vorbis stream as it is read. A damaged file is silent from the damage on.</summary>
-sealed class VorbisSampleReader(VorbisReader vorbis) : ISampleReader
+internal sealed class VorbisSampleReader(VorbisReader vorbis) : ISampleReader
 {
-    float[] samples = [];
+    private float[] samples = [];
 
     public int SampleRate => vorbis.SampleRate;
 
@@ -50,6 +50,6 @@ sealed class VorbisSampleReader(VorbisReader vorbis) : ISampleReader
 
     public void Dispose() => vorbis.Dispose();
 
-    static bool IsDamage(Exception error) =>
+    private static bool IsDamage(Exception error) =>
         error is IOException or InvalidDataException or ArgumentException or InvalidOperationException or IndexOutOfRangeException;
 }

@@ -8,13 +8,13 @@ namespace Ambrune.Engine;
 /// </summary>
 public sealed class ArtLibrary
 {
-    readonly IResources _resources;
-    readonly Dictionary<string, Func<string>> _sources = [];
-    readonly ConcurrentDictionary<string, Drawing> _drawings = new();
+    private readonly IResources resources;
+    private readonly Dictionary<string, Func<string>> sources = [];
+    private readonly ConcurrentDictionary<string, Drawing> drawings = new();
 
     public ArtLibrary(IResources resources)
     {
-        _resources = resources;
+        this.resources = resources;
         foreach (var path in resources.List("Art"))
         {
             if (path.EndsWith(".svg", StringComparison.Ordinal))
@@ -24,16 +24,16 @@ public sealed class ArtLibrary
         }
     }
 
-    public IReadOnlyCollection<string> Names => _sources.Keys;
+    public IReadOnlyCollection<string> Names => sources.Keys;
 
     /// <summary>The names given to more than one drawing; the first of each counts.</summary>
     public List<string> Clashes { get; } = [];
 
-    public bool Contains(string name) => _sources.ContainsKey(name);
+    public bool Contains(string name) => sources.ContainsKey(name);
 
     public Drawing? Find(string name) =>
-        _drawings.TryGetValue(name, out var drawing) ? drawing
-        : _sources.TryGetValue(name, out var source) ? _drawings.GetOrAdd(name, new Drawing(name, source))
+        drawings.TryGetValue(name, out var drawing) ? drawing
+        : sources.TryGetValue(name, out var source) ? drawings.GetOrAdd(name, new Drawing(name, source))
         : null;
 
     internal void ParseAll(CancellationToken stop)
@@ -42,13 +42,13 @@ public sealed class ArtLibrary
             Find(name)!.ParseAhead();
     }
 
-    void Register(string name, Func<string> source)
+    private void Register(string name, Func<string> source)
     {
-        if (!_sources.TryAdd(name, source))
+        if (!sources.TryAdd(name, source))
             Clashes.Add(name);
     }
 
-    void RegisterVariants(string table)
+    private void RegisterVariants(string table)
     {
         foreach (var line in table.Split('\r', '\n'))
         {
@@ -57,17 +57,17 @@ public sealed class ArtLibrary
         }
     }
 
-    string SourceOf(string name) => _sources.TryGetValue(name, out var source)
+    private string SourceOf(string name) => sources.TryGetValue(name, out var source)
         ? source()
         : throw new InvalidDataException($"A variant names the drawing \"{name}\", which does not exist.");
 
-    static string Replace(string source, string change) => change.Split('=', 2) is [{ Length: > 0 } old, var replacement]
+    private static string Replace(string source, string change) => change.Split('=', 2) is [{ Length: > 0 } old, var replacement]
         ? source.Replace(old, replacement, StringComparison.Ordinal)
         : throw new InvalidDataException($"The replacement \"{change}\" is not written old=new.");
 
-    string Read(string path)
+    private string Read(string path)
     {
-        using var reader = new StreamReader(_resources.Open(path) ?? throw new FileNotFoundException(path));
+        using var reader = new StreamReader(resources.Open(path) ?? throw new FileNotFoundException(path));
         return reader.ReadToEnd();
     }
 }

@@ -13,9 +13,9 @@ internal static unsafe class Blitter
 {
     public const int Lanes = 8;
 
-    const MethodImplOptions Inline = MethodImplOptions.AggressiveInlining;
+    private const MethodImplOptions Inline = MethodImplOptions.AggressiveInlining;
 
-    interface ISource
+    private interface ISource
     {
         /// <summary>Goes to the place in the raster that lies under the middle of a row's first pixel.</summary>
         void Begin(Vector2 place);
@@ -40,7 +40,7 @@ internal static unsafe class Blitter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Paint<T>(T source, in Stroke stroke, Matrix3x2 toRaster, SKRectI area, nint surface, int rowBytes)
+    private static void Paint<T>(T source, in Stroke stroke, Matrix3x2 toRaster, SKRectI area, nint surface, int rowBytes)
         where T : struct, ISource
     {
         var (color, additive, part) = (stroke.Color, stroke.Additive, stroke.Part);
@@ -80,11 +80,11 @@ internal static unsafe class Blitter
     }
 
     /// <summary>A channel of a premultiplied colour, out of 256.</summary>
-    static uint Share(byte channel, byte alpha) => (uint)(((channel * alpha * 256) + (255 * 255 / 2)) / (255 * 255));
+    private static uint Share(byte channel, byte alpha) => (uint)(((channel * alpha * 256) + (255 * 255 / 2)) / (255 * 255));
 
     /// <summary>Keeps of a run of pixels those whose number times the step lies between two limits.</summary>
     [MethodImpl(Inline)]
-    static void Narrow(ref float from, ref float to, float low, float high, float step)
+    private static void Narrow(ref float from, ref float to, float low, float high, float step)
     {
         if (step != 0)
         {
@@ -98,7 +98,7 @@ internal static unsafe class Blitter
     }
 
     [MethodImpl(Inline)]
-    static Vector256<uint> Blend(Vector256<uint> over, Vector256<uint> under, bool additive)
+    private static Vector256<uint> Blend(Vector256<uint> over, Vector256<uint> under, bool additive)
     {
         if (!additive)
         {
@@ -110,21 +110,21 @@ internal static unsafe class Blitter
     }
 
     [MethodImpl(Inline)]
-    static Vector256<ushort> Even(Vector256<uint> pixels) => pixels.AsUInt16() & Vector256.Create((ushort)0xff);
+    private static Vector256<ushort> Even(Vector256<uint> pixels) => pixels.AsUInt16() & Vector256.Create((ushort)0xff);
 
     [MethodImpl(Inline)]
-    static Vector256<ushort> Odd(Vector256<uint> pixels) => pixels.AsUInt16() >> 8;
+    private static Vector256<ushort> Odd(Vector256<uint> pixels) => pixels.AsUInt16() >> 8;
 
     /// <summary>Makes pixels of channels that are 256 times too large.</summary>
     [MethodImpl(Inline)]
-    static Vector256<uint> Join(Vector256<ushort> even, Vector256<ushort> odd) =>
+    private static Vector256<uint> Join(Vector256<ushort> even, Vector256<ushort> odd) =>
         ((even >> 8) | (odd & Vector256.Create((ushort)0xff00))).AsUInt32();
 
     /// <summary>Each pixel's number in both of its halves.</summary>
     [MethodImpl(Inline)]
-    static Vector256<ushort> Twice(Vector256<uint> numbers) => (numbers | (numbers << 16)).AsUInt16();
+    private static Vector256<ushort> Twice(Vector256<uint> numbers) => (numbers | (numbers << 16)).AsUInt16();
 
-    readonly struct Plain : ISource
+    private readonly struct Plain : ISource
     {
         public void Begin(Vector2 place) { }
 
@@ -132,55 +132,55 @@ internal static unsafe class Blitter
         public Vector256<uint> Next() => Vector256<uint>.AllBitsSet;
     }
 
-    struct Copied(Raster raster) : ISource
+    private struct Copied(Raster raster) : ISource
     {
-        uint* _next;
+        private uint* next;
 
         [MethodImpl(Inline)]
-        public void Begin(Vector2 place) => _next = (uint*)raster.Pixels + ((int)place.Y * raster.Width) + (int)place.X;
+        public void Begin(Vector2 place) => next = (uint*)raster.Pixels + ((int)place.Y * raster.Width) + (int)place.X;
 
         [MethodImpl(Inline)]
-        public Vector256<uint> Next() => Vector256.Load((_next += Lanes) - Lanes);
+        public Vector256<uint> Next() => Vector256.Load((next += Lanes) - Lanes);
     }
 
     /// <summary>Mixes the four pixels round each place. Places are counted in 65536ths of a pixel.</summary>
-    struct Filtered(Raster raster, Matrix3x2 toRaster) : ISource
+    private struct Filtered(Raster raster, Matrix3x2 toRaster) : ISource
     {
-        const int One = 1 << 16;
+        private const int One = 1 << 16;
 
-        readonly uint* _pixels = (uint*)raster.Pixels;
-        readonly int _width = raster.Width;
-        readonly Vector256<int> _lastX = Vector256.Create((raster.Width - 1) * One);
-        readonly Vector256<int> _lastY = Vector256.Create((raster.Height - 1) * One);
-        readonly Vector256<int> _stepX = Vector256.Create((int)MathF.Round(toRaster.M11 * One));
-        readonly Vector256<int> _stepY = Vector256.Create((int)MathF.Round(toRaster.M12 * One));
-        Vector256<int> _x, _y;
+        private readonly uint* pixels = (uint*)raster.Pixels;
+        private readonly int width = raster.Width;
+        private readonly Vector256<int> lastX = Vector256.Create((raster.Width - 1) * One);
+        private readonly Vector256<int> lastY = Vector256.Create((raster.Height - 1) * One);
+        private readonly Vector256<int> stepX = Vector256.Create((int)MathF.Round(toRaster.M11 * One));
+        private readonly Vector256<int> stepY = Vector256.Create((int)MathF.Round(toRaster.M12 * One));
+        private Vector256<int> x, y;
 
         [MethodImpl(Inline)]
         public void Begin(Vector2 place)
         {
-            _x = Vector256.Create((int)((place.X - 0.5f) * One)) + (Vector256<int>.Indices * _stepX);
-            _y = Vector256.Create((int)((place.Y - 0.5f) * One)) + (Vector256<int>.Indices * _stepY);
+            x = Vector256.Create((int)((place.X - 0.5f) * One)) + (Vector256<int>.Indices * stepX);
+            y = Vector256.Create((int)((place.Y - 0.5f) * One)) + (Vector256<int>.Indices * stepY);
         }
 
         [MethodImpl(Inline)]
         public Vector256<uint> Next()
         {
-            var x = Vector256.Min(Vector256.Max(_x, Vector256<int>.Zero), _lastX);
-            var y = Vector256.Min(Vector256.Max(_y, Vector256<int>.Zero), _lastY);
-            _x += _stepX << 3;
-            _y += _stepY << 3;
+            var x = Vector256.Min(Vector256.Max(this.x, Vector256<int>.Zero), lastX);
+            var y = Vector256.Min(Vector256.Max(this.y, Vector256<int>.Zero), lastY);
+            this.x += stepX << 3;
+            this.y += stepY << 3;
 
-            var places = (((y >> 16) * _width) + (x >> 16)).AsUInt32();
+            var places = (((y >> 16) * width) + (x >> 16)).AsUInt32();
             var across = Twice((x.AsUInt32() << 16) >> 24);
-            var upper = MixPairs(_pixels, (uint*)&places, across);
-            var lower = MixPairs(_pixels + _width, (uint*)&places, across);
+            var upper = MixPairs(pixels, (uint*)&places, across);
+            var lower = MixPairs(pixels + width, (uint*)&places, across);
             return Mix(upper, lower, Twice((y.AsUInt32() << 16) >> 24));
         }
 
         // Eight plain loads of two neighbours each are faster than the processor's gathering.
         [MethodImpl(Inline)]
-        static Vector256<uint> MixPairs(uint* row, uint* at, Vector256<ushort> share)
+        private static Vector256<uint> MixPairs(uint* row, uint* at, Vector256<ushort> share)
         {
             var first = Vector256.Create(Pairs(row + at[0], row + at[1]), Pairs(row + at[4], row + at[5]));
             var second = Vector256.Create(Pairs(row + at[2], row + at[3]), Pairs(row + at[6], row + at[7]));
@@ -188,11 +188,11 @@ internal static unsafe class Blitter
         }
 
         [MethodImpl(Inline)]
-        static Vector128<float> Pairs(uint* first, uint* second) =>
+        private static Vector128<float> Pairs(uint* first, uint* second) =>
             Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)first), (double*)second).AsSingle();
 
         [MethodImpl(Inline)]
-        static Vector256<uint> Mix(Vector256<uint> from, Vector256<uint> to, Vector256<ushort> share)
+        private static Vector256<uint> Mix(Vector256<uint> from, Vector256<uint> to, Vector256<ushort> share)
         {
             var rest = Vector256.Create((ushort)256) - share;
             return Join((Even(from) * rest) + (Even(to) * share), (Odd(from) * rest) + (Odd(to) * share));

@@ -8,18 +8,18 @@ namespace Ambrune.Engine;
 /// <summary>One SVG drawing. Its size is read at once; the rest is parsed when it is first rasterised. Safe on any thread.</summary>
 public sealed class Drawing
 {
-    readonly Func<string> _readSource;
-    readonly Lazy<SKPicture> _picture;
+    private readonly Func<string> readSource;
+    private readonly Lazy<SKPicture> picture;
 
     internal Drawing(string name, Func<string> readSource)
     {
-        (Name, _readSource) = (name, readSource);
+        (Name, this.readSource) = (name, readSource);
         using var reader = XmlReader.Create(new StringReader(readSource()));
         reader.MoveToContent();
         Size = new Vector2(Number(reader["width"]), Number(reader["height"]));
         if (reader["data-slice"]?.Split(' ') is [var left, var top, var right, var bottom])
             Slice = new SKRect(Number(left), Number(top), Number(right), Number(bottom));
-        _picture = new Lazy<SKPicture>(Parse);
+        picture = new Lazy<SKPicture>(Parse);
     }
 
     public string Name { get; }
@@ -28,7 +28,7 @@ public sealed class Drawing
     public Vector2 Size { get; }
 
     /// <summary>The widths of the four borders that keep their size when the drawing is stretched.</summary>
-    SKRect? Slice { get; }
+    private SKRect? Slice { get; }
 
     /// <summary>Completes a size: a side that is 0 follows the drawing's shape.</summary>
     public Vector2 Fit(Vector2 size) => size switch
@@ -50,9 +50,9 @@ public sealed class Drawing
 
     internal Raster Describe(int width, int height, float density) => new(width, height, canvas => Paint(canvas, width, height, density));
 
-    internal void ParseAhead() => _ = _picture.Value;
+    internal void ParseAhead() => _ = picture.Value;
 
-    void PaintSlices(SKCanvas canvas, SKRect slice, Vector2 size, int width, int height)
+    private void PaintSlices(SKCanvas canvas, SKRect slice, Vector2 size, int width, int height)
     {
         // In a box too small for the borders, all four shrink together, so that corners stay round.
         var shrink = MathF.Min(1, MathF.Min(size.X / (slice.Left + slice.Right), size.Y / (slice.Top + slice.Bottom)));
@@ -74,9 +74,9 @@ public sealed class Drawing
     }
 
     /// <summary>Where borders meet, a sliver is still left between them to be stretched.</summary>
-    static float[] Cuts(float first, float last, float length) => [0, MathF.Min(first, length - last - 0.1f), length - last, length];
+    private static float[] Cuts(float first, float last, float length) => [0, MathF.Min(first, length - last - 0.1f), length - last, length];
 
-    void Paint(SKCanvas canvas, SKRect from, SKRect to)
+    private void Paint(SKCanvas canvas, SKRect from, SKRect to)
     {
         if (from.Width <= 0 || from.Height <= 0 || to.Width <= 0 || to.Height <= 0)
             return;
@@ -85,21 +85,21 @@ public sealed class Drawing
         canvas.Translate(to.Left, to.Top);
         canvas.Scale(to.Width / from.Width, to.Height / from.Height);
         canvas.Translate(-from.Left, -from.Top);
-        canvas.DrawPicture(_picture.Value);
+        canvas.DrawPicture(picture.Value);
         canvas.Restore();
     }
 
     /// <summary>Records the parsed picture anew, so that the parser's far larger model of it can be let go.</summary>
-    SKPicture Parse()
+    private SKPicture Parse()
     {
         using var svg = new SKSvg();
-        var parsed = svg.FromSvg(_readSource()) ?? throw new InvalidDataException($"The drawing \"{Name}\" is not valid SVG.");
+        var parsed = svg.FromSvg(readSource()) ?? throw new InvalidDataException($"The drawing \"{Name}\" is not valid SVG.");
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(parsed);
         return recorder.EndRecording();
     }
 
-    float Number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out var value)
+    private float Number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out var value)
         ? value
         : throw new InvalidDataException($"The drawing \"{Name}\" needs plain numbers for its width, height and slices.");
 }

@@ -5,7 +5,7 @@ namespace Ambrune.Engine;
 /// <summary>The C library's heap, from which rasters take their pixels.</summary>
 internal static partial class NativeHeap
 {
-    const int MapThreshold = -3, LargeBytes = 128 << 10;
+    private const int MapThreshold = -3, LargeBytes = 128 << 10;
 
     /// <summary>Left to itself, glibc keeps the room of every freed backdrop for the thread that happened to paint it.</summary>
     public static void GiveBackLargeBlocks()

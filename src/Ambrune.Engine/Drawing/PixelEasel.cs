@@ -9,58 +9,58 @@ namespace Ambrune.Engine;
 /// </summary>
 internal sealed class PixelEasel(List<Stroke> strokes) : IThreadPoolWorkItem, IDisposable
 {
-    const int BandRows = 32;
+    private const int BandRows = 32;
 
     /// <summary>About a millisecond's work, counted in copied pixels.</summary>
-    const long WorkPerThread = 6_000_000;
+    private const long WorkPerThread = 6_000_000;
 
-    const int CopiesPerFilteredPixel = 5;
+    private const int CopiesPerFilteredPixel = 5;
 
-    static readonly int MostHelpers = Math.Min(Environment.ProcessorCount - 1, 3);
+    private static readonly int MostExtraThreads = Math.Min(Environment.ProcessorCount - 1, 3);
 
-    readonly SKPixmap _pixmap = new();
-    nint _pixels;
-    int _rowBytes;
-    int _untaken;
-    int _unfinished;
+    private readonly SKPixmap pixmap = new();
+    private nint pixels;
+    private int rowBytes;
+    private int untaken;
+    private int unfinished;
 
     /// <summary>False, with nothing done, where the surface's pixels or the processor do not allow it.</summary>
     public bool TryPaint(SKSurface surface, Viewport viewport)
     {
-        if (!Blitter.IsSupported || !surface.PeekPixels(_pixmap) || _pixmap.ColorType != SKColorType.Bgra8888
-            || _pixmap.Width < viewport.Width || _pixmap.Height < viewport.Height)
+        if (!Blitter.IsSupported || !surface.PeekPixels(pixmap) || pixmap.ColorType != SKColorType.Bgra8888
+            || pixmap.Width < viewport.Width || pixmap.Height < viewport.Height)
             return false;
-        (_pixels, _rowBytes) = (_pixmap.GetPixels(), _pixmap.RowBytes);
-        _unfinished = (viewport.Height + BandRows - 1) / BandRows;
-        Volatile.Write(ref _untaken, _unfinished);
+        (pixels, rowBytes) = (pixmap.GetPixels(), pixmap.RowBytes);
+        unfinished = (viewport.Height + BandRows - 1) / BandRows;
+        Volatile.Write(ref untaken, unfinished);
 
-        for (var helpers = Math.Min(MostHelpers, Work() / WorkPerThread); helpers > 0; helpers--)
+        for (var extra = Math.Min(MostExtraThreads, Work() / WorkPerThread); extra > 0; extra--)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         Execute();
-        for (var wait = default(SpinWait); Volatile.Read(ref _unfinished) > 0;)
+        for (var wait = default(SpinWait); Volatile.Read(ref unfinished) > 0;)
             wait.SpinOnce(sleep1Threshold: -1);
         return true;
     }
 
-    /// <summary>Paints bands until none is left. A helper that comes late finds none, or those of a later frame.</summary>
+    /// <summary>Paints bands until none is left. A thread that comes late finds none, or those of a later frame.</summary>
     public void Execute()
     {
-        while (Interlocked.Decrement(ref _untaken) is >= 0 and var band)
+        while (Interlocked.Decrement(ref untaken) is >= 0 and var band)
         {
             var (top, bottom) = (band * BandRows, (band + 1) * BandRows);
             foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(strokes))
             {
                 if (stroke.Reach.Top < bottom && stroke.Reach.Bottom > top)
-                    Blitter.Paint(stroke, _pixels, _rowBytes, top, bottom);
+                    Blitter.Paint(stroke, pixels, rowBytes, top, bottom);
             }
 
-            Interlocked.Decrement(ref _unfinished);
+            Interlocked.Decrement(ref unfinished);
         }
     }
 
-    public void Dispose() => _pixmap.Dispose();
+    public void Dispose() => pixmap.Dispose();
 
-    long Work()
+    private long Work()
     {
         long work = 0;
         foreach (var stroke in strokes)

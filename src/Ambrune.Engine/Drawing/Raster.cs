@@ -5,17 +5,17 @@ namespace Ambrune.Engine;
 /// <summary>A picture in premultiplied BGRA pixels, painted once by whichever thread gets to it first.</summary>
 internal sealed class Raster(int width, int height, Action<SKCanvas> paint) : IDisposable
 {
-    readonly Lock _painting = new();
-    volatile SKImage? _image;
-    bool _isDisposed;
+    private readonly Lock painting = new();
+    private volatile SKImage? image;
+    private bool isDisposed;
 
     public int Width => width;
 
     public int Height => height;
 
-    public bool IsPainted => _image is not null;
+    public bool IsPainted => image is not null;
 
-    public SKImage Image => _image ?? throw new InvalidOperationException("The raster has not been painted.");
+    public SKImage Image => image ?? throw new InvalidOperationException("The raster has not been painted.");
 
     /// <summary>Row after row, followed by enough spare ones that the <see cref="Blitter"/> may read past the last.</summary>
     public nint Pixels { get; private set; }
@@ -26,9 +26,9 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint) : ID
     /// <summary>Returns when the picture is there.</summary>
     public void Paint()
     {
-        lock (_painting)
+        lock (painting)
         {
-            if (IsPainted || _isDisposed)
+            if (IsPainted || isDisposed)
                 return;
             var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
             using var data = SKData.Create(info.BytesSize + info.RowBytes + (Blitter.Lanes * info.BytesPerPixel));
@@ -41,16 +41,16 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint) : ID
             // A picture known to be opaque is copied by Skia in place of being blended.
             using var pixels = new SKPixmap(info, data.Data);
             Pixels = data.Data;
-            _image = SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
+            image = SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
         }
     }
 
     public void Dispose()
     {
-        lock (_painting)
+        lock (painting)
         {
-            _isDisposed = true;
-            _image?.Dispose();
+            isDisposed = true;
+            image?.Dispose();
         }
     }
 }

@@ -8,48 +8,48 @@ namespace Ambrune.Engine;
 /// <param name="describe">Makes the raster, still unpainted, for a key.</param>
 internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe) : IDisposable where TKey : notnull
 {
-    readonly Dictionary<TKey, Raster> _rasters = [];
-    long _pixels;
-    long _frame;
+    private readonly Dictionary<TKey, Raster> rasters = [];
+    private long pixels;
+    private long frame;
 
     public Raster Get(TKey key)
     {
-        if (!_rasters.TryGetValue(key, out var raster))
+        if (!rasters.TryGetValue(key, out var raster))
         {
-            _rasters[key] = raster = describe(key);
-            _pixels += (long)raster.Width * raster.Height;
+            rasters[key] = raster = describe(key);
+            pixels += (long)raster.Width * raster.Height;
 
             // A failure is not lost: whoever needs the raster paints it again, and meets it then.
             _ = Task.Run(raster.Paint);
         }
 
-        raster.LastUsed = _frame;
+        raster.LastUsed = frame;
         return raster;
     }
 
     public void EndFrame(float pixelsPerUnit)
     {
         var budget = (long)(screens * World.Width * World.Height * pixelsPerUnit * pixelsPerUnit);
-        if (_pixels > budget)
+        if (pixels > budget)
             ShrinkTo(budget * 7 / 8);
-        _frame++;
+        frame++;
     }
 
     public void Dispose()
     {
-        foreach (var raster in _rasters.Values)
+        foreach (var raster in rasters.Values)
             raster.Dispose();
-        _rasters.Clear();
+        rasters.Clear();
     }
 
-    void ShrinkTo(long pixels)
+    private void ShrinkTo(long pixels)
     {
-        foreach (var (key, raster) in _rasters.OrderBy(pair => pair.Value.LastUsed).ToList())
+        foreach (var (key, raster) in rasters.OrderBy(pair => pair.Value.LastUsed).ToList())
         {
-            if (_pixels <= pixels || raster.LastUsed == _frame)
+            if (this.pixels <= pixels || raster.LastUsed == frame)
                 return;
-            _rasters.Remove(key);
-            _pixels -= (long)raster.Width * raster.Height;
+            rasters.Remove(key);
+            this.pixels -= (long)raster.Width * raster.Height;
             _ = Task.Run(raster.Dispose);
         }
     }

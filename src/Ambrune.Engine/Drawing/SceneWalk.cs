@@ -6,36 +6,36 @@ namespace Ambrune.Engine;
 /// <param name="posed">Whether ornamental movement counts, and what has faded away is passed over.</param>
 internal sealed class SceneWalk<T>(bool posed) where T : Component
 {
-    const int OrderBits = 20;
-    const float Imperceptible = 0.004f;
+    private const int OrderBits = 20;
+    private const float Imperceptible = 0.004f;
 
-    readonly List<Placed<T>> _found = [];
-    readonly List<long> _orders = [];
-    readonly List<int> _indices = [];
+    private readonly List<Placed<T>> found = [];
+    private readonly List<long> orders = [];
+    private readonly List<int> indices = [];
 
     /// <summary>In tree order; valid until the next call.</summary>
     public Span<Placed<T>> Collect(World world)
     {
-        _found.Clear();
+        found.Clear();
         foreach (var root in world.RootList)
             Visit(root, new Inherited(Matrix3x2.Identity, 1, 1, Bounds.Screen, 0, 0));
-        return CollectionsMarshal.AsSpan(_found);
+        return CollectionsMarshal.AsSpan(found);
     }
 
     /// <summary>The indices of what was last collected, in the order of drawing.</summary>
     public ReadOnlySpan<int> BackToFront()
     {
-        _orders.Clear();
-        foreach (ref readonly var placed in CollectionsMarshal.AsSpan(_found))
-            _orders.Add(placed.Order);
-        _orders.Sort();
-        _indices.Clear();
-        foreach (var order in _orders)
-            _indices.Add((int)(order & ((1 << OrderBits) - 1)));
-        return CollectionsMarshal.AsSpan(_indices);
+        orders.Clear();
+        foreach (ref readonly var placed in CollectionsMarshal.AsSpan(found))
+            orders.Add(placed.Order);
+        orders.Sort();
+        indices.Clear();
+        foreach (var order in orders)
+            indices.Add((int)(order & ((1 << OrderBits) - 1)));
+        return CollectionsMarshal.AsSpan(indices);
     }
 
-    void Visit(SceneObject item, Inherited state)
+    private void Visit(SceneObject item, Inherited state)
     {
         if (!item.IsActiveInWorld)
             return;
@@ -55,8 +55,8 @@ internal sealed class SceneWalk<T>(bool posed) where T : Component
         {
             if (component is T { IsRunning: true } wanted)
             {
-                var order = ((((long)state.PanelDepth << OrderBits) + state.Depth) << OrderBits) + _found.Count;
-                _found.Add(new Placed<T>(wanted, state.ToScreen, state.Zoom, state.Alpha, state.Clip, order));
+                var order = ((((long)state.PanelDepth << OrderBits) + state.Depth) << OrderBits) + found.Count;
+                found.Add(new Placed<T>(wanted, state.ToScreen, state.Zoom, state.Alpha, state.Clip, order));
             }
         }
 
@@ -64,7 +64,7 @@ internal sealed class SceneWalk<T>(bool posed) where T : Component
             Visit(item.Children[i], state);
     }
 
-    void Apply(Component component, ref Inherited state)
+    private void Apply(Component component, ref Inherited state)
     {
         if (component is Panel panel)
         {
@@ -79,5 +79,5 @@ internal sealed class SceneWalk<T>(bool posed) where T : Component
         }
     }
 
-    record struct Inherited(Matrix3x2 ToScreen, float Zoom, float Alpha, Bounds Clip, int PanelDepth, int Depth);
+    private record struct Inherited(Matrix3x2 ToScreen, float Zoom, float Alpha, Bounds Clip, int PanelDepth, int Depth);
 }

@@ -6,19 +6,19 @@ namespace Ambrune.Engine;
 /// </summary>
 public sealed class Input
 {
-    const float DragThreshold = 8;
+    private const float DragThreshold = 8;
 
-    readonly World _world;
-    readonly Queue<(Event Kind, Vector2 Position, float Notches)> _events = new();
-    readonly SceneWalk<TouchArea> _walk = new(posed: false);
-    TouchArea? _pressed;
-    ScrollView? _scrolled;
-    Vector2 _lastPosition;
-    bool _dragging;
+    private readonly World world;
+    private readonly Queue<(Event Kind, Vector2 Position, float Notches)> events = new();
+    private readonly SceneWalk<TouchArea> walk = new(posed: false);
+    private TouchArea? pressed;
+    private ScrollView? scrolled;
+    private Vector2 lastPosition;
+    private bool dragging;
 
-    internal Input(World world) => _world = world;
+    internal Input(World world) => this.world = world;
 
-    enum Event { Down, Move, Up, Cancel, Wheel, Back }
+    private enum Event { Down, Move, Up, Cancel, Wheel, Back }
 
     /// <summary>The back key went down in this frame.</summary>
     public bool BackKeyDown { get; private set; }
@@ -26,16 +26,16 @@ public sealed class Input
     /// <summary>Where the pointer was last seen.</summary>
     public Vector2 Pointer { get; private set; }
 
-    public void PointerDown(Vector2 position) => _events.Enqueue((Event.Down, position, 0));
+    public void PointerDown(Vector2 position) => events.Enqueue((Event.Down, position, 0));
 
-    public void PointerMove(Vector2 position) => _events.Enqueue((Event.Move, position, 0));
+    public void PointerMove(Vector2 position) => events.Enqueue((Event.Move, position, 0));
 
-    public void PointerUp(Vector2 position) => _events.Enqueue((Event.Up, position, 0));
+    public void PointerUp(Vector2 position) => events.Enqueue((Event.Up, position, 0));
 
     /// <summary>Positive notches roll away from the player, towards the top of a list.</summary>
-    public void Wheel(Vector2 position, float notches) => _events.Enqueue((Event.Wheel, position, notches));
+    public void Wheel(Vector2 position, float notches) => events.Enqueue((Event.Wheel, position, notches));
 
-    public void PressBackKey() => _events.Enqueue((Event.Back, Pointer, 0));
+    public void PressBackKey() => events.Enqueue((Event.Back, Pointer, 0));
 
     /// <summary>Takes the back key of this frame, so that nothing else acts on it.</summary>
     public void ConsumeBackKey() => BackKeyDown = false;
@@ -44,7 +44,7 @@ public sealed class Input
     public TouchArea? HitTest(Vector2 position)
     {
         Placed<TouchArea>? top = null;
-        foreach (ref readonly var placed in _walk.Collect(_world))
+        foreach (ref readonly var placed in walk.Collect(world))
         {
             if ((top is null || placed.Order > top.Value.Order)
                 && placed.Clip.Contains(position)
@@ -56,12 +56,12 @@ public sealed class Input
         return top?.Item;
     }
 
-    internal void Cancel() => _events.Enqueue((Event.Cancel, Pointer, 0));
+    internal void Cancel() => events.Enqueue((Event.Cancel, Pointer, 0));
 
     internal void Dispatch()
     {
         BackKeyDown = false;
-        while (_events.TryDequeue(out var next))
+        while (events.TryDequeue(out var next))
         {
             Pointer = next.Position;
             switch (next.Kind)
@@ -93,38 +93,38 @@ public sealed class Input
         }
     }
 
-    void Press()
+    private void Press()
     {
         Release(mayClick: false);
-        _lastPosition = Pointer;
-        _pressed = HitTest(Pointer);
-        _scrolled = _pressed?.Object.FindInParents<ScrollView>();
-        _scrolled?.IsHeld = true;
-        _pressed?.Press(true);
+        lastPosition = Pointer;
+        pressed = HitTest(Pointer);
+        scrolled = pressed?.Object.FindInParents<ScrollView>();
+        scrolled?.IsHeld = true;
+        pressed?.Press(true);
     }
 
-    void Move()
+    private void Move()
     {
-        var delta = Pointer - _lastPosition;
-        if (_pressed is not { } area || delta == Vector2.Zero || (!_dragging && delta.Length() < DragThreshold))
+        var delta = Pointer - lastPosition;
+        if (pressed is not { } area || delta == Vector2.Zero || (!dragging && delta.Length() < DragThreshold))
             return;
-        _lastPosition = Pointer;
-        if (!_dragging && area.IsRunning)
+        lastPosition = Pointer;
+        if (!dragging && area.IsRunning)
             area.OnDragStart?.Invoke(area.Object);
-        _dragging = true;
+        dragging = true;
         if (area.IsRunning)
             area.OnDrag?.Invoke(area.Object, delta);
-        _scrolled?.Drag(delta);
+        scrolled?.Drag(delta);
     }
 
-    void Release(bool mayClick)
+    private void Release(bool mayClick)
     {
-        if (_pressed is not { } area)
+        if (pressed is not { } area)
             return;
-        var dragged = _dragging;
-        var clicked = mayClick && !(dragged && _scrolled is not null) && area.OnClick is not null && HitTest(Pointer) == area;
-        _scrolled?.IsHeld = false;
-        (_pressed, _scrolled, _dragging) = (null, null, false);
+        var dragged = dragging;
+        var clicked = mayClick && !(dragged && scrolled is not null) && area.OnClick is not null && HitTest(Pointer) == area;
+        scrolled?.IsHeld = false;
+        (pressed, scrolled, dragging) = (null, null, false);
 
         if (dragged && !area.Object.IsDestroyed)
             area.OnDragEnd?.Invoke(area.Object);

@@ -26,7 +26,7 @@ public sealed class TouchArea : Component
     /// <summary>Real seconds since <see cref="IsPressed"/> last changed, for a button's dip.</summary>
     public float SincePressChanged => (float)(World.RealTime - PressChangedAt);
 
-    double PressChangedAt { get; set; } = -1000;
+    private double PressChangedAt { get; set; } = -1000;
 
     internal void Press(bool down)
     {

@@ -8,7 +8,7 @@ public sealed record Catalog(
     ImmutableDictionary<string, Func<SceneObject>> Templates,
     ImmutableDictionary<string, Func<SceneObject[]>> Scenes)
 {
-    const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     public static Catalog Empty { get; } = new([], []);
 

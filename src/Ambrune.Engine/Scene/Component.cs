@@ -7,7 +7,7 @@ namespace Ambrune.Engine;
 /// </summary>
 public abstract class Component
 {
-    bool _enabled = true;
+    private bool enabled = true;
 
     protected Component() => Hooks = FrameHooks.Of(GetType());
 
@@ -18,10 +18,10 @@ public abstract class Component
     /// <summary>A disabled component gets no frame hooks, is not drawn and takes no touches.</summary>
     public bool Enabled
     {
-        get => _enabled;
+        get => enabled;
         set
         {
-            _enabled = value;
+            enabled = value;
             if (IsCreated)
                 RefreshRunning();
         }
@@ -86,7 +86,7 @@ public abstract class Component
 
     internal void RefreshRunning()
     {
-        var running = _enabled && IsCreated && Object.IsActiveInWorld;
+        var running = enabled && IsCreated && Object.IsActiveInWorld;
         if (running == IsRunning)
             return;
         IsRunning = running;
@@ -102,13 +102,13 @@ public abstract class Component
         }
     }
 
-    static IEnumerable<Wait> Once(float seconds, Action call)
+    private static IEnumerable<Wait> Once(float seconds, Action call)
     {
         yield return Wait.Seconds(seconds);
         call();
     }
 
-    static IEnumerable<Wait> Repeat(Wait interval, Action call)
+    private static IEnumerable<Wait> Repeat(Wait interval, Action call)
     {
         while (true)
         {

@@ -6,7 +6,7 @@ namespace Ambrune.Engine;
 /// <summary>Which frame hooks a kind of component overrides. One that overrides none costs a frame nothing.</summary>
 internal readonly record struct FrameHooks(bool First, bool Frame, bool After)
 {
-    static readonly ConcurrentDictionary<Type, FrameHooks> Known = new();
+    private static readonly ConcurrentDictionary<Type, FrameHooks> Known = new();
 
     public bool Any => First || Frame || After;
 
@@ -15,6 +15,6 @@ internal readonly record struct FrameHooks(bool First, bool Frame, bool After)
         Overrides(kind, nameof(Component.OnFrame)),
         Overrides(kind, nameof(Component.AfterFrame))));
 
-    static bool Overrides(Type type, string hook) =>
+    private static bool Overrides(Type type, string hook) =>
         type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
 }

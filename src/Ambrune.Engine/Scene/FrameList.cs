@@ -8,53 +8,53 @@ namespace Ambrune.Engine;
 /// </summary>
 internal sealed class FrameList
 {
-    readonly List<Component?> _components = [];
-    readonly List<Component> _afterFrame = [];
-    int _firstNewcomer;
-    bool _hasGaps;
+    private readonly List<Component?> components = [];
+    private readonly List<Component> afterFrame = [];
+    private int firstNewcomer;
+    private bool hasGaps;
 
     public void Add(Component component)
     {
         if (!component.Hooks.Any)
             return;
-        component.Slot = _components.Count;
-        _components.Add(component);
+        component.Slot = components.Count;
+        components.Add(component);
     }
 
     public void Remove(Component component)
     {
         if (component.Slot < 0)
             return;
-        _components[component.Slot] = null;
+        components[component.Slot] = null;
         component.Slot = -1;
-        _hasGaps = true;
+        hasGaps = true;
     }
 
     /// <summary>What a first-frame hook activates has its own first frame in the same pass.</summary>
     public void RunFirstFrames()
     {
-        while (_firstNewcomer < _components.Count)
+        while (firstNewcomer < components.Count)
         {
-            if (_components[_firstNewcomer++] is { HadFirstFrame: false } component)
+            if (components[firstNewcomer++] is { HadFirstFrame: false } component)
             {
                 component.HadFirstFrame = true;
                 component.OnFirstFrame();
             }
         }
 
-        if (_hasGaps)
+        if (hasGaps)
             CloseGaps();
     }
 
     public void RunFrame()
     {
-        _afterFrame.Clear();
-        for (int i = 0, count = _firstNewcomer; i < count; i++)
+        afterFrame.Clear();
+        for (int i = 0, count = firstNewcomer; i < count; i++)
         {
-            if (_components[i] is not { } component)
+            if (components[i] is not { } component)
                 continue;
             if (component.Hooks.After)
-                _afterFrame.Add(component);
+                afterFrame.Add(component);
             if (component.WantsFrames && component.Hooks.Frame)
                 component.OnFrame();
         }
@@ -62,16 +62,16 @@ internal sealed class FrameList
 
     public void RunAfterFrame()
     {
-        foreach (var component in _afterFrame)
+        foreach (var component in afterFrame)
         {
             if (component.IsRunning)
                 component.AfterFrame();
         }
     }
 
-    void CloseGaps()
+    private void CloseGaps()
     {
-        var slots = CollectionsMarshal.AsSpan(_components);
+        var slots = CollectionsMarshal.AsSpan(components);
         var kept = 0;
         foreach (var component in slots)
         {
@@ -86,8 +86,8 @@ internal sealed class FrameList
             kept++;
         }
 
-        _components.RemoveRange(kept, slots.Length - kept);
-        _firstNewcomer = kept;
-        _hasGaps = false;
+        components.RemoveRange(kept, slots.Length - kept);
+        firstNewcomer = kept;
+        hasGaps = false;
     }
 }

@@ -9,24 +9,24 @@ public sealed class SceneObject(string name) : ITweenSource
     /// <summary>Interface units in one unit of world position.</summary>
     public const float UnitsPerWorld = 640;
 
-    static readonly List<SceneObject> NoChildren = [];
+    private static readonly List<SceneObject> NoChildren = [];
 
-    List<SceneObject> _children = NoChildren;
-    Component[] _components = [];
-    World? _world;
-    bool _active = true;
+    private List<SceneObject> children = NoChildren;
+    private Component[] components = [];
+    private World? world;
+    private bool active = true;
 
     public string Name { get; set; } = name;
 
     public string Tag { get; set; } = "";
 
-    public World World => _world ?? throw new InvalidOperationException($"\"{Path}\" is not in a world yet.");
+    public World World => world ?? throw new InvalidOperationException($"\"{Path}\" is not in a world yet.");
 
     public SceneObject? Parent { get; private set; }
 
-    public IReadOnlyList<SceneObject> Children => _children;
+    public IReadOnlyList<SceneObject> Children => children;
 
-    public ReadOnlySpan<Component> Components => _components;
+    public ReadOnlySpan<Component> Components => components;
 
     /// <summary>In the parent's interface units, y up.</summary>
     public Vector2 Position { get; set; }
@@ -68,10 +68,10 @@ public sealed class SceneObject(string name) : ITweenSource
     /// <summary>The object's own switch; see <see cref="IsActiveInWorld"/> for the outcome.</summary>
     public bool Active
     {
-        get => _active;
+        get => active;
         set
         {
-            _active = value;
+            active = value;
             RefreshActivity();
         }
     }
@@ -102,10 +102,10 @@ public sealed class SceneObject(string name) : ITweenSource
         Find(path) ?? throw new KeyNotFoundException($"\"{Path}\" has no child \"{path}\".");
 
     /// <summary>The descendant at a path of names such as "Top/Label", active or not.</summary>
-    public SceneObject? Find(string path) => Find(_children, path);
+    public SceneObject? Find(string path) => Find(children, path);
 
     /// <summary>All objects below this one, depth first.</summary>
-    public IEnumerable<SceneObject> Descendants() => _children.SelectMany(child => child.Descendants().Prepend(child));
+    public IEnumerable<SceneObject> Descendants() => children.SelectMany(child => child.Descendants().Prepend(child));
 
     public T Get<T>() where T : class =>
         TryGet<T>() ?? throw new KeyNotFoundException($"\"{Path}\" has no {typeof(T).Name}.");
@@ -114,7 +114,7 @@ public sealed class SceneObject(string name) : ITweenSource
 
     public T? TryGet<T>() where T : class
     {
-        foreach (var component in _components)
+        foreach (var component in components)
         {
             if (component is T wanted)
                 return wanted;
@@ -129,8 +129,8 @@ public sealed class SceneObject(string name) : ITweenSource
     public T Attach<T>(T component) where T : Component
     {
         component.Object = this;
-        _components = [.. _components, component];
-        if (_world is not null)
+        components = [.. components, component];
+        if (world is not null)
         {
             component.Create();
             component.RefreshRunning();
@@ -144,11 +144,11 @@ public sealed class SceneObject(string name) : ITweenSource
     {
         child.Detach();
         child.Parent = this;
-        if (_children == NoChildren)
-            _children = [];
-        _children.Add(child);
-        if (_world is not null)
-            child.Enter(_world);
+        if (children == NoChildren)
+            children = [];
+        children.Add(child);
+        if (world is not null)
+            child.Enter(world);
         return child;
     }
 
@@ -164,8 +164,8 @@ public sealed class SceneObject(string name) : ITweenSource
 
     public void DestroyChildren()
     {
-        while (_children.Count > 0)
-            _children[^1].Destroy();
+        while (children.Count > 0)
+            children[^1].Destroy();
     }
 
     public override string ToString() => Path;
@@ -179,7 +179,7 @@ public sealed class SceneObject(string name) : ITweenSource
         foreach (var candidate in candidates)
         {
             if (first.SequenceEqual(candidate.Name))
-                return slash < 0 ? candidate : Find(candidate._children, path[(slash + 1)..]);
+                return slash < 0 ? candidate : Find(candidate.children, path[(slash + 1)..]);
         }
 
         return null;
@@ -187,13 +187,13 @@ public sealed class SceneObject(string name) : ITweenSource
 
     internal void Detach()
     {
-        (Parent?._children ?? _world?.RootList)?.Remove(this);
+        (Parent?.children ?? world?.RootList)?.Remove(this);
         Parent = null;
     }
 
     internal void Enter(World world)
     {
-        if (_world is not null)
+        if (this.world is not null)
         {
             RefreshActivity();
             return;
@@ -205,49 +205,49 @@ public sealed class SceneObject(string name) : ITweenSource
         StartComponents();
     }
 
-    void Join(World world)
+    private void Join(World world)
     {
-        _world = world;
+        this.world = world;
         UpdateActivity();
-        foreach (var child in _children)
+        foreach (var child in children)
             child.Join(world);
     }
 
-    void CreateComponents()
+    private void CreateComponents()
     {
-        foreach (var component in _components)
+        foreach (var component in components)
         {
             if (!IsDestroyed)
                 component.Create();
         }
 
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].CreateComponents();
+        for (var i = 0; i < children.Count; i++)
+            children[i].CreateComponents();
     }
 
-    void StartComponents()
+    private void StartComponents()
     {
         if (!IsActiveInWorld)
             return;
-        foreach (var component in _components)
+        foreach (var component in components)
             component.RefreshRunning();
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].StartComponents();
+        for (var i = 0; i < children.Count; i++)
+            children[i].StartComponents();
     }
 
-    void RefreshActivity()
+    private void RefreshActivity()
     {
         if (!UpdateActivity())
             return;
-        foreach (var component in _components)
+        foreach (var component in components)
             component.RefreshRunning();
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].RefreshActivity();
+        for (var i = 0; i < children.Count; i++)
+            children[i].RefreshActivity();
     }
 
-    bool UpdateActivity()
+    private bool UpdateActivity()
     {
-        var active = _active && _world is not null && !IsDestroyed && (Parent?.IsActiveInWorld ?? true);
+        var active = this.active && world is not null && !IsDestroyed && (Parent?.IsActiveInWorld ?? true);
         if (active == IsActiveInWorld)
             return false;
         IsActiveInWorld = active;
@@ -258,16 +258,16 @@ public sealed class SceneObject(string name) : ITweenSource
         return true;
     }
 
-    void MarkDestroyed()
+    private void MarkDestroyed()
     {
         IsDestroyed = true;
-        foreach (var component in _components)
+        foreach (var component in components)
         {
             if (component.IsCreated)
                 component.OnDestroy();
         }
 
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].MarkDestroyed();
+        for (var i = 0; i < children.Count; i++)
+            children[i].MarkDestroyed();
     }
 }

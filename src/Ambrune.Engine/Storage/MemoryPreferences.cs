@@ -32,7 +32,7 @@ public class MemoryPreferences : IPreferences
     {
     }
 
-    void Set(string key, object value)
+    private void Set(string key, object value)
     {
         if (value.Equals(Values.GetValueOrDefault(key)))
             return;

@@ -5,15 +5,15 @@ namespace Ambrune.Engine;
 /// <summary>Preferences kept in an SQLite file that one game at a time may open. Each commit is one transaction.</summary>
 public sealed class SqlitePreferences : MemoryPreferences, IDisposable
 {
-    const int Corrupt = 11, NotADatabase = 26;
-    const int CommitsBetweenRetries = 120;
+    private const int Corrupt = 11, NotADatabase = 26;
+    private const int CommitsBetweenRetries = 120;
 
-    readonly string path;
-    readonly FileStream claim;
-    readonly SqliteConnection connection;
-    readonly HashSet<string> unsaved = [];
-    int commitsUntilRetry;
-    bool failing;
+    private readonly string path;
+    private readonly FileStream claim;
+    private readonly SqliteConnection connection;
+    private readonly HashSet<string> unsaved = [];
+    private int commitsUntilRetry;
+    private bool failing;
 
     /// <exception cref="SaveException">Another game has the save open, or it cannot be read or written.</exception>
     public SqlitePreferences(string path)
@@ -77,7 +77,7 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
 
     protected override void OnChanged(string key) => unsaved.Add(key);
 
-    FileStream Claim()
+    private FileStream Claim()
     {
         var lockFile = path + ".lock";
         try
@@ -95,9 +95,9 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
         }
     }
 
-    SaveException Unwritable(Exception error) => new($"The save {path} cannot be written: {error.Message}", error);
+    private SaveException Unwritable(Exception error) => new($"The save {path} cannot be written: {error.Message}", error);
 
-    bool TryLoad()
+    private bool TryLoad()
     {
         try
         {
@@ -110,7 +110,7 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
         }
     }
 
-    void Load()
+    private void Load()
     {
         Values.Clear();
         connection.Open();
@@ -134,7 +134,7 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
             Values[rows.GetString(0)] = rows.GetValue(1) is long number ? (int)number : rows.GetString(1);
     }
 
-    string SetAside()
+    private string SetAside()
     {
         connection.Close();
         var number = 1;
@@ -149,7 +149,7 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
         return target;
     }
 
-    void WriteUnsaved()
+    private void WriteUnsaved()
     {
         using var transaction = connection.BeginTransaction();
         foreach (var key in unsaved)

@@ -5,10 +5,10 @@ using SkiaSharp.HarfBuzz;
 namespace Ambrune.Engine;
 
 /// <summary>A typeface with its shaper.</summary>
-sealed class FontFace : IDisposable
+internal sealed class FontFace : IDisposable
 {
-    readonly Font shaper;
-    readonly float unitsPerEm;
+    private readonly Font shaper;
+    private readonly float unitsPerEm;
 
     public FontFace(SKTypeface typeface, float rounding)
     {

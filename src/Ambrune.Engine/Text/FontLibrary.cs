@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Ambrune.Engine;
 
 /// <summary>Chooses an installed font for each character: the game's favourites first, then whatever the system has.</summary>
-sealed class FontLibrary : IDisposable
+internal sealed class FontLibrary : IDisposable
 {
-    const string Latin = "M PLUS 1";
+    private const string Latin = "M PLUS 1";
 
-    readonly Dictionary<(string Family, bool Bold, float Rounding), FontFace?> faces = [];
-    readonly Dictionary<(int CodePoint, string Locale, bool Bold), FontFace> chosen = [];
+    private readonly Dictionary<(string Family, bool Bold, float Rounding), FontFace?> faces = [];
+    private readonly Dictionary<(int CodePoint, string Locale, bool Bold), FontFace> chosen = [];
 
     public FontFace FaceFor(int codePoint, string locale, bool bold)
     {
@@ -24,7 +24,7 @@ sealed class FontLibrary : IDisposable
     }
 
     // Han characters are written differently in each country, so beyond ASCII the language's own font comes first.
-    static string[] Families(int codePoint, string locale) => (codePoint < 0x80 ? "" : locale) switch
+    private static string[] Families(int codePoint, string locale) => (codePoint < 0x80 ? "" : locale) switch
     {
         "zh-Hans" or "zh" => ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"],
         "zh-Hant" => ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"],
@@ -33,7 +33,7 @@ sealed class FontLibrary : IDisposable
         _ => [Latin, "Noto Sans", "Noto Sans Thai", "Segoe UI", "Helvetica Neue"],
     };
 
-    static float Rounding(string family, bool bold, string locale) => family switch
+    private static float Rounding(string family, bool bold, string locale) => family switch
     {
         // A broad pen would run the stacked accents of Vietnamese together.
         Latin when locale == "vi" => 0.015f,
@@ -43,11 +43,11 @@ sealed class FontLibrary : IDisposable
         _ => bold ? 0.018f : 0.038f,
     };
 
-    static SKFontStyle Style(string family, bool bold) => new(
+    private static SKFontStyle Style(string family, bool bold) => new(
         bold ? SKFontStyleWeight.Bold : family == Latin ? SKFontStyleWeight.Medium : SKFontStyleWeight.Normal,
         SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
-    FontFace Choose(int codePoint, string locale, bool bold)
+    private FontFace Choose(int codePoint, string locale, bool bold)
     {
         foreach (var family in Families(codePoint, locale))
         {
@@ -59,7 +59,7 @@ sealed class FontLibrary : IDisposable
         return Load(any.FamilyName, bold, locale, () => any) ?? Load("", bold, locale, () => SKTypeface.Default)!;
     }
 
-    FontFace? Load(string family, bool bold, string locale, Func<SKTypeface?> find)
+    private FontFace? Load(string family, bool bold, string locale, Func<SKTypeface?> find)
     {
         var rounding = Rounding(family, bold, locale);
         if (!faces.TryGetValue((family, bold, rounding), out var face))

@@ -1,13 +1,13 @@
 namespace Ambrune.Engine;
 
 /// <summary>Where a line may end: after spaces and hyphens, at unseen word marks, and between ideographs.</summary>
-static class LineBreaks
+internal static class LineBreaks
 {
     /// <summary>The zero-width space. Thai needs it between words; in Chinese and Japanese it keeps phrases whole.</summary>
     public const char WordMark = '\u200B';
 
-    const string NeverFirst = "!?.,:;%)]}»”’…‥、。，．：；！？）］｝」』】〉》・ー～〜々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶๆฯ";
-    const string NeverLast = "([{«“‘（［｛「『【〈《";
+    private const string NeverFirst = "!?.,:;%)]}»”’…‥、。，．：；！？）］｝」』】〉》・ー～〜々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶๆฯ";
+    private const string NeverLast = "([{«“‘（［｛「『【〈《";
 
     public static bool IsBlank(char character) => character is ' ' or WordMark or '\u3000';
 
@@ -22,7 +22,7 @@ static class LineBreaks
     }
 
     // Hangul is left out: Korean has spaces and is broken at them.
-    static bool IsIdeographic(char character) =>
+    private static bool IsIdeographic(char character) =>
         character is >= '\u2E80' and <= '\u30FF' or >= '\u3400' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF'
             or >= '\uFF01' and <= '\uFF9F';
 }

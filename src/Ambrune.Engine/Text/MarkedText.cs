@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Ambrune.Engine;
 
 /// <summary>A text with its "[rrggbb]...[-]" marks taken out, and the colour they give each character.</summary>
-sealed record MarkedText(string Plain, IReadOnlyList<SKColor?> Colors)
+internal sealed record MarkedText(string Plain, IReadOnlyList<SKColor?> Colors)
 {
     public static MarkedText Parse(string text)
     {

@@ -4,11 +4,11 @@ using System.Text;
 namespace Ambrune.Engine;
 
 /// <summary>The shaped glyphs of the text between two line feeds. Measures are in ems, so one shaping serves every size.</summary>
-sealed class Paragraph
+internal sealed class Paragraph
 {
-    readonly string text;
-    readonly bool marksItsWords;
-    readonly List<ShapedGlyph> glyphs = [];
+    private readonly string text;
+    private readonly bool marksItsWords;
+    private readonly List<ShapedGlyph> glyphs = [];
 
     public Paragraph(string text, Range range, FontLibrary fonts, string locale, bool bold)
     {
@@ -49,11 +49,11 @@ sealed class Paragraph
         yield return Line(start, glyphs.Count);
     }
 
-    static bool ClingsToPrevious(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+    private static bool ClingsToPrevious(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
 
-    bool IsBlank(int glyph) => LineBreaks.IsBlank(text[glyphs[glyph].Index]);
+    private bool IsBlank(int glyph) => LineBreaks.IsBlank(text[glyphs[glyph].Index]);
 
-    TextLine Line(int start, int end)
+    private TextLine Line(int start, int end)
     {
         var after = end < glyphs.Count ? glyphs[end].Index : text.IndexOf('\n', end > 0 ? glyphs[end - 1].Index : 0);
         while (end > start && IsBlank(end - 1))

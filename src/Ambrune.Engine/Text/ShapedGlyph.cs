@@ -1,4 +1,4 @@
 namespace Ambrune.Engine;
 
 /// <summary>A glyph for the characters from <paramref name="Index"/> on. Measures are in ems, y down.</summary>
-readonly record struct ShapedGlyph(FontFace Face, ushort Id, int Index, float Advance, Vector2 Offset);
+internal readonly record struct ShapedGlyph(FontFace Face, ushort Id, int Index, float Advance, Vector2 Offset);

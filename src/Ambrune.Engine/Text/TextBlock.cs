@@ -5,8 +5,8 @@ namespace Ambrune.Engine;
 /// <summary>A text set in a box, ready to draw on any thread.</summary>
 public sealed class TextBlock
 {
-    readonly TextLayout layout;
-    readonly TextInk ink;
+    private readonly TextLayout layout;
+    private readonly TextInk ink;
 
     internal TextBlock(TextLayout layout, MarkedText text, TextAlign align, Vector2 box)
     {

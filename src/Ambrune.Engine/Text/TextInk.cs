@@ -3,16 +3,16 @@ using SkiaSharp;
 namespace Ambrune.Engine;
 
 /// <summary>The glyphs of a layout in their places, and how they are painted.</summary>
-sealed class TextInk
+internal sealed class TextInk
 {
     // From the middle of a line down to its baseline, in ems: capitals and digits come out centred.
-    const float BaselineDrop = 0.37f;
+    private const float BaselineDrop = 0.37f;
 
     // The outline is thicker underneath, like the lip of a button.
-    const float LipShare = 0.6f;
+    private const float LipShare = 0.6f;
 
-    readonly TextLayout layout;
-    readonly List<Run> runs = [];
+    private readonly TextLayout layout;
+    private readonly List<Run> runs = [];
 
     public TextInk(TextLayout layout, MarkedText text, TextAlign align, float boxWidth)
     {
@@ -65,7 +65,7 @@ sealed class TextInk
             Paint(canvas, run, run.Color ?? fill, 0, 0);
     }
 
-    void Paint(SKCanvas canvas, Run run, SKColor color, float spread, float drop)
+    private void Paint(SKCanvas canvas, Run run, SKColor color, float spread, float drop)
     {
         using var font = new SKFont(run.Face.Typeface, layout.Size)
         {
@@ -86,5 +86,5 @@ sealed class TextInk
         canvas.DrawText(blob, 0, drop, paint);
     }
 
-    sealed record Run(FontFace Face, SKColor? Color, ushort[] Glyphs, SKPoint[] Positions);
+    private sealed record Run(FontFace Face, SKColor? Color, ushort[] Glyphs, SKPoint[] Positions);
 }

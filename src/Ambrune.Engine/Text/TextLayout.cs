@@ -1,10 +1,10 @@
 namespace Ambrune.Engine;
 
 /// <summary>A text broken into lines at one font size.</summary>
-sealed record TextLayout(List<TextLine> Lines, float Size, float Outline, bool SplitsWords)
+internal sealed record TextLayout(List<TextLine> Lines, float Size, float Outline, bool SplitsWords)
 {
-    const float SmallestShare = 0.4f;
-    const float ShrinkStep = 0.96f;
+    private const float SmallestShare = 0.4f;
+    private const float ShrinkStep = 0.96f;
 
     /// <summary>In ems. Thai stacks marks above and below its letters, and needs the room.</summary>
     public float LineHeight { get; } = Lines.Exists(line => line.Text.ContainsAnyInRange('\u0E00', '\u0E7F')) ? 1.45f : 1.28f;

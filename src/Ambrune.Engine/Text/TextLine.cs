@@ -1,7 +1,7 @@
 namespace Ambrune.Engine;
 
 /// <summary>One line of a wrapped text.</summary>
-sealed record TextLine(List<ShapedGlyph> Glyphs, string Text)
+internal sealed record TextLine(List<ShapedGlyph> Glyphs, string Text)
 {
     /// <summary>In ems.</summary>
     public float Width { get; } = Glyphs.Sum(glyph => glyph.Advance);

@@ -6,12 +6,12 @@ namespace Ambrune.Engine;
 /// <summary>Shapes, wraps and shrinks texts into boxes, and remembers those in recent use. For one thread at a time.</summary>
 public sealed class Typesetter : IDisposable
 {
-    const int GenerationSize = 256;
+    private const int GenerationSize = 256;
 
-    readonly FontLibrary fonts = new();
+    private readonly FontLibrary fonts = new();
 
     // Whatever is not asked for during a whole generation is dropped, so a ticking score does not fill the memory.
-    Dictionary<Request, TextBlock> recent = [], older = [];
+    private Dictionary<Request, TextBlock> recent = [], older = [];
 
     /// <summary>Sets a text that may hold "[rrggbb]...[-]" marks, for a BCP 47 locale. A box side of 0 sets no limit.</summary>
     public TextBlock Set(string text, TextStyle style, Vector2 box, string locale)
@@ -47,7 +47,7 @@ public sealed class Typesetter : IDisposable
         }
     }
 
-    TextBlock Compose(Request request)
+    private TextBlock Compose(Request request)
     {
         var text = MarkedText.Parse(request.Text);
         var paragraphs = new List<Paragraph>();
@@ -56,5 +56,5 @@ public sealed class Typesetter : IDisposable
         return new TextBlock(TextLayout.Fit(paragraphs, request.Style, request.Box), text, request.Style.Align, request.Box);
     }
 
-    readonly record struct Request(string Text, TextStyle Style, Vector2 Box, string Locale);
+    private readonly record struct Request(string Text, TextStyle Style, Vector2 Box, string Locale);
 }

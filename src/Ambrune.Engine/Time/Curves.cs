@@ -30,7 +30,7 @@ public static class Curves
     /// <summary>Swings between -1 and 1; the phase is in periods.</summary>
     public static float Wave(float time, float period, float phase = 0) => MathF.Sin(MathF.Tau * ((time / period) + phase));
 
-    static float In(Ease family, float t) => family switch
+    private static float In(Ease family, float t) => family switch
     {
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.InQuad => t * t,
@@ -44,7 +44,7 @@ public static class Curves
         _ => 1 - Bounce(1 - t),
     };
 
-    static float Bounce(float t)
+    private static float Bounce(float t)
     {
         var (middle, floor) = (t * 2.75f) switch
         {

@@ -6,41 +6,41 @@ public sealed class Routine
     /// <summary>Seconds; keeps a wait of a whole number of frames from taking one more through rounding.</summary>
     internal const float Tolerance = 1e-4f;
 
-    readonly IEnumerator<Wait> _steps;
-    readonly int _ownerLife;
-    Wait _wait;
-    double _wakeAt;
-    long _steppedInFrame;
-    bool _stopped;
+    private readonly IEnumerator<Wait> steps;
+    private readonly int ownerLife;
+    private Wait wait;
+    private double wakeAt;
+    private long steppedInFrame;
+    private bool stopped;
 
     internal Routine(Component owner, IEnumerable<Wait> steps, bool isTimedCall) =>
-        (Owner, _steps, IsTimedCall, _ownerLife) = (owner, steps.GetEnumerator(), isTimedCall, owner.Object.Life);
+        (Owner, this.steps, IsTimedCall, ownerLife) = (owner, steps.GetEnumerator(), isTimedCall, owner.Object.Life);
 
-    public bool IsRunning => !_stopped && Owner.Object.IsActiveInWorld && Owner.Object.Life == _ownerLife;
+    public bool IsRunning => !stopped && Owner.Object.IsActiveInWorld && Owner.Object.Life == ownerLife;
 
     internal Component Owner { get; }
 
     internal bool IsTimedCall { get; }
 
-    internal bool WaitsForEndOfFrame => _wait.ForEndOfFrame;
+    internal bool WaitsForEndOfFrame => wait.ForEndOfFrame;
 
-    public void Stop() => _stopped = true;
+    public void Stop() => stopped = true;
 
     internal bool IsDue(World world) =>
-        !_wait.ForEndOfFrame && world.Frame > _steppedInFrame && Now(world) >= _wakeAt && (_wait.Condition?.Invoke() ?? true);
+        !wait.ForEndOfFrame && world.Frame > steppedInFrame && Now(world) >= wakeAt && (wait.Condition?.Invoke() ?? true);
 
     internal void Step(World world)
     {
-        if (!_steps.MoveNext())
+        if (!steps.MoveNext())
         {
-            _stopped = true;
+            stopped = true;
             return;
         }
 
-        _wait = _steps.Current;
-        _wakeAt = Now(world) + _wait.Duration - Tolerance;
-        _steppedInFrame = world.Frame;
+        wait = steps.Current;
+        wakeAt = Now(world) + wait.Duration - Tolerance;
+        steppedInFrame = world.Frame;
     }
 
-    double Now(World world) => _wait.InRealTime ? world.RealTime : world.Time;
+    private double Now(World world) => wait.InRealTime ? world.RealTime : world.Time;
 }

@@ -3,14 +3,14 @@ namespace Ambrune.Engine;
 /// <summary>Steps a world's routines in the order in which they were started.</summary>
 internal sealed class RoutineRunner(World world)
 {
-    readonly List<Routine> _routines = [];
+    private readonly List<Routine> routines = [];
 
     public Routine Start(Component owner, IEnumerable<Wait> steps, bool isTimedCall)
     {
         var routine = new Routine(owner, steps, isTimedCall);
         if (routine.IsRunning)
         {
-            _routines.Add(routine);
+            routines.Add(routine);
             routine.Step(world);
         }
 
@@ -19,7 +19,7 @@ internal sealed class RoutineRunner(World world)
 
     public void StopAll(Component owner)
     {
-        foreach (var routine in _routines)
+        foreach (var routine in routines)
         {
             if (routine.Owner == owner && !routine.IsTimedCall)
                 routine.Stop();
@@ -28,21 +28,21 @@ internal sealed class RoutineRunner(World world)
 
     public void Run()
     {
-        for (int i = 0, count = _routines.Count; i < count; i++)
+        for (int i = 0, count = routines.Count; i < count; i++)
         {
-            if (_routines[i] is { IsRunning: true } routine && routine.IsDue(world))
+            if (routines[i] is { IsRunning: true } routine && routine.IsDue(world))
                 routine.Step(world);
         }
     }
 
     public void RunEndOfFrame()
     {
-        for (int i = 0, count = _routines.Count; i < count; i++)
+        for (int i = 0, count = routines.Count; i < count; i++)
         {
-            if (_routines[i] is { WaitsForEndOfFrame: true, IsRunning: true } routine)
+            if (routines[i] is { WaitsForEndOfFrame: true, IsRunning: true } routine)
                 routine.Step(world);
         }
 
-        _routines.RemoveAll(static routine => !routine.IsRunning);
+        routines.RemoveAll(static routine => !routine.IsRunning);
     }
 }

@@ -6,22 +6,22 @@ namespace Ambrune.Engine;
 /// </summary>
 public sealed class Tween
 {
-    readonly float _duration;
-    readonly Ease _ease;
-    readonly Func<SceneObject, Action<float>>? _prepare;
-    Action<float>? _apply;
-    Action? _onComplete;
-    double _elapsed;
-    float _delay;
-    int _legs = 1;
-    bool _pingPong;
-    bool _realTime;
+    private readonly float duration;
+    private readonly Ease ease;
+    private readonly Func<SceneObject, Action<float>>? prepare;
+    private Action<float>? apply;
+    private Action? onComplete;
+    private double elapsed;
+    private float delay;
+    private int legs = 1;
+    private bool pingPong;
+    private bool realTime;
 
     /// <param name="duration">Seconds of one pass.</param>
     /// <param name="ease">The curve of a pass.</param>
     /// <param name="prepare">Called at the start; gives what to do with each eased fraction.</param>
     internal Tween(float duration, Ease ease, Func<SceneObject, Action<float>>? prepare) =>
-        (_duration, _ease, _prepare) = (duration, ease, prepare);
+        (this.duration, this.ease, this.prepare) = (duration, ease, prepare);
 
     public bool IsRunning { get; internal set; }
 
@@ -31,34 +31,34 @@ public sealed class Tween
 
     public Tween Delayed(float seconds)
     {
-        _delay = seconds;
+        delay = seconds;
         return this;
     }
 
     /// <summary>Ignores the time scale.</summary>
     public Tween InRealTime()
     {
-        _realTime = true;
+        realTime = true;
         return this;
     }
 
     /// <summary>Plays from the start a number of times; for ever when none is given.</summary>
     public Tween Loop(int times = int.MaxValue)
     {
-        _legs = times;
+        legs = times;
         return this;
     }
 
     /// <summary>Plays there and back a number of times; for ever when none is given.</summary>
     public Tween PingPong(int times = int.MaxValue / 2)
     {
-        _pingPong = true;
+        pingPong = true;
         return Loop(times * 2);
     }
 
     public Tween OnComplete(Action call)
     {
-        _onComplete += call;
+        onComplete += call;
         return this;
     }
 
@@ -73,8 +73,8 @@ public sealed class Tween
         if (!IsRunning)
             return;
         IsRunning = false;
-        Apply(_pingPong ? 0 : 1);
-        _onComplete?.Invoke();
+        Apply(pingPong ? 0 : 1);
+        onComplete?.Invoke();
     }
 
     internal void Advance(float gameSeconds)
@@ -85,21 +85,21 @@ public sealed class Tween
             return;
         }
 
-        _elapsed += _realTime ? World.FrameSeconds : gameSeconds;
-        var time = _elapsed - _delay;
-        if (time >= ((double)_duration * _legs) - Routine.Tolerance)
+        elapsed += realTime ? World.FrameSeconds : gameSeconds;
+        var time = elapsed - delay;
+        if (time >= ((double)duration * legs) - Routine.Tolerance)
             Complete();
         else if (time > 0)
         {
-            var leg = (int)(time / _duration);
-            var fraction = (float)((time / _duration) - leg);
-            Apply(_pingPong && leg % 2 == 1 ? 1 - fraction : fraction);
+            var leg = (int)(time / duration);
+            var fraction = (float)((time / duration) - leg);
+            Apply(pingPong && leg % 2 == 1 ? 1 - fraction : fraction);
         }
     }
 
-    void Apply(float fraction) => (_apply ??= _prepare?.Invoke(Target!))?.Invoke(_ease.At(fraction));
+    private void Apply(float fraction) => (apply ??= prepare?.Invoke(Target!))?.Invoke(ease.At(fraction));
 
-    sealed class Sequel(Tween previous, float delay) : ITweenSource
+    private sealed class Sequel(Tween previous, float delay) : ITweenSource
     {
         public Tween Begin(Tween tween)
         {

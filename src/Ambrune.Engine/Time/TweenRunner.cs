@@ -3,14 +3,14 @@ namespace Ambrune.Engine;
 /// <summary>A world's tweens. Those due in one frame run in the order in which they were begun.</summary>
 public sealed class TweenRunner
 {
-    readonly List<Tween> _tweens = [];
+    private readonly List<Tween> tweens = [];
 
     /// <summary>A delayed call that belongs to no object.</summary>
     public Tween Delay(float seconds, Action call) => Start(new Tween(seconds, Ease.Linear, null), null).OnComplete(call);
 
     public void CancelAll()
     {
-        foreach (var tween in _tweens)
+        foreach (var tween in tweens)
             tween.Cancel();
     }
 
@@ -24,22 +24,22 @@ public sealed class TweenRunner
             target.NewestTween = tween;
         }
 
-        _tweens.Add(tween);
+        tweens.Add(tween);
         return tween;
     }
 
     internal void Run(float gameSeconds)
     {
-        for (int i = 0, count = _tweens.Count; i < count; i++)
+        for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            if (_tweens[i] is { IsRunning: true } tween)
+            if (tweens[i] is { IsRunning: true } tween)
                 tween.Advance(gameSeconds);
         }
 
-        _tweens.RemoveAll(static tween => !tween.IsRunning);
+        tweens.RemoveAll(static tween => !tween.IsRunning);
     }
 
-    static Tween? WithoutEnded(Tween? newest)
+    private static Tween? WithoutEnded(Tween? newest)
     {
         while (newest is { IsRunning: false })
             newest = newest.OlderOnTarget;

@@ -36,17 +36,6 @@ public static class Tweening
     public static Tween Delay(this ITweenSource source, float seconds, Action call) =>
         source.Begin(new Tween(seconds, Ease.Linear, null)).OnComplete(call);
 
-    public static bool IsTweening(this SceneObject target)
-    {
-        for (var tween = target.NewestTween; tween is not null; tween = tween.OlderOnTarget)
-        {
-            if (tween.IsRunning)
-                return true;
-        }
-
-        return false;
-    }
-
     public static void CancelTweens(this SceneObject target)
     {
         for (var tween = target.NewestTween; tween is not null; tween = tween.OlderOnTarget)
@@ -64,7 +53,7 @@ public static class Tweening
             tween.Complete();
     }
 
-    static Tween Change(
+    private static Tween Change(
         this ITweenSource source, Func<SceneObject, float> get, Action<SceneObject, float> set, float to, float seconds, Ease ease) =>
         source.Begin(new Tween(seconds, ease, target =>
         {
@@ -72,7 +61,7 @@ public static class Tweening
             return t => set(target, float.Lerp(from, to, t));
         }));
 
-    static Tween Change(
+    private static Tween Change(
         this ITweenSource source, Func<SceneObject, Vector2> get, Action<SceneObject, Vector2> set, Vector2 to, float seconds, Ease ease) =>
         source.Begin(new Tween(seconds, ease, target =>
         {

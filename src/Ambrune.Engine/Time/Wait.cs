@@ -3,7 +3,7 @@ namespace Ambrune.Engine;
 /// <summary>What a routine yields: how long it rests before its next step. Every wait lasts at least a frame.</summary>
 public readonly struct Wait
 {
-    Wait(float duration, bool inRealTime = false, bool forEndOfFrame = false, Func<bool>? condition = null) =>
+    private Wait(float duration, bool inRealTime = false, bool forEndOfFrame = false, Func<bool>? condition = null) =>
         (Duration, InRealTime, ForEndOfFrame, Condition) = (duration, inRealTime, forEndOfFrame, condition);
 
     public static Wait Frame => default;

@@ -6,8 +6,8 @@ namespace Ambrune.Engine;
 /// </summary>
 public sealed class WidgetTween(float duration, Ease ease, Action<SceneObject, float> apply) : Component
 {
-    float _fraction;
-    float _direction = 1;
+    private float fraction;
+    private float direction = 1;
 
     /// <summary>Swings back and forth without end.</summary>
     public bool PingPong { get; set; }
@@ -43,20 +43,20 @@ public sealed class WidgetTween(float duration, Ease ease, Action<SceneObject, f
     public void PlayReverse() => Play(-1);
 
     /// <summary>Goes to where the current direction starts.</summary>
-    public void ResetToBeginning() => Show(_direction > 0 ? 0 : 1);
+    public void ResetToBeginning() => Show(direction > 0 ? 0 : 1);
 
-    protected internal override void OnEnable() => Show(_fraction);
+    protected internal override void OnEnable() => Show(fraction);
 
     protected internal override void OnFrame()
     {
-        var next = _fraction + (_direction * World.FrameSeconds / duration);
-        var arrived = _direction > 0 ? next >= 1 - Routine.Tolerance : next <= Routine.Tolerance;
-        Show(arrived ? MathF.Max(_direction, 0) : next);
+        var next = fraction + (direction * World.FrameSeconds / duration);
+        var arrived = direction > 0 ? next >= 1 - Routine.Tolerance : next <= Routine.Tolerance;
+        Show(arrived ? MathF.Max(direction, 0) : next);
         if (!arrived)
             return;
         if (PingPong)
         {
-            _direction = -_direction;
+            direction = -direction;
             return;
         }
 
@@ -64,15 +64,15 @@ public sealed class WidgetTween(float duration, Ease ease, Action<SceneObject, f
         OnFinished?.Invoke();
     }
 
-    void Play(float direction)
+    private void Play(float direction)
     {
-        _direction = direction;
+        this.direction = direction;
         Enabled = true;
     }
 
-    void Show(float fraction)
+    private void Show(float fraction)
     {
-        _fraction = fraction;
+        this.fraction = fraction;
         apply(Object, ease.At(fraction));
     }
 }

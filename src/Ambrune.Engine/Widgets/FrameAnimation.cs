@@ -3,7 +3,7 @@ namespace Ambrune.Engine;
 /// <summary>A sprite that runs through frames in game time, from the first whenever its object becomes active.</summary>
 public sealed class FrameAnimation : Sprite
 {
-    double _startedAt;
+    private double startedAt;
 
     /// <summary>Sprite names; without any it shows <see cref="Sprite.Name"/>.</summary>
     public IReadOnlyList<string> Frames { get; set; } = [];
@@ -17,7 +17,7 @@ public sealed class FrameAnimation : Sprite
     {
         get
         {
-            var passed = (int)(((World.Time - _startedAt) * FramesPerSecond) + Routine.Tolerance);
+            var passed = (int)(((World.Time - startedAt) * FramesPerSecond) + Routine.Tolerance);
             return Frames.Count == 0 ? 0 : Loop ? passed % Frames.Count : Math.Min(passed, Frames.Count - 1);
         }
     }
@@ -27,7 +27,7 @@ public sealed class FrameAnimation : Sprite
 
     public override string Shown => Frames.Count == 0 ? Name : Frames[Frame];
 
-    public void Restart(int frame = 0) => _startedAt = World.Time - (frame / FramesPerSecond);
+    public void Restart(int frame = 0) => startedAt = World.Time - (frame / FramesPerSecond);
 
     protected internal override void OnEnable() => Restart();
 }

@@ -6,25 +6,25 @@ namespace Ambrune.Engine;
 /// </summary>
 public sealed class Particles(ParticleStyle style) : Widget
 {
-    const int TraitsPerParticle = 16;
+    private const int TraitsPerParticle = 16;
 
-    double _startedAt;
-    long _seed;
+    private double startedAt;
+    private long seed;
 
     public ParticleStyle Style => style;
 
-    double Now => style.RealTime ? World.RealTime : World.Time;
+    private double Now => style.RealTime ? World.RealTime : World.Time;
 
     public void Restart()
     {
         var place = Object.Parent?.Position ?? default;
-        _startedAt = Now;
-        _seed = ((World.Frame * 7919) + (long)((place.X * 31) + (place.Y * 977)) + Object.Name.Length) << 28;
+        startedAt = Now;
+        seed = ((World.Frame * 7919) + (long)((place.X * 31) + (place.Y * 977)) + Object.Name.Length) << 28;
     }
 
     protected internal override void OnEnable() => Restart();
 
-    protected internal override void Draw(Painter painter) => Draw(painter, style, Now - _startedAt, _seed, Color);
+    protected internal override void Draw(Painter painter) => Draw(painter, style, Now - startedAt, seed, Color);
 
     /// <summary>Draws a style as it is so many seconds after its start, for widgets that mix several.</summary>
     public static void Draw(Painter painter, ParticleStyle style, double time, long seed, Color color)
@@ -48,7 +48,7 @@ public sealed class Particles(ParticleStyle style) : Widget
         }
     }
 
-    static void DrawParticle(Painter painter, ParticleStyle style, Color color, int index, long key, float age, float spent)
+    private static void DrawParticle(Painter painter, ParticleStyle style, Color color, int index, long key, float age, float spent)
     {
         float Trait(int trait) => Dice.Noise(key + trait);
 

@@ -6,16 +6,16 @@ namespace Ambrune.Engine;
 /// </summary>
 public sealed class ScrollView : Component
 {
-    const float WheelStep = 900;
-    const float Friction = 0.9f;
-    const float Spring = 0.25f;
-    const float Resistance = 0.4f;
+    private const float WheelStep = 900;
+    private const float Friction = 0.9f;
+    private const float Spring = 0.25f;
+    private const float Resistance = 0.4f;
 
-    float _offset;
-    float _velocity;
-    float _draggedThisFrame;
+    private float offset;
+    private float velocity;
+    private float draggedThisFrame;
 
-    ScrollView(Vector2 viewSize, bool horizontal) => (ViewSize, Horizontal) = (viewSize, horizontal);
+    private ScrollView(Vector2 viewSize, bool horizontal) => (ViewSize, Horizontal) = (viewSize, horizontal);
 
     public Vector2 ViewSize { get; }
 
@@ -26,11 +26,11 @@ public sealed class ScrollView : Component
     /// <summary>How far the content is scrolled; outside 0 to <see cref="MaxOffset"/> it springs back.</summary>
     public float Offset
     {
-        get => _offset;
+        get => offset;
         private set
         {
-            var shift = Horizontal ? new Vector2(_offset - value, 0) : new Vector2(0, value - _offset);
-            _offset = value;
+            var shift = Horizontal ? new Vector2(offset - value, 0) : new Vector2(0, value - offset);
+            offset = value;
             for (var i = 0; i < Object.Children.Count; i++)
                 Object.Children[i].Position += shift;
         }
@@ -40,7 +40,7 @@ public sealed class ScrollView : Component
 
     internal bool IsHeld { get; set; }
 
-    float Overshoot => Offset - Math.Clamp(Offset, 0, MaxOffset);
+    private float Overshoot => Offset - Math.Clamp(Offset, 0, MaxOffset);
 
     public static SceneObject Build(string name, Vector2 viewSize, float contentLength, SceneObject content, bool horizontal = false)
     {
@@ -52,31 +52,31 @@ public sealed class ScrollView : Component
     }
 
     /// <summary>Jumps to an offset inside the bounds and stays there.</summary>
-    public void ScrollTo(float offset) => (Offset, _velocity) = (Math.Clamp(offset, 0, MaxOffset), 0);
+    public void ScrollTo(float offset) => (Offset, velocity) = (Math.Clamp(offset, 0, MaxOffset), 0);
 
     internal void Drag(Vector2 delta)
     {
         var distance = (Horizontal ? -delta.X : delta.Y) * (Overshoot == 0 ? 1 : Resistance);
         Offset += distance;
-        _draggedThisFrame += distance;
+        draggedThisFrame += distance;
     }
 
-    internal void Wheel(float notches) => _velocity -= notches * WheelStep;
+    internal void Wheel(float notches) => velocity -= notches * WheelStep;
 
     protected internal override void OnFrame()
     {
         if (IsHeld)
-            _velocity = float.Lerp(_velocity, _draggedThisFrame / World.FrameSeconds, 0.5f);
-        else if (_velocity != 0 || Overshoot != 0)
+            velocity = float.Lerp(velocity, draggedThisFrame / World.FrameSeconds, 0.5f);
+        else if (velocity != 0 || Overshoot != 0)
             Coast();
-        _draggedThisFrame = 0;
+        draggedThisFrame = 0;
     }
 
-    void Coast()
+    private void Coast()
     {
-        _velocity *= Overshoot == 0 ? Friction : Resistance;
-        Offset += (_velocity * World.FrameSeconds) - (Overshoot * Spring);
-        if (MathF.Abs(_velocity) < 5 && MathF.Abs(Overshoot) < 0.5f)
+        velocity *= Overshoot == 0 ? Friction : Resistance;
+        Offset += (velocity * World.FrameSeconds) - (Overshoot * Spring);
+        if (MathF.Abs(velocity) < 5 && MathF.Abs(Overshoot) < 0.5f)
             ScrollTo(Offset);
     }
 }

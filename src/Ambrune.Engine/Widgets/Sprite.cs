@@ -47,7 +47,7 @@ public class Sprite : Widget
         }
     }
 
-    void ClipToFilled(Painter painter, Vector2 middle, Vector2 size)
+    private void ClipToFilled(Painter painter, Vector2 middle, Vector2 size)
     {
         var growth = FillFrom switch
         {

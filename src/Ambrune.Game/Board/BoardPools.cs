@@ -24,9 +24,7 @@ public sealed class BoardPools(GameManager game)
             .Concat(Fill(mPangBombDataRingBuffer, Constant.MAX_RING_PBOMBDATA, BoardTemplates.PangBomb, mPoolPangBlockList))
             .Concat(Fill(mPangBomb2DataRingBuffer, Constant.MAX_RING_PBOMB2DATA, BoardTemplates.PangBomb2, mPoolPangBlockList));
         foreach (var wait in fills)
-        {
             yield return wait;
-        }
 
         yield return Wait.Frame;
         mbPreLoadBlockComplete = true;
@@ -52,9 +50,7 @@ public sealed class BoardPools(GameManager game)
         RingBuffer<PangBlock>[] rings =
             [mPangBlockDataRingBuffer, mPangBlock2DataRingBuffer, mPangBombDataRingBuffer, mPangBomb2DataRingBuffer];
         foreach (var piece in rings.SelectMany(ring => ring.Items).Where(piece => !piece.IsFree))
-        {
             piece.Recall();
-        }
     }
 
     private static PangBlock? FreePiece(RingBuffer<PangBlock> ring) => ring.GetFree(static piece => piece.IsFree);
@@ -65,9 +61,7 @@ public sealed class BoardPools(GameManager game)
         {
             AddTo(ring, template, parent);
             if (i > 0 && i % ObjectsAFrame == 0)
-            {
                 yield return Wait.Frame;
-            }
         }
     }
 

@@ -48,9 +48,7 @@ public sealed class BoardStore(GameManager game)
         foreach (var block in BlockSpan)
         {
             if (block.mState != state && block.IsResting)
-            {
                 block.mState = state;
-            }
         }
     }
 
@@ -60,9 +58,7 @@ public sealed class BoardStore(GameManager game)
     public void DeathAllBlockData()
     {
         while (blocks.Count > 0)
-        {
             blocks[^1].Delete();
-        }
 
         game.Refill.Open([]);
     }
@@ -85,25 +81,19 @@ public sealed class BoardStore(GameManager game)
     public void Step()
     {
         if (cells.Length == 0)
-        {
             return;
-        }
 
         var seconds = game.World.DeltaTime;
         for (var i = lingering.Count - 1; i >= 0 && game.Specials.iColorBombPang == 0; i--)
         {
             if (!lingering[i].Linger(seconds))
-            {
                 lingering.RemoveAt(i);
-            }
         }
 
         game.Conveyors.Step(seconds);
         game.Merges.Step(seconds);
         if (anyBlockAwake || blocks.Count == 0)
-        {
             StepBlocks(seconds);
-        }
     }
 
     internal void SetCells(CellData[] built)
@@ -132,18 +122,14 @@ public sealed class BoardStore(GameManager game)
     internal void Relocate(BlockData block, int from, int to)
     {
         if ((uint)from < BoardGrid.CellCount)
-        {
             occupants[from].Remove(block);
-        }
 
         if ((uint)to < BoardGrid.CellCount)
         {
             var others = occupants[to];
             var place = others.Count;
             while (place > 0 && others[place - 1].ListOrder > block.ListOrder)
-            {
                 place--;
-            }
 
             others.Insert(place, block);
         }
@@ -164,9 +150,7 @@ public sealed class BoardStore(GameManager game)
             var block = blocks[i];
             block.Decide(seconds, mayFall);
             if (block.mState == BlockState.None)
-            {
                 i--;
-            }
         }
 
         for (var i = 0; i < blocks.Count; i++)

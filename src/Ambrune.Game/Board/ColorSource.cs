@@ -38,9 +38,7 @@ public sealed class ColorSource(GameManager game)
         for (var k = 0; k < candidates.Length; k++)
         {
             if ((anyColor || allowed[k] != 0) && !excluded.Contains(BlockRules.Colors[k]))
-            {
                 candidates[count++] = BlockRules.Colors[k];
-            }
         }
 
         return Draw(candidates[..count]);

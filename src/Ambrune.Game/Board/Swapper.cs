@@ -46,21 +46,15 @@ public sealed class Swapper(GameManager game)
     {
         var from = block.miCellIdx;
         if (from < 0)
-        {
             return false;
-        }
 
         (miGoBackIdx, mGoBackDir) = (from, dir);
         if (dir == Direction.None || !IsPossibleSwap(from, dir, out var to))
-        {
             return false;
-        }
 
         game.Sound.PlayerEffectOneShot(eSoundType.Move_Block);
         if (!block.IsResting || game.Board.GetBlockData(to) is not { IsResting: true } partner)
-        {
             return false;
-        }
 
         (miMovedIdx1, miMovedIdx2) = (to, from);
         mSPang = CombinationOf(block, partner);
@@ -73,9 +67,7 @@ public sealed class Swapper(GameManager game)
     internal void Arrive()
     {
         if (miDragMove > 0 && --miDragMove == 0)
-        {
             game.Board.SetAllBlockState(BlockState.CheckMove);
-        }
     }
 
     internal void Reset() => (miDragMove, mSPang, miMovedIdx1, miMovedIdx2) = (0, SPangType.None, -1, -1);

@@ -11,18 +11,14 @@ public static class PageLinks
     public static void OpenPage(this GameManager game, PageAddress page)
     {
         if (Resolve(game, page) is { } address)
-        {
             game.World.Host.Open(address);
-        }
     }
 
     private static Uri? Resolve(GameManager game, PageAddress page)
     {
         var address = game.mCountryStr == "Kr" && page.Korean.Length > 0 ? page.Korean : page.Address;
         if (Uri.TryCreate(address, UriKind.Absolute, out var web) && web.Scheme is "http" or "https")
-        {
             return web;
-        }
         var isShipped = address.EndsWith(".html", StringComparison.Ordinal)
             && game.World.Resources.List(Folder).Contains($"{Folder}/{address}");
         return isShipped ? new Uri(Path.Combine(AppContext.BaseDirectory, Folder, address)) : null;

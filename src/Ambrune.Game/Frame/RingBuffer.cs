@@ -16,9 +16,7 @@ public sealed class RingBuffer<T> where T : class
     public T Get()
     {
         if (mDataList.Count == 0)
-        {
             throw new InvalidOperationException("The pool has not been filled.");
-        }
 
         miIndex = (miIndex + 1) % mDataList.Count;
         return mDataList[miIndex];
@@ -31,9 +29,7 @@ public sealed class RingBuffer<T> where T : class
         {
             var item = Get();
             if (isFree(item))
-            {
                 return item;
-            }
         }
 
         return null;

@@ -14,17 +14,13 @@ public sealed class WeightedRandomPicker<T>(int randomSeed) where T : notnull
     public void Add(T item, double weight)
     {
         if (!itemWeightDict.TryAdd(item, CheckValidWeight(weight)))
-        {
             throw new ArgumentException($"이미 [{item}] 아이템이 존재합니다.");
-        }
     }
 
     public void Add(params (T Item, double Weight)[] pairs)
     {
         foreach (var (item, weight) in pairs)
-        {
             Add(item, weight);
-        }
     }
 
     public void Remove(T item) => itemWeightDict.Remove(CheckPresent(item));
@@ -45,9 +41,7 @@ public sealed class WeightedRandomPicker<T>(int randomSeed) where T : notnull
         {
             total += weight;
             if (value < total)
-            {
                 return item;
-            }
         }
 
         throw new InvalidOperationException($"Unreachable - [Random Value : {value}, Current Value : {total}]");

@@ -3,13 +3,13 @@ namespace Ambrune.Game.Lobby;
 /// <summary>The hub between stages: the world map, the buttons round it, and the popups that greet the player.</summary>
 public sealed class LobbyUI : UIContainer
 {
-    const string Top = "Top/AnchorObj", Bottom = "Bottom/AnchorObj";
+    private const string Top = "Top/AnchorObj", Bottom = "Bottom/AnchorObj";
 
     /// <summary>Just after the fade that uncovers the lobby.</summary>
-    const float AttendanceDelay = 0.51f;
+    private const float AttendanceDelay = 0.51f;
 
-    readonly Queue<Action> LobbyPopupQueue = [];
-    MapSwipe _swipe = null!;
+    private readonly Queue<Action> LobbyPopupQueue = [];
+    private MapSwipe swipe = null!;
 
     /// <summary>The next queued popup may open; set again whenever a popup has closed.</summary>
     public bool CanStartPopupOpenCheck { get; set; }
@@ -18,10 +18,10 @@ public sealed class LobbyUI : UIContainer
 
     public bool MapTakesTouches => Game.Days.bFinishCheckAttend && HasFocus;
 
-    Purse Purse => Object[Top].Get<Purse>("Field_Gold");
+    private Purse Purse => Object[Top].Get<Purse>("Field_Gold");
 
     public bool ButtonsTakeClicks =>
-        LobbyPopupQueue.Count == 0 && Game.Days.bFinishCheckAttend && !_swipe.bSwipe && !Game.Scenes.bStartLoadGame;
+        LobbyPopupQueue.Count == 0 && Game.Days.bFinishCheckAttend && !swipe.bSwipe && !Game.Scenes.bStartLoadGame;
 
     public void UpdateCoinAmount()
     {
@@ -55,7 +55,7 @@ public sealed class LobbyUI : UIContainer
         Game.mLobbyUI = this;
         Game.Popups.FocusScreen(Object);
         Map = Object.Get<WorldMap>("Center/WorldMap");
-        _swipe = new MapSwipe(this, Map);
+        swipe = new MapSwipe(this, Map);
         base.OnCreate();
     }
 
@@ -141,16 +141,16 @@ public sealed class LobbyUI : UIContainer
         }
     }
 
-    void BindButtons()
+    private void BindButtons()
     {
         foreach (var bar in (string[])[Top, Bottom, "Center/WorldMapArrow"])
             SetChildBtn(Object[bar]);
         foreach (var target in Map.AllNodes.Append(Object["Back"]))
-            _swipe.Bind(target);
+            swipe.Bind(target);
         Object[Top]["MoreGame_Btn"].Active = Game.HasPage(Game.Settings.Pages.MoreGames);
     }
 
-    void FillPopupQueue()
+    private void FillPopupQueue()
     {
         // On any other visit of the day the attendance check has opened a waiting push reward already.
         if (Game.Days.bAttendPopUpShow)
@@ -162,7 +162,7 @@ public sealed class LobbyUI : UIContainer
         CanStartPopupOpenCheck = true;
     }
 
-    IEnumerable<Wait> Co_ShowAttendance()
+    private IEnumerable<Wait> Co_ShowAttendance()
     {
         yield return Wait.Seconds(AttendanceDelay);
         while (!HasFocus)
@@ -170,11 +170,11 @@ public sealed class LobbyUI : UIContainer
         Game.Popups.ShowAttendPopup();
     }
 
-    void OfferCoinAdvert()
+    private void OfferCoinAdvert()
     {
         Game.Adverts.isGoldRewardAD = Game.Adverts.IsLoadedRewardAD(AdType.Ambrune_RN_100Gold);
         Game.WatchAdvert(AdType.Ambrune_RN_100Gold, earned: () => { });
     }
 
-    void Report(string appEvent) => Game.Analytics.SetLog(appEvent, "scene_lobby", DecimalText.Of(Game.Counters.miStageNo));
+    private void Report(string appEvent) => Game.Analytics.SetLog(appEvent, "scene_lobby", DecimalText.Of(Game.Counters.miStageNo));
 }

@@ -3,14 +3,14 @@ namespace Ambrune.Game.Stage;
 /// <summary>The stage screen. It starts each stage and hands the rules' requests and the player's touches to its parts.</summary>
 public sealed class FieldUI : UIContainer, IStageView
 {
-    private StageHud _hud = null!;
-    private SideMissionSign _sideMission = null!;
-    private GoalPanel _goals = null!;
-    private GoalBanner _goalBanner = null!;
-    private StageBanners _banners = null!;
-    private BoosterBar _boosters = null!;
-    private AdvertOffer _offer = null!;
-    private StageInput _input = null!;
+    private StageHud hud = null!;
+    private SideMissionSign sideMission = null!;
+    private GoalPanel goals = null!;
+    private GoalBanner goalBanner = null!;
+    private StageBanners banners = null!;
+    private BoosterBar boosters = null!;
+    private AdvertOffer offer = null!;
+    private StageInput input = null!;
 
     public StageCharacters Characters { get; private set; } = null!;
 
@@ -24,16 +24,16 @@ public sealed class FieldUI : UIContainer, IStageView
     public SceneObject Obj_Aura_Charge => field ??= Object["Center/TopBar/top_hud/character_frame/aura_charge"];
     public SceneObject ColorBomb02_WaitingEffect => field ??= Object["ColorBomb02Effect/ColorBomb02_WaitingParticle"];
     public SceneObject ColorBomb02_AfterEffect => field ??= Object["ColorBomb02Effect/ColorBomb02_AfterParticle"];
-    public Vector2 MoveCount_Position => _hud.MoveCount_Position;
+    public Vector2 MoveCount_Position => hud.MoveCount_Position;
 
     public bool bShowMission { get; set; }
     public bool bAutoSpecialBlockProgress { get; set; }
     public bool IsBusy => bShowMission || bAutoSpecialBlockProgress || !HasFocus || !Game.Scenes.IsStageReady;
-    public bool mbDrag => _input.mbDrag;
-    public bool IsOpenSkillUI => _boosters.IsOpenSkillUI;
+    public bool mbDrag => input.mbDrag;
+    public bool IsOpenSkillUI => boosters.IsOpenSkillUI;
 
     /// <summary>Nothing keeps the player from a swipe or a button.</summary>
-    public bool AcceptsInput => _input.IsOpen;
+    public bool AcceptsInput => input.IsOpen;
 
     public void StartStage()
     {
@@ -44,8 +44,8 @@ public sealed class FieldUI : UIContainer, IStageView
         if (!TryBuildBoard())
             return;
 
-        _boosters.ShowButtons();
-        _offer.SetSpecialBlockForAD();
+        boosters.ShowButtons();
+        offer.SetSpecialBlockForAD();
 
         if (Game.Tutorials.CheckTutorial())
         {
@@ -58,19 +58,19 @@ public sealed class FieldUI : UIContainer, IStageView
             ShowMission();
         }
 
-        _goals.SettingMissionText();
-        _hud.StartStage();
-        _sideMission.RefreshRandomMissionUI(false);
+        goals.SettingMissionText();
+        hud.StartStage();
+        sideMission.RefreshRandomMissionUI(false);
         Game.Gimmicks.mbInfectionCheck = true;
         Characters.StartStage();
         Game.Counters.StartStageProgress();
     }
 
     /// <summary>Shows the goal banner; play begins when it leaves.</summary>
-    public void ShowMission() => _goalBanner.ShowMission();
+    public void ShowMission() => goalBanner.ShowMission();
 
     /// <summary>Opens the pause popup, unless the board is moving or something else is on show.</summary>
-    public void PauseAtRest() => _input.Pause();
+    public void PauseAtRest() => input.Pause();
 
     public void CB_CloseTutorial()
     {
@@ -80,19 +80,19 @@ public sealed class FieldUI : UIContainer, IStageView
     }
 
     public void BindBoardInput(SceneObject piece) => SetBtnObjectDrag(piece);
-    public void UpdateText() => _hud.UpdateText();
-    public void UpdateScoreText() => _hud.UpdateScoreText();
-    public void ScoreLabelAniOnOff(bool isOn) => _hud.ScoreLabelAniOnOff(isOn);
-    public Vector2 GetGoalPositionByMissionIndex(int index) => _goals.GetGoalPositionByMissionIndex(index);
-    public void UpdateMissionText(int missionIndex, int adjustCount) => _goals.UpdateMissionText(missionIndex, adjustCount);
-    public void SettingMissionClear(int index) => _goals.SettingMissionClear(index);
-    public void RefreshRandomMissionUI(bool init) => _sideMission.RefreshRandomMissionUI(init);
-    public void DisableButton(bool isHideSkillPopup) => _boosters.DisableButton(isHideSkillPopup);
+    public void UpdateText() => hud.UpdateText();
+    public void UpdateScoreText() => hud.UpdateScoreText();
+    public void ScoreLabelAniOnOff(bool isOn) => hud.ScoreLabelAniOnOff(isOn);
+    public Vector2 GetGoalPositionByMissionIndex(int index) => goals.GetGoalPositionByMissionIndex(index);
+    public void UpdateMissionText(int missionIndex, int adjustCount) => goals.UpdateMissionText(missionIndex, adjustCount);
+    public void SettingMissionClear(int index) => goals.SettingMissionClear(index);
+    public void RefreshRandomMissionUI(bool init) => sideMission.RefreshRandomMissionUI(init);
+    public void DisableButton(bool isHideSkillPopup) => boosters.DisableButton(isHideSkillPopup);
     public void ChangeCharacterState(eCharacterState state) => Characters.ChangeCharacterState(state);
     public void SetCharacterIdleState() => Characters.SetCharacterIdleState();
-    public void AuraActivateOn() => _banners.AuraActivateOn();
-    public void ShowShuffle(bool isShufflePopup) => _banners.ShowShuffle(isShufflePopup);
-    public void ShowStageClear() => _banners.ShowStageClear();
+    public void AuraActivateOn() => banners.AuraActivateOn();
+    public void ShowShuffle(bool isShufflePopup) => banners.ShowShuffle(isShufflePopup);
+    public void ShowStageClear() => banners.ShowStageClear();
     public void ShowResultPopup() => Game.Popups.ShowResultPopup();
     public void ShowNoMovesPopup() => Game.Popups.ShowNoMovesPopup();
     public void ShowDeadEndPopup() => Game.Popups.ShowDeadEndPopup();
@@ -101,14 +101,14 @@ public sealed class FieldUI : UIContainer, IStageView
     {
         var figures = new BoosterFigures(Game, Object["BoosterPanel/AnchorObj"]);
         Characters = new StageCharacters(Game);
-        _hud = new StageHud(Game, Object);
-        _sideMission = new SideMissionSign(Game, Object["Center/TopBar/RandomMissionCount"]);
-        _goals = new GoalPanel(Game, Object["Center/TopBar/Mission/Grid"]);
-        _goalBanner = new GoalBanner(Game, this);
-        _banners = new StageBanners(Game, this);
-        _boosters = new BoosterBar(Game, this, figures);
-        _offer = new AdvertOffer(Game, Object["Bottom/BottomBar/BtnAD"]);
-        _input = new StageInput(Game, this, _boosters, _offer, _banners);
+        hud = new StageHud(Game, Object);
+        sideMission = new SideMissionSign(Game, Object["Center/TopBar/RandomMissionCount"]);
+        goals = new GoalPanel(Game, Object["Center/TopBar/Mission/Grid"]);
+        goalBanner = new GoalBanner(Game, this);
+        banners = new StageBanners(Game, this);
+        boosters = new BoosterBar(Game, this, figures);
+        offer = new AdvertOffer(Game, Object["Bottom/BottomBar/BtnAD"]);
+        input = new StageInput(Game, this, boosters, offer, banners);
 
         Game.Stage = this;
         Game.Scenes.InitField();
@@ -129,15 +129,15 @@ public sealed class FieldUI : UIContainer, IStageView
     protected override void OnFrame()
     {
         Characters.CountIdleTime(mbDrag);
-        _sideMission.FillBar();
+        sideMission.FillBar();
     }
 
-    protected override void OnBackKey() => _input.OnBackKey();
-    protected override void OnClick(SceneObject clicked) => _input.OnClick(clicked.Name);
-    protected override void OnPress(SceneObject touched, bool isDown) => _input.OnPress(touched);
-    protected override void OnDragStart(SceneObject touched) => _input.OnDragStart(touched);
-    protected override void OnDrag(SceneObject touched, Vector2 delta) => _input.OnDrag(delta);
-    protected override void OnDragEnd(SceneObject touched) => _input.OnDragEnd();
+    protected override void OnBackKey() => input.OnBackKey();
+    protected override void OnClick(SceneObject clicked) => input.OnClick(clicked.Name);
+    protected override void OnPress(SceneObject touched, bool isDown) => input.OnPress(touched);
+    protected override void OnDragStart(SceneObject touched) => input.OnDragStart(touched);
+    protected override void OnDrag(SceneObject touched, Vector2 delta) => input.OnDrag(delta);
+    protected override void OnDragEnd(SceneObject touched) => input.OnDragEnd();
 
     /// <summary>A stage that cannot be built says so and leads back to the lobby.</summary>
     private bool TryBuildBoard()
@@ -162,9 +162,9 @@ public sealed class FieldUI : UIContainer, IStageView
     {
         StopAllRoutines();
         bAutoSpecialBlockProgress = false;
-        _input.Reset();
-        _boosters.Reset();
-        _banners.Reset();
+        input.Reset();
+        boosters.Reset();
+        banners.Reset();
         foreach (var effect in (ReadOnlySpan<SceneObject>)
             [FeverFlower, MagicCarpet_H, MagicCarpet_V, Obj_Aura_Charge, ColorBomb02_WaitingEffect, ColorBomb02_AfterEffect])
             effect.Active = false;

@@ -5,14 +5,14 @@ internal sealed class StageInput(GameManager game, FieldUI screen, BoosterBar bo
 {
     private const float SwipeLength = 40;
 
-    private BlockData? _dragged;
+    private BlockData? dragged;
     private Vector2 mDragDelta;
 
-    public bool mbDrag => _dragged is not null;
+    public bool mbDrag => dragged is not null;
 
     public bool IsOpen => !screen.IsBusy && !CheckInputException();
 
-    public void Reset() => _dragged = null;
+    public void Reset() => dragged = null;
 
     public void OnDragStart(SceneObject touched)
     {
@@ -20,13 +20,13 @@ internal sealed class StageInput(GameManager game, FieldUI screen, BoosterBar bo
             return;
 
         game.Hints.HintClear(true);
-        (_dragged, mDragDelta) = (block, Vector2.Zero);
+        (dragged, mDragDelta) = (block, Vector2.Zero);
         screen.Characters.RestartIdleClock();
     }
 
     public void OnDrag(Vector2 delta)
     {
-        if (_dragged is not { } block || screen.IsBusy)
+        if (dragged is not { } block || screen.IsBusy)
             return;
 
         mDragDelta += delta;
@@ -41,7 +41,7 @@ internal sealed class StageInput(GameManager game, FieldUI screen, BoosterBar bo
         if (direction == Direction.None || game.Turn.mgamestate != GameState.InputWait)
             return;
 
-        _dragged = null;
+        dragged = null;
         if (!game.Turn.TrySwap(block, direction))
             game.Hints.Resume();
     }
@@ -50,7 +50,7 @@ internal sealed class StageInput(GameManager game, FieldUI screen, BoosterBar bo
     {
         if (mbDrag)
             game.Hints.Resume();
-        _dragged = null;
+        dragged = null;
     }
 
     public void OnPress(SceneObject touched)

@@ -8,7 +8,7 @@ public sealed class TutorialPopupUI : UIContainer
     /// <summary>Lifts the pooled effects from the stage's board to above this popup.</summary>
     private const int EffectLift = Kit.PopupDepth + 5;
 
-    private Lesson _lesson = null!;
+    private Lesson lesson = null!;
     private bool bProgressTutorial;
 
     public DemoBoard Board => field ??= new DemoBoard(Game, Object["CellBlockPanel"]);
@@ -17,7 +17,7 @@ public sealed class TutorialPopupUI : UIContainer
 
     public void Show(Lesson lesson)
     {
-        (_lesson, bProgressTutorial, Object.Active) = (lesson, false, true);
+        (this.lesson, bProgressTutorial, Object.Active) = (lesson, false, true);
         ShowInit(bTransform: false);
         SettingTutorialLocalization();
         Board.Lay(lesson);
@@ -56,7 +56,7 @@ public sealed class TutorialPopupUI : UIContainer
         if (!bProgressTutorial)
             return;
 
-        Board.Lay(_lesson);
+        Board.Lay(lesson);
         ProgressTutorialByStageIndex();
     }
 
@@ -65,13 +65,13 @@ public sealed class TutorialPopupUI : UIContainer
     protected override void OnBackKey() => CB_Close();
 
     // The other texts are the same for every lesson, and stand in the template.
-    private void SettingTutorialLocalization() => Object.Get<Label>("Disc/DiscLabel").Text = LM.GetMsg(_lesson.MessageId);
+    private void SettingTutorialLocalization() => Object.Get<Label>("Disc/DiscLabel").Text = LM.GetMsg(lesson.MessageId);
 
     private void ProgressTutorialByStageIndex()
     {
         bProgressTutorial = false;
-        foreach (var cue in _lesson.Cues)
+        foreach (var cue in lesson.Cues)
             Board.After(cue.Seconds, () => Array.ForEach(cue.Steps, step => step(Board)));
-        Board.After(_lesson.Seconds, Restart);
+        Board.After(lesson.Seconds, Restart);
     }
 }

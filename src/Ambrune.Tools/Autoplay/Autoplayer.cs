@@ -5,12 +5,12 @@ public sealed class Autoplayer(TableLibrary? tables = null)
 {
     private const int BoostersOfEachKind = 3;
 
-    private StageSession? _session;
+    private StageSession? session;
 
     /// <summary>Plays any stage, also one that is in no table, on the bare board. This is the fast way.</summary>
     public PlayResult Play(PlayRequest request) => Guarded(() =>
     {
-        var session = _session ??= new StageSession(tables);
+        var session = this.session ??= new StageSession(tables);
         session.Start(request.Stage, request.Seed, request.StageNo);
         GiveBoosters(session.Game);
         session.Game.Turn.BeginPlay();
@@ -42,7 +42,7 @@ public sealed class Autoplayer(TableLibrary? tables = null)
         }
         catch (Exception error)
         {
-            _session = null;
+            session = null;
             return new PlayResult(Outcome.Error, 0, 0, 0, error is StageLayoutException ? error.Message : error.ToString());
         }
     }

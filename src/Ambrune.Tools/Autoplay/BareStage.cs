@@ -8,16 +8,16 @@ public sealed class BareStage : GameComponent, IStageView, IHands
     private const float BannerSeconds = 0.5f;
     private const float BannerHoldSeconds = 1f;
 
-    private readonly int[] _goalNumbers = new int[3];
-    private readonly bool[] _goalTicks = new bool[3];
+    private readonly int[] goalNumbers = new int[3];
+    private readonly bool[] goalTicks = new bool[3];
 
     /// <summary>The popup that the stage has ended with.</summary>
     public Outcome? Ending { get; private set; }
 
     /// <summary>What a goal panel would show.</summary>
-    public IReadOnlyList<int> GoalNumbers => _goalNumbers;
+    public IReadOnlyList<int> GoalNumbers => goalNumbers;
 
-    public IReadOnlyList<bool> GoalTicks => _goalTicks;
+    public IReadOnlyList<bool> GoalTicks => goalTicks;
     public eCharacterState Mood { get; private set; }
 
     public Vector2 BoardOrigin => new(-300, 300);
@@ -54,13 +54,13 @@ public sealed class BareStage : GameComponent, IStageView, IHands
         Ending = null;
         Game.Builder.CreateCellBlockData();
         Game.Gimmicks.mbInfectionCheck = true;
-        for (var slot = 0; slot < _goalNumbers.Length; slot++)
-            (_goalNumbers[slot], _goalTicks[slot]) = (Game.Missions.GetRemaining(slot), false);
+        for (var slot = 0; slot < goalNumbers.Length; slot++)
+            (goalNumbers[slot], goalTicks[slot]) = (Game.Missions.GetRemaining(slot), false);
         Game.Counters.StartStageProgress();
     }
 
-    public void UpdateMissionText(int missionIndex, int adjustCount) => _goalNumbers[missionIndex] += adjustCount;
-    public void SettingMissionClear(int index) => _goalTicks[index] = true;
+    public void UpdateMissionText(int missionIndex, int adjustCount) => goalNumbers[missionIndex] += adjustCount;
+    public void SettingMissionClear(int index) => goalTicks[index] = true;
     public Vector2 GetGoalPositionByMissionIndex(int index) => Vector2.UnitY;
     public void DisableButton(bool isHideSkillPopup) => Game.Hints.Resume();
     public void ChangeCharacterState(eCharacterState state) => Mood = state;

@@ -47,9 +47,7 @@ public static class BoardPicture
         {
             var next = cells[index].Back == TileType.None ? BoardGrid.NoCell : BoardGrid.Step(index, fall.Offset());
             while (next != BoardGrid.NoCell && cells[next].Back == TileType.None)
-            {
                 next = BoardGrid.Step(next, fall.Offset());
-            }
 
             return next == BoardGrid.NoCell ? CellLayout.NoLink : next;
         }

@@ -6,12 +6,12 @@ internal sealed class Playthrough(GameManager game, IHands hands, PlayRequest re
     private const int Patience = 60 * World.FramesPerSecond;
     private const int BoostersLocked = 2;
 
-    private readonly Bot _bot = new(game, request.Policy, request.Seed);
-    private readonly long _firstFrame = game.World.Frame;
-    private long _lastInput = game.World.Frame;
-    private bool _isInputPending;
-    private int _shuffles;
-    private int _movesLeft;
+    private readonly Bot bot = new(game, request.Policy, request.Seed);
+    private readonly long firstFrame = game.World.Frame;
+    private long lastInput = game.World.Frame;
+    private bool isInputPending;
+    private int shuffles;
+    private int movesLeft;
 
     // A player does not move in the very frame in which the board stops: the game first judges it and looks for a move.
     private bool IsBotsTurn => game.Turn.AcceptsMove && game.Turn.Judge.mbCheckMission && !game.Hints.IsSearchDue && hands.IsReady;
@@ -25,7 +25,7 @@ internal sealed class Playthrough(GameManager game, IHands hands, PlayRequest re
 
     public PlayResult Run()
     {
-        while (game.World.Frame - _lastInput < Patience)
+        while (game.World.Frame - lastInput < Patience)
         {
             if (Ending is { } outcome)
                 return Result(outcome);
@@ -47,22 +47,22 @@ internal sealed class Playthrough(GameManager game, IHands hands, PlayRequest re
         var before = turn.mgamestate;
         game.World.Step();
         if (!turn.mbStageComplete)
-            _movesLeft = game.Counters.miMoveCount;
+            movesLeft = game.Counters.miMoveCount;
 
         // Input counts as taken once it has set the board going; a swap that bounces back has not.
-        if (turn.mgamestate == GameState.BlockWait && _isInputPending)
-            (_lastInput, _isInputPending) = (game.World.Frame, false);
+        if (turn.mgamestate == GameState.BlockWait && isInputPending)
+            (lastInput, isInputPending) = (game.World.Frame, false);
         else if (turn.mgamestate == GameState.ShuffleWait && before != GameState.ShuffleWait && !game.Missions.bShowFewMoveUI)
-            _shuffles++;
+            shuffles++;
     }
 
     /// <returns>What is wrong, or null.</returns>
     private string? Act()
     {
-        _isInputPending = true;
-        if (request.Boosters && request.Stage.miSkillDisableCheck != BoostersLocked && _bot.ChooseBooster() is var (booster, cell))
+        isInputPending = true;
+        if (request.Boosters && request.Stage.miSkillDisableCheck != BoostersLocked && bot.ChooseBooster() is var (booster, cell))
             hands.UseBooster(booster, cell);
-        else if (_bot.ChooseMove() is { } move)
+        else if (bot.ChooseMove() is { } move)
             hands.Swipe(move);
         else
             return "the board has no move, and is neither shuffled nor a dead end";
@@ -70,9 +70,9 @@ internal sealed class Playthrough(GameManager game, IHands hands, PlayRequest re
     }
 
     private PlayResult Result(Outcome outcome, string problem = "") =>
-        new(outcome, game.Counters.logMoveCount, game.Counters.miTargetScore, game.World.Frame - _firstFrame, problem)
+        new(outcome, game.Counters.logMoveCount, game.Counters.miTargetScore, game.World.Frame - firstFrame, problem)
         {
-            MovesLeft = _movesLeft,
-            Shuffles = _shuffles,
+            MovesLeft = movesLeft,
+            Shuffles = shuffles,
         };
 }

@@ -10,18 +10,18 @@ internal sealed class FrameMeter : IDisposable
 
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(World.FrameSeconds);
 
-    private readonly Renderer _renderer = new(Shipped.Art);
-    private readonly GameDriver _driver;
-    private readonly Viewport _viewport;
-    private readonly SKSurface _surface;
-    private readonly bool _paced;
+    private readonly Renderer renderer = new(Shipped.Art);
+    private readonly GameDriver driver;
+    private readonly Viewport viewport;
+    private readonly SKSurface surface;
+    private readonly bool paced;
 
     /// <param name="paced">Whether to sleep for the rest of each frame, as the window does.</param>
     public FrameMeter(GameDriver driver, Viewport viewport, bool paced)
     {
-        (_driver, _viewport, _paced) = (driver, viewport, paced);
-        _surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        _renderer.WorkAhead();
+        (this.driver, this.viewport, this.paced) = (driver, viewport, paced);
+        surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        renderer.WorkAhead();
         Precompiler.Start(typeof(GameManager).Assembly);
     }
 
@@ -38,7 +38,7 @@ internal sealed class FrameMeter : IDisposable
             var whole = Stopwatch.GetElapsedTime(start);
             lap.Logic.Add(logic);
             lap.Drawing.Add(whole - logic);
-            if (_paced && whole < FrameLength)
+            if (paced && whole < FrameLength)
                 Thread.Sleep(FrameLength - whole);
         });
         Console.WriteLine(lap);
@@ -57,7 +57,7 @@ internal sealed class FrameMeter : IDisposable
     public double BytesPerFrame(int frames)
     {
         long bytes = 0;
-        With(() => _driver.Step(frames), world =>
+        With(() => driver.Step(frames), world =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             world.Step();
@@ -70,14 +70,14 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>The median time of copying one full-screen picture to the surface: a measure of the machine.</summary>
     public double BlitMilliseconds()
     {
-        using var bitmap = new SKBitmap(_viewport.Width, _viewport.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        using var bitmap = new SKBitmap(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         bitmap.Erase(SKColors.Teal);
         using var picture = SKImage.FromBitmap(bitmap);
         var timings = new Timings();
         for (var blit = 0; blit < Blits; blit++)
         {
             var start = Stopwatch.GetTimestamp();
-            _surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+            surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
             timings.Add(Stopwatch.GetElapsedTime(start));
         }
 
@@ -86,17 +86,17 @@ internal sealed class FrameMeter : IDisposable
 
     public void Dispose()
     {
-        _renderer.Dispose();
-        _surface.Dispose();
+        renderer.Dispose();
+        surface.Dispose();
     }
 
-    private void Draw(World world) => _renderer.Draw(world, _surface, _viewport);
+    private void Draw(World world) => renderer.Draw(world, surface, viewport);
 
     private void With(Action play, Action<World> frame)
     {
-        var usual = _driver.RunFrame;
-        _driver.RunFrame = frame;
+        var usual = driver.RunFrame;
+        driver.RunFrame = frame;
         play();
-        _driver.RunFrame = usual;
+        driver.RunFrame = usual;
     }
 }

@@ -27,9 +27,7 @@ public sealed class TableCheck(TableLibrary tables) : IContentCheck
     private IEnumerable<Fault> Read<T>(string name) where T : TextParse, new()
     {
         if (FailureOf(() => tables.ReadText(name)) is { } missing)
-        {
             return [Fault.InTable(name, 0, missing.Reason)];
-        }
 
         var rows = TextParse.MakeStringList(tables, name);
         var repeated = rows.GroupBy(row => row.Fields[0]).SelectMany(group => group.Skip(1).Select(row =>

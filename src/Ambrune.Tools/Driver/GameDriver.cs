@@ -14,9 +14,7 @@ public sealed class GameDriver
         Options = options ??= new DriverOptions();
         Host = new HeadlessHost(options.Locale);
         if (options.AgreesToAdverts is { } agrees && !LocalConsent.HasAnswer(options.Preferences))
-        {
             LocalConsent.KeepAnswer(options.Preferences, agrees);
-        }
 
         Game = GameManager.Start(new GameSetup
         {
@@ -88,9 +86,7 @@ public sealed class GameDriver
         for (var framesLeft = seconds * World.FramesPerSecond; !done(); framesLeft--)
         {
             if (framesLeft <= 0)
-            {
                 throw new DriverException($"Waited {seconds} s in vain for: {what}");
-            }
 
             Step();
         }

@@ -11,26 +11,26 @@ internal sealed class Antics
     private static readonly string[] PushedGold = ["1", "300", "5000", "0", "-700", "2147483647", "99999999999", "1e3", "lots", ""];
     private static readonly int[] ClockJumpMinutes = [1, 20, 5 * 60, 24 * 60, 7 * 24 * 60, 400 * 24 * 60];
 
-    private readonly Device _device;
-    private readonly Dice _dice;
-    private readonly Paws _paws;
-    private readonly WeightedRandomPicker<(string Name, Action Do)> _antics;
+    private readonly Device device;
+    private readonly Dice dice;
+    private readonly Paws paws;
+    private readonly WeightedRandomPicker<(string Name, Action Do)> antics;
 
     public Antics(Device device, Dice dice)
     {
-        (_device, _dice, _paws) = (device, dice, new Paws(device, dice));
-        _antics = new(dice.Next(int.MaxValue));
+        (this.device, this.dice, paws) = (device, dice, new Paws(device, dice));
+        antics = new(dice.Next(int.MaxValue));
         foreach (var (weight, name, antic) in (ReadOnlySpan<(int, string, Action)>)
         [
-            (400, "click", () => _paws.Click(_paws.Aim(button: true), dice.Next(4))),
-            (80, "touch", () => _paws.Click(_paws.Aim(button: false))),
-            (50, "blind click", () => _paws.Click(_paws.Anywhere())),
+            (400, "click", () => paws.Click(paws.Aim(button: true), dice.Next(4))),
+            (80, "touch", () => paws.Click(paws.Aim(button: false))),
+            (50, "blind click", () => paws.Click(paws.Anywhere())),
             (70, "double click", DoubleClick),
-            (60, "drag", () => _paws.Drag(_paws.Aim(button: false), dice.Within(600, 900), dice.Range(1, 20))),
-            (15, "press and hold", () => _paws.Press(_paws.Aim(dice.OneIn(2)))),
+            (60, "drag", () => paws.Drag(paws.Aim(button: false), dice.Within(600, 900), dice.Range(1, 20))),
+            (15, "press and hold", () => paws.Press(paws.Aim(dice.OneIn(2)))),
             (15, "move and release", Release),
-            (25, "wheel", () => device.Input.Wheel(_paws.Anywhere(), dice.Range(-9f, 9f))),
-            (80, "move", () => _paws.TryMove()),
+            (25, "wheel", () => device.Input.Wheel(paws.Anywhere(), dice.Range(-9f, 9f))),
+            (80, "move", () => paws.TryMove()),
             (40, "play on", PlayOn),
             (80, "back key", () => device.Input.PressBackKey()),
             (30, "look away", LookAway),
@@ -42,66 +42,66 @@ internal sealed class Antics
             (10, "insist", Insist),
             (1, "restart", Restart),
         ])
-            _antics.Add((name, antic), weight);
+            antics.Add((name, antic), weight);
     }
 
     /// <summary>One antic and the breath after it, which is often too short for the game to finish what it began.</summary>
     public void DoOne()
     {
-        var (name, antic) = _antics.GetRandomPick();
-        _device.Note(name);
+        var (name, antic) = antics.GetRandomPick();
+        device.Note(name);
         antic();
-        if (_dice.OneIn(5))
+        if (dice.OneIn(5))
             Lurk();
         else
-            _device.Wait(_dice.Next(_dice.Pick([2, 15, 15, Second, 2 * Second])));
-        if (_device.Front is HouseAdvertScreen && !_dice.OneIn(3))
-            WaitWhile(() => _device.Front is HouseAdvertScreen);
+            device.Wait(dice.Next(dice.Pick([2, 15, 15, Second, 2 * Second])));
+        if (device.Front is HouseAdvertScreen && !dice.OneIn(3))
+            WaitWhile(() => device.Front is HouseAdvertScreen);
     }
 
     /// <summary>Clicks buttons until another screen or popup is at the front. There is none that the pointer cannot leave.</summary>
     public void Insist()
     {
-        for (var (front, began) = (_device.FrontSince, _device.Frames); _device.FrontSince == front; _device.Wait(_dice.Next(Second / 3)))
+        for (var (front, began) = (device.FrontSince, device.Frames); device.FrontSince == front; device.Wait(dice.Next(Second / 3)))
         {
-            if (_device.Frames - began > Patience)
-                throw new FindingException(new Finding(IsStuck: true, $"{_device.Front?.GetType().Name} does not answer"));
-            _paws.Click(_paws.Aim(button: true));
+            if (device.Frames - began > Patience)
+                throw new FindingException(new Finding(IsStuck: true, $"{device.Front?.GetType().Name} does not answer"));
+            paws.Click(paws.Aim(button: true));
         }
     }
 
     /// <summary>Waits for the very frame in which the game moves on, since that is where two things can happen at once.</summary>
     private void Lurk()
     {
-        var (situation, until) = (Situation(), _device.Frames + 3 * Second);
-        WaitWhile(() => Situation() == situation && _device.Frames < until);
+        var (situation, until) = (Situation(), device.Frames + 3 * Second);
+        WaitWhile(() => Situation() == situation && device.Frames < until);
 
-        (Component?, bool?, bool) Situation() => (_device.Front, _device.Game.mFieldUI?.AcceptsInput, _device.Game.Fade.IsShowing);
+        (Component?, bool?, bool) Situation() => (device.Front, device.Game.mFieldUI?.AcceptsInput, device.Game.Fade.IsShowing);
     }
 
     private void DoubleClick()
     {
-        var at = _paws.Aim(button: true);
-        _paws.Click(at, heldFrames: 0);
-        _device.Wait(_dice.Pick([0, 0, 1, _dice.Next(20)]));
-        _paws.Click(at, heldFrames: 0);
+        var at = paws.Aim(button: true);
+        paws.Click(at, heldFrames: 0);
+        device.Wait(dice.Pick([0, 0, 1, dice.Next(20)]));
+        paws.Click(at, heldFrames: 0);
     }
 
     private void Release()
     {
-        var at = _device.Input.Pointer + (_dice.OneIn(2) ? Vector2.Zero : _dice.Within(200, 200));
-        _device.Input.PointerMove(at);
-        _device.Input.PointerUp(at);
+        var at = device.Input.Pointer + (dice.OneIn(2) ? Vector2.Zero : dice.Within(200, 200));
+        device.Input.PointerMove(at);
+        device.Input.PointerUp(at);
     }
 
     /// <summary>Plays in earnest for a while, as only that brings a stage to its end.</summary>
     private void PlayOn()
     {
-        for (var moves = _dice.Range(1, 40); moves > 0; moves--)
+        for (var moves = dice.Range(1, 40); moves > 0; moves--)
         {
-            WaitWhile(() => _device.Front is FieldUI { AcceptsInput: false });
-            _device.Wait(_dice.Next(3));
-            if (!_paws.TryMove())
+            WaitWhile(() => device.Front is FieldUI { AcceptsInput: false });
+            device.Wait(dice.Next(3));
+            if (!paws.TryMove())
                 return;
         }
     }
@@ -109,21 +109,21 @@ internal sealed class Antics
     // A window behind another goes on running; a minimised one gets no frames.
     private void LookAway()
     {
-        _device.Driver.World.Pause(true);
-        _device.Wait(_dice.OneIn(2) ? 0 : _dice.Next(2 * Second));
-        _device.Driver.World.Pause(false);
+        device.Driver.World.Pause(true);
+        device.Wait(dice.OneIn(2) ? 0 : dice.Next(2 * Second));
+        device.Driver.World.Pause(false);
     }
 
     /// <summary>No button leads to the coin shop or the offers, so they are opened as a button of the lobby would.</summary>
     private void OpenUnlinkedPopup()
     {
-        var game = _device.Game;
-        if (_device.Front is not LobbyUI { HasFocus: true, ButtonsTakeClicks: true })
+        var game = device.Game;
+        if (device.Front is not LobbyUI { HasFocus: true, ButtonsTakeClicks: true })
             return;
 
-        if (_dice.OneIn(2))
+        if (dice.OneIn(2))
             game.Popups.ShowCoinShopPopup(isOpenForMovecount: false, iBuyItemIndex: 0);
-        else if (game.Tables.mPopupDataTable.Get(_dice.Range(1, game.Tables.mPopupDataTable.miCount + 1)) is { } offer)
+        else if (game.Tables.mPopupDataTable.Get(dice.Range(1, game.Tables.mPopupDataTable.miCount + 1)) is { } offer)
             game.Popups.ShowUserActionPopup(offer);
     }
 
@@ -131,13 +131,13 @@ internal sealed class Antics
     {
         // A restart would hide a game that hangs.
         Insist();
-        _device.Wait(_dice.Next(Second));
-        _device.Launch();
+        device.Wait(dice.Next(Second));
+        device.Launch();
     }
 
     private void WaitWhile(Func<bool> busy)
     {
         for (var frame = 0; frame < Patience && busy(); frame++)
-            _device.Wait(1);
+            device.Wait(1);
     }
 }

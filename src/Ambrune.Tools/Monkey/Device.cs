@@ -5,16 +5,16 @@ internal sealed class Device
 {
     private const int FramesBetweenSketches = 30 * World.FramesPerSecond;
 
-    private readonly DriverOptions _options;
-    private readonly Dice _dice;
-    private readonly Sketchpad _sketchpad;
-    private readonly TextWriter? _journal;
-    private Watch _watch = null!;
-    private long _nextSketch;
+    private readonly DriverOptions options;
+    private readonly Dice dice;
+    private readonly Sketchpad sketchpad;
+    private readonly TextWriter? journal;
+    private Watch watch = null!;
+    private long nextSketch;
 
     public Device(DriverOptions options, Dice dice, Sketchpad sketchpad, TextWriter? journal)
     {
-        (_options, _dice, _sketchpad, _journal) = (options, dice, sketchpad, journal);
+        (this.options, this.dice, this.sketchpad, this.journal) = (options, dice, sketchpad, journal);
         Start();
     }
 
@@ -36,7 +36,7 @@ internal sealed class Device
 
     public Dictionary<Type, int> Visits { get; } = [];
 
-    public bool KeepsJournal => _journal is not null;
+    public bool KeepsJournal => journal is not null;
 
     /// <summary>Starts the game anew. Whatever ran before is gone as if it had been killed.</summary>
     public void Launch()
@@ -47,7 +47,7 @@ internal sealed class Device
             throw new FindingException(new Finding(IsStuck: false, "a restart lost something", $"from {before} to {after}"));
     }
 
-    public void Note(string what) => _journal?.WriteLine($"{(double)Frames / World.FramesPerSecond,9:0.00}  {what}");
+    public void Note(string what) => journal?.WriteLine($"{(double)Frames / World.FramesPerSecond,9:0.00}  {what}");
 
     public void Wait(int frames)
     {
@@ -55,13 +55,13 @@ internal sealed class Device
             Step();
     }
 
-    public void ShiftClock(TimeSpan by) => _options.Clock.AdjustTime(_options.Clock.GetUtcNow() + by);
+    public void ShiftClock(TimeSpan by) => options.Clock.AdjustTime(options.Clock.GetUtcNow() + by);
 
     private void Start()
     {
-        Network = new Network(_dice);
-        Driver = new GameDriver(_options with { Seed = _dice.Next(int.MaxValue), Providers = Network.Trouble });
-        _watch = new Watch(Driver);
+        Network = new Network(dice);
+        Driver = new GameDriver(options with { Seed = dice.Next(int.MaxValue), Providers = Network.Trouble });
+        watch = new Watch(Driver);
         Meet(Game.Front());
     }
 
@@ -72,7 +72,7 @@ internal sealed class Device
         Driver.Step();
         if (Game.Front() is var front && front != Front)
             Meet(front);
-        if ((_watch.Look() ?? SketchWhenDue()) is { } finding)
+        if ((watch.Look() ?? SketchWhenDue()) is { } finding)
             throw new FindingException(finding);
         if (Driver.Host.HasQuit)
         {
@@ -90,15 +90,15 @@ internal sealed class Device
         Note($"-> {kind.Name}");
         Visits[kind] = Visits.GetValueOrDefault(kind) + 1;
         if (Visits[kind] == 1)
-            _nextSketch = Frames + _dice.Next(World.FramesPerSecond);
+            nextSketch = Frames + dice.Next(World.FramesPerSecond);
     }
 
     private Finding? SketchWhenDue()
     {
-        if (Frames < _nextSketch)
+        if (Frames < nextSketch)
             return null;
 
-        _nextSketch = Frames + FramesBetweenSketches;
-        return _sketchpad.Draw(Driver.World);
+        nextSketch = Frames + FramesBetweenSketches;
+        return sketchpad.Draw(Driver.World);
     }
 }

@@ -6,21 +6,21 @@ internal sealed class Paws(Device device, Dice dice)
     private const int AimingTries = 8;
     private const float SwipeLength = 60;
 
-    private readonly List<TouchArea> _areas = [];
+    private readonly List<TouchArea> areas = [];
 
     public Vector2 Anywhere() => dice.Within(World.Width * 1.1f, World.Height * 1.1f);
 
     /// <summary>A point of a touch area that nothing covers; of a button at the front when <paramref name="button"/> is set.</summary>
     public Vector2 Aim(bool button)
     {
-        _areas.Clear();
+        areas.Clear();
         foreach (var root in button && device.Front is { } front ? [front.Object] : device.Driver.World.Roots)
             Collect(root, button);
-        if (_areas.Count == 0)
+        if (areas.Count == 0)
             return Anywhere();
 
         // By family, or the few buttons would drown among the many stages and cells.
-        var families = _areas.GroupBy(area => area.Object.Parent).Select(family => family.ToList()).ToList();
+        var families = areas.GroupBy(area => area.Object.Parent).Select(family => family.ToList()).ToList();
         for (var attempt = 1; ; attempt++)
         {
             var area = dice.Pick(dice.Pick(families));
@@ -75,7 +75,7 @@ internal sealed class Paws(Device device, Dice dice)
         if (!item.IsActiveInWorld)
             return;
         if (item.TryGet<TouchArea>() is { IsRunning: true } area && (area.OnClick is not null || !buttonsOnly))
-            _areas.Add(area);
+            areas.Add(area);
         for (var i = 0; i < item.Children.Count; i++)
             Collect(item.Children[i], buttonsOnly);
     }

@@ -7,21 +7,21 @@ public sealed class Sketchpad : IDisposable
 {
     private static readonly Viewport Size = new(72, 128);
 
-    private readonly Renderer _renderer = new(Shipped.Art);
-    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
-    private readonly HashSet<string> _reported = [];
+    private readonly Renderer renderer = new(Shipped.Art);
+    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
+    private readonly HashSet<string> reported = [];
 
     public Finding? Draw(World world)
     {
-        _renderer.Draw(world, _surface, Size);
-        return _renderer.MissingSprites.FirstOrDefault(_reported.Add) is { } sprite
+        renderer.Draw(world, surface, Size);
+        return renderer.MissingSprites.FirstOrDefault(reported.Add) is { } sprite
             ? new Finding(IsStuck: false, $"there is no sprite \"{sprite}\"")
             : null;
     }
 
     public void Dispose()
     {
-        _renderer.Dispose();
-        _surface.Dispose();
+        renderer.Dispose();
+        surface.Dispose();
     }
 }

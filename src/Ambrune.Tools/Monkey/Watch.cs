@@ -5,15 +5,15 @@ public sealed class Watch(GameDriver driver)
 {
     private const int FramesBetweenLooks = 6;
 
-    private readonly long[] _soundAt = [.. Symptom.All.Select(_ => driver.World.Frame)];
-    private Holdings _holdings = Holdings.Of(driver.Game);
+    private readonly long[] soundAt = [.. Symptom.All.Select(_ => driver.World.Frame)];
+    private Holdings holdings = Holdings.Of(driver.Game);
 
     public Finding? Look()
     {
-        var (before, frame) = (_holdings, driver.World.Frame);
-        _holdings = Holdings.Of(driver.Game);
-        if (_holdings.FindProblem(before) is { } problem)
-            return new Finding(IsStuck: false, problem, $"from {before} to {_holdings}");
+        var (before, frame) = (holdings, driver.World.Frame);
+        holdings = Holdings.Of(driver.Game);
+        if (holdings.FindProblem(before) is { } problem)
+            return new Finding(IsStuck: false, problem, $"from {before} to {holdings}");
         if (frame % FramesBetweenLooks != 0)
             return null;
 
@@ -22,12 +22,12 @@ public sealed class Watch(GameDriver driver)
             return new Finding(IsStuck: false, missing);
         driver.Errors.Clear();
 
-        for (var i = 0; i < _soundAt.Length; i++)
+        for (var i = 0; i < soundAt.Length; i++)
         {
             var symptom = Symptom.All[i];
             if (!symptom.Shows(driver.Game))
-                _soundAt[i] = frame;
-            else if (frame - _soundAt[i] > symptom.Seconds * World.FramesPerSecond)
+                soundAt[i] = frame;
+            else if (frame - soundAt[i] > symptom.Seconds * World.FramesPerSecond)
                 return new Finding(IsStuck: true, symptom.What);
         }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Ambrune.Engine.Tree;
 
 namespace Ambrune.Tools;
@@ -31,12 +30,12 @@ public sealed class CastShots : IShotSet
         ]);
     }
 
-    static IEnumerable<SceneObject> Costumes(OctopusColor color) =>
+    private static IEnumerable<SceneObject> Costumes(OctopusColor color) =>
         Enumerable.Range(0, 5).Select(costume => Showing(Cast.WalkingOctopus("Octopus", color), costume));
 
-    static SceneObject OnFruit(SceneObject booster) => Group("Cell", Image("Fruit", "Orange", 75), booster);
+    private static SceneObject OnFruit(SceneObject booster) => Group("Cell", Image("Fruit", "Orange", 75), booster);
 
-    static SceneObject Showing(SceneObject figure, int child)
+    private static SceneObject Showing(SceneObject figure, int child)
     {
         figure.Children[0].Active = false;
         figure.Children[child].Active = true;
@@ -44,7 +43,7 @@ public sealed class CastShots : IShotSet
     }
 
     /// <summary>Lays the figures out in a grid, each origin at a share <paramref name="drop"/> of the way down its cell.</summary>
-    static void Sheet(Camera camera, string name, int columns, float scale, float drop, IEnumerable<SceneObject> figures)
+    private static void Sheet(Camera camera, string name, int columns, float scale, float drop, IEnumerable<SceneObject> figures)
     {
         var all = figures.ToList();
         var rows = (all.Count + columns - 1) / columns;

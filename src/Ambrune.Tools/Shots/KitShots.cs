@@ -22,7 +22,7 @@ public sealed class KitShots : IShotSet
         camera.Shoot(driver.Run(1), "parts");
     }
 
-    static SceneObject Sampler() => Kit.Popup("Sampler", height: 1060,
+    private static SceneObject Sampler() => Kit.Popup("Sampler", height: 1060,
         Kit.Ribbon("Title", message: "message").At(0, 520),
         Kit.CloseButton().At(286, 506),
         Kit.Well("Well", 520, 260).At(0, 310).Holding(

@@ -121,9 +121,7 @@ public class GravityTests
 
         game.Game.Missions.CheckMission(0);
         for (var refills = 0; refills < 50 && game.Game.Refill.bCreateArtifactA; refills++)
-        {
             game.Pop(0, 0).Fall();
-        }
 
         Assert.Equal(BlockType.Artifact, game.BlockAt(0, 0).mType);
     }

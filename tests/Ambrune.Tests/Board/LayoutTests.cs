@@ -112,9 +112,7 @@ public class LayoutTests
     {
         var game = Play.Board("R / G");
         while (game.Game.Pools.GetBlockDataRingBuffer() is { } spare)
-        {
             spare.mState = BlockState.Wait;
-        }
 
         game.Pop(0, 0).Fall().Shows("n / G");
     }

@@ -5,8 +5,8 @@ namespace Ambrune.Tests.Desktop;
 /// <summary>The real program says what is wrong with a damaged file.</summary>
 public sealed class DamagedFileTests : IDisposable
 {
-    readonly VirtualDesktop desktop = new();
-    readonly TempFolder installed = new();
+    private readonly VirtualDesktop desktop = new();
+    private readonly TempFolder installed = new();
 
     public void Dispose()
     {
@@ -55,7 +55,7 @@ public sealed class DamagedFileTests : IDisposable
     }
 
     /// <summary>Starts a copy of the program with one file changed. The large folders are only linked.</summary>
-    RunningGame StartWith(string file, Func<string, string> damage)
+    private RunningGame StartWith(string file, Func<string, string> damage)
     {
         var original = new DirectoryInfo(Path.GetDirectoryName(RunningGame.Program)!);
         Directory.CreateDirectory(installed.Below("Table"));

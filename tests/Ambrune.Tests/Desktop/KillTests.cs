@@ -3,11 +3,11 @@ namespace Ambrune.Tests.Desktop;
 /// <summary>Kills the real program while it earns and spends. For a long trial: AMBRUNE_KILLS=200 ./test -class '*KillTests'</summary>
 public sealed class KillTests
 {
-    const string Receipt = "PurchaseResultPopup";
+    private const string Receipt = "PurchaseResultPopup";
 
-    static readonly int Kills = int.Parse(Environment.GetEnvironmentVariable("AMBRUNE_KILLS") ?? "3");
+    private static readonly int Kills = int.Parse(Environment.GetEnvironmentVariable("AMBRUNE_KILLS") ?? "3");
 
-    static readonly Vector2 StartButton = GameSetup.Catalog.Scenes[SceneFlow.Title]()
+    private static readonly Vector2 StartButton = GameSetup.Catalog.Scenes[SceneFlow.Title]()
         .SelectMany(root => root.Descendants()).Single(item => item.Name == "Btn_Start").ScreenPosition;
 
     [Fact]
@@ -24,7 +24,7 @@ public sealed class KillTests
     }
 
     /// <returns>Whether the last deal had gone through.</returns>
-    static bool Kill(int seed)
+    private static bool Kill(int seed)
     {
         using var desktop = new VirtualDesktop();
         var trip = new ShoppingTrip(seed, desktop.DataFile("save.db"));
@@ -45,7 +45,7 @@ public sealed class KillTests
     }
 
     /// <summary>Returns as soon as the last click is on its way.</summary>
-    static void Shop(RunningGame game, ShoppingTrip trip)
+    private static void Shop(RunningGame game, ShoppingTrip trip)
     {
         game.Resize(180, 320);
         game.WaitFor("Map: page", () => game.Click(StartButton));

@@ -7,16 +7,16 @@ namespace Ambrune.Tests.Desktop;
 /// <summary>The real program, played with real clicks. Its log names each screen and popup as that takes the focus.</summary>
 public sealed class RunningGame(VirtualDesktop desktop, string? program = null) : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    readonly Process process = desktop.Start(program ?? Program);
-    int logRead;
+    private readonly Process process = desktop.Start(program ?? Program);
+    private int logRead;
 
     /// <summary>The published program that ./test names, or else the one that was built with the tests.</summary>
     public static string Program => Environment.GetEnvironmentVariable("AMBRUNE_PROGRAM")
         ?? AppContext.BaseDirectory.Replace("/bin/Ambrune.Tests/", "/bin/Ambrune.Desktop/") + "Ambrune";
 
-    string Window => field ??= FindWindow();
+    private string Window => field ??= FindWindow();
 
     /// <summary>Waits for a further line of the log that holds a text, doing something now and then until it comes.</summary>
     public void WaitFor(string text, Action? meanwhile = null) => WaitForAny([text], meanwhile);
@@ -58,16 +58,16 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
         process.Dispose();
     }
 
-    string Log() => File.Exists(desktop.DataFile("game.log")) ? File.ReadAllText(desktop.DataFile("game.log")) : "";
+    private string Log() => File.Exists(desktop.DataFile("game.log")) ? File.ReadAllText(desktop.DataFile("game.log")) : "";
 
-    string FindWindow()
+    private string FindWindow()
     {
         var id = "";
         Until("the window", null, () => (id = desktop.Xdotool("search --onlyvisible --name ^Ambrune$")) != "");
         return id;
     }
 
-    string MoveTo(Vector2 at)
+    private string MoveTo(Vector2 at)
     {
         var geometry = desktop.Xdotool($"getwindowgeometry --shell {Window}").Split('\n')
             .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[^1]);
@@ -75,7 +75,7 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
         return $"mousemove --window {Window} {(int)pixel.X} {(int)pixel.Y}";
     }
 
-    void Until(string what, Action? meanwhile, Func<bool> done)
+    private void Until(string what, Action? meanwhile, Func<bool> done)
     {
         var waiting = Stopwatch.StartNew();
         for (var look = 0; !done(); look++)

@@ -5,11 +5,11 @@ namespace Ambrune.Tests.Desktop;
 /// <summary>A few random deals in the shop, rehearsed without a window to learn where to click and what each leaves in the save.</summary>
 public sealed class ShoppingTrip
 {
-    const string CoinTab = "Button/Btn_CoinShop", PackageTab = "Button/Btn_Package", Confirm = "PurchaseSheet/Bottom/BtnConfirm";
-    const string Accept = "Bottom/BtnOK";
-    const int MostDeals = 4;
+    private const string CoinTab = "Button/Btn_CoinShop", PackageTab = "Button/Btn_Package", Confirm = "PurchaseSheet/Bottom/BtnConfirm";
+    private const string Accept = "Bottom/BtnOK";
+    private const int MostDeals = 4;
 
-    readonly GameDriver rehearsal;
+    private readonly GameDriver rehearsal;
 
     /// <summary>Writes the save from which the trip starts: today's bonus is taken and today's specials are drawn.</summary>
     public ShoppingTrip(int seed, string savePath)
@@ -46,10 +46,10 @@ public sealed class ShoppingTrip
     /// <summary>Both sides of every deal, as a new launch on a save finds them.</summary>
     public static string LedgerOf(IPreferences save) => LedgerOf(new GameDriver(Today(save)).Game);
 
-    static DriverOptions Today(IPreferences save) =>
+    private static DriverOptions Today(IPreferences save) =>
         new() { Preferences = save, Clock = new FakeTimeProvider(new DateTimeOffset(DateTime.Now.Ticks, TimeSpan.Zero)) };
 
-    static string LedgerOf(GameManager game)
+    private static string LedgerOf(GameManager game)
     {
         var (player, specials) = (game.Player, game.Tables.mShopMDDataTable.Shelf(Catalogue.DailySpecial));
         var timers = Reward.Timers.Where(timer => game.AutoBoosters.GetTicks(timer) > game.World.Now.AddMinutes(5).Ticks);
@@ -61,7 +61,7 @@ public sealed class ShoppingTrip
             + $"first bonuses left {Product.All.Count(product => game.Purchaser.IsFirstPurchase(product.Id))}";
     }
 
-    static void Copy(MemoryPreferences preferences, string savePath)
+    private static void Copy(MemoryPreferences preferences, string savePath)
     {
         using var save = new SqlitePreferences(savePath);
         foreach (var key in preferences.Keys)
@@ -75,7 +75,7 @@ public sealed class ShoppingTrip
         save.Commit();
     }
 
-    Vector2[] Rehearse(string[] buttons)
+    private Vector2[] Rehearse(string[] buttons)
     {
         var clicks = Array.ConvertAll(buttons, button =>
         {

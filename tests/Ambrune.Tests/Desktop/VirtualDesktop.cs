@@ -6,8 +6,8 @@ namespace Ambrune.Tests.Desktop;
 /// <summary>An X display and a data folder of their own, on which the real program can be started.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
-    readonly TempFolder dataHome = new();
-    readonly Process server;
+    private readonly TempFolder dataHome = new();
+    private readonly Process server;
 
     public VirtualDesktop()
     {

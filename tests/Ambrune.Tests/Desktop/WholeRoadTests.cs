@@ -3,11 +3,11 @@ namespace Ambrune.Tests.Desktop;
 /// <summary>A new player's first sitting and the next launch, in the real window.</summary>
 public sealed class WholeRoadTests : IDisposable
 {
-    const string Title = "TitleUI", Lobby = "LobbyUI", Stage = "FieldUI", Result = "ResultPopup";
-    const int MostAttempts = 5;
+    private const string Title = "TitleUI", Lobby = "LobbyUI", Stage = "FieldUI", Result = "ResultPopup";
+    private const int MostAttempts = 5;
 
-    readonly VirtualDesktop desktop = new();
-    RunningGame game;
+    private readonly VirtualDesktop desktop = new();
+    private RunningGame game;
 
     public WholeRoadTests() => game = new RunningGame(desktop);
 
@@ -48,17 +48,17 @@ public sealed class WholeRoadTests : IDisposable
         game.WaitFor("Map: page 1, cleared 1", On(Title, () => game.Click(InScene(SceneFlow.Title, "Btn_Start"))));
     }
 
-    static Vector2 InScene(string scene, string name) => Place(GameSetup.Catalog.Scenes[scene](), name);
+    private static Vector2 InScene(string scene, string name) => Place(GameSetup.Catalog.Scenes[scene](), name);
 
-    static Vector2 InPopup(string template, string name) => Place([GameSetup.Catalog.Templates[template]()], name);
+    private static Vector2 InPopup(string template, string name) => Place([GameSetup.Catalog.Templates[template]()], name);
 
-    static Vector2 Place(SceneObject[] roots, string name) =>
+    private static Vector2 Place(SceneObject[] roots, string name) =>
         roots.SelectMany(root => root.Descendants()).Single(item => item.Name == name).ScreenPosition;
 
-    void Reach(string focus, Action meanwhile) => game.WaitFor("Focus: " + focus, meanwhile);
+    private void Reach(string focus, Action meanwhile) => game.WaitFor("Focus: " + focus, meanwhile);
 
     /// <summary>Acts when a screen has the focus, and first closes whatever popup the game has put over it.</summary>
-    Action On(string screen, Action act, string awaiting = Result) => () =>
+    private Action On(string screen, Action act, string awaiting = Result) => () =>
     {
         var focus = game.Latest("Focus: ");
         if (focus == screen)
@@ -68,7 +68,7 @@ public sealed class WholeRoadTests : IDisposable
     };
 
     /// <summary>For the popups of the back key: on a slow machine a repeated key may have closed the popup again.</summary>
-    void ClickOrReopen(string popup, string button)
+    private void ClickOrReopen(string popup, string button)
     {
         if (game.Latest("Focus: ") == popup)
             game.Click(InPopup("Prefabs/UI/" + popup, button));
@@ -76,10 +76,10 @@ public sealed class WholeRoadTests : IDisposable
             game.PressEscape();
     }
 
-    void EnterStage(int stage) => Reach(Stage, On(Lobby, () => game.Click(MapRoads.Stop(theme: 1, stage - 1, mirrored: false))));
+    private void EnterStage(int stage) => Reach(Stage, On(Lobby, () => game.Click(MapRoads.Stop(theme: 1, stage - 1, mirrored: false))));
 
     /// <summary>The board is random, so following the hints may lose now and then.</summary>
-    void ClearStageOne()
+    private void ClearStageOne()
     {
         var driver = new GameDriver();
         driver.Game.Player.HasAcceptedTerms = true;

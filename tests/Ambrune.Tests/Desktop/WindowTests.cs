@@ -2,9 +2,9 @@ namespace Ambrune.Tests.Desktop;
 
 public sealed class WindowTests : IDisposable
 {
-    static readonly Vector2 QuitButton = new(-124, -246);
+    private static readonly Vector2 QuitButton = new(-124, -246);
 
-    readonly VirtualDesktop desktop = new();
+    private readonly VirtualDesktop desktop = new();
 
     public void Dispose() => desktop.Dispose();
 

@@ -4,9 +4,9 @@ namespace Ambrune.Tests.Engine;
 
 public sealed class AudioTests
 {
-    const string Music = "Sound/BGM/Lobby", Effect = "Sound/Effect/UI/Box_Open";
+    private const string Music = "Sound/BGM/Lobby", Effect = "Sound/Effect/UI/Box_Open";
 
-    readonly AudioMixer mixer = new(FolderResources.BesideProgram);
+    private readonly AudioMixer mixer = new(FolderResources.BesideProgram);
 
     [Fact]
     public void WithoutADeviceSourcesKeepTimeByTheGamesClock()
@@ -72,7 +72,7 @@ public sealed class AudioTests
     }
 
     // The left channel.
-    static float[] Decode(string path)
+    private static float[] Decode(string path)
     {
         using var reader = new VorbisReader(FolderResources.BesideProgram.Open(path + ".ogg")!);
         var samples = new float[reader.TotalSamples * reader.Channels];
@@ -80,7 +80,7 @@ public sealed class AudioTests
         return [.. samples.Where((_, index) => index % reader.Channels == 0)];
     }
 
-    float[] Listen(float seconds)
+    private float[] Listen(float seconds)
     {
         var samples = new float[2 * (int)(seconds * AudioMixer.SampleRate)];
         for (var at = 0; at < samples.Length; at += 512)

@@ -1,5 +1,4 @@
 using System.Text;
-using Ambrune.Engine;
 using SkiaSharp;
 using static Ambrune.Engine.Tree;
 
@@ -7,13 +6,13 @@ namespace Ambrune.Tests.Engine;
 
 public class DrawingTests
 {
-    const string Flag = """
+    private const string Flag = """
         <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40">
           <rect width="40" height="40" fill="#00f"/><rect width="10" height="40" fill="#f00"/>
         </svg>
         """;
 
-    static readonly ArtLibrary Art = new(new Files(new()
+    private static readonly ArtLibrary Art = new(new Files(new()
     {
         ["Art/flag.svg"] = Flag,
         ["Art/ball.svg"] = """
@@ -102,7 +101,7 @@ public class DrawingTests
         Assert.NotEqual(pictures[0], pictures[2]);
     }
 
-    static byte[] Film(int seed, bool drawEveryFrame)
+    private static byte[] Film(int seed, bool drawEveryFrame)
     {
         var world = Sandbox.NewWorld(seed);
         using var renderer = new Renderer(Art);
@@ -123,7 +122,7 @@ public class DrawingTests
         return png;
     }
 
-    sealed class Files(Dictionary<string, string> texts) : IResources
+    private sealed class Files(Dictionary<string, string> texts) : IResources
     {
         public Stream? Open(string path) => new MemoryStream(Encoding.UTF8.GetBytes(texts[path]));
 

@@ -5,9 +5,9 @@ namespace Ambrune.Tests.Engine;
 
 public sealed class PreferencesTests : IDisposable
 {
-    readonly TempFolder folder = new();
+    private readonly TempFolder folder = new();
 
-    string Save => folder.Below("data/save.db");
+    private string Save => folder.Below("data/save.db");
 
     public void Dispose() => folder.Dispose();
 
@@ -83,7 +83,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("cannot be written", Assert.Throws<SaveException>(() => new SqlitePreferences(Save + "/below.db")).Message);
     }
 
-    object? Sql(string text)
+    private object? Sql(string text)
     {
         using var connection = new SqliteConnection($"Data Source={Save};Pooling=false");
         connection.Open();

@@ -1,10 +1,9 @@
-using Ambrune.Engine;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Ambrune.Tests.Engine;
 
 /// <summary>Worlds with no game in them.</summary>
-static class Sandbox
+internal static class Sandbox
 {
     public static World NewWorld(int seed = 0, Catalog? catalog = null) =>
         new(new WorldSetup { Clock = new FakeTimeProvider(), Seed = seed, Catalog = catalog ?? Catalog.Empty });

@@ -1,17 +1,16 @@
-using Ambrune.Engine;
 using static Ambrune.Engine.Tree;
 
 namespace Ambrune.Tests.Engine;
 
 public class SceneTests
 {
-    readonly List<string> _log = [];
+    private readonly List<string> log = [];
 
     [Fact]
     public void HooksRunInTheDocumentedOrder()
     {
         var world = Sandbox.NewWorld();
-        var root = world.Add(Group("a", Group("b").With(new Probe(_log)).Hidden()).With(new Probe(_log)));
+        var root = world.Add(Group("a", Group("b").With(new Probe(log)).Hidden()).With(new Probe(log)));
         world.Step();
         root["b"].Active = true;
         world.Step();
@@ -21,29 +20,29 @@ public class SceneTests
         Assert.Equal(
             "a create, b create, a enable, a first, a frame, a after, b enable, b first, a frame, b frame, a after, b after, "
             + "a disable, b disable, a destroy, b destroy",
-            string.Join(", ", _log));
+            string.Join(", ", log));
     }
 
     [Fact]
     public void ObjectsMayComeAndGoInTheMiddleOfAFrame()
     {
         var world = Sandbox.NewWorld();
-        var meddler = new Probe(_log);
+        var meddler = new Probe(log);
         world.Add(Group("a").With(meddler));
-        var doomed = world.Add(Group("b").With(new Probe(_log)));
-        var hidden = world.Add(Group("c").With(new Probe(_log)));
-        world.Add(Group("d").With(new Probe(_log)));
+        var doomed = world.Add(Group("b").With(new Probe(log)));
+        var hidden = world.Add(Group("c").With(new Probe(log)));
+        world.Add(Group("d").With(new Probe(log)));
         meddler.EachFrame = () =>
         {
             doomed.Destroy();
             hidden.Active = false;
-            world.Add(Group("e").With(new Probe(_log)));
+            world.Add(Group("e").With(new Probe(log)));
             meddler.Object.Destroy();
         };
 
         world.Run(2);
 
-        Assert.Equal(["a frame", "d frame", "d frame", "e frame"], _log.Where(line => line.EndsWith("frame")));
+        Assert.Equal(["a frame", "d frame", "d frame", "e frame"], log.Where(line => line.EndsWith("frame")));
     }
 
     [Fact]
@@ -73,7 +72,7 @@ public class SceneTests
         Assert.Equal(new Vector2(0, 160), child.Position);
     }
 
-    sealed class Probe(List<string> log) : Component
+    private sealed class Probe(List<string> log) : Component
     {
         public Action? EachFrame { get; set; }
 
@@ -95,6 +94,6 @@ public class SceneTests
 
         protected override void OnDestroy() => Note("destroy");
 
-        void Note(string hook) => log.Add($"{Object.Name} {hook}");
+        private void Note(string hook) => log.Add($"{Object.Name} {hook}");
     }
 }

@@ -5,7 +5,7 @@ namespace Ambrune.Tests.Engine;
 
 public sealed class TextTests : IDisposable
 {
-    readonly Typesetter typesetter = new();
+    private readonly Typesetter typesetter = new();
 
     public void Dispose() => typesetter.Dispose();
 
@@ -80,7 +80,7 @@ public sealed class TextTests : IDisposable
         TextBlock Set(string text) => typesetter.Set(text, new TextStyle(20), Vector2.Zero, "en");
     }
 
-    SKColor[] Pixels(string text, string locale, SKColor fill)
+    private SKColor[] Pixels(string text, string locale, SKColor fill)
     {
         using var bitmap = new SKBitmap(100, 100);
         using var canvas = new SKCanvas(bitmap);

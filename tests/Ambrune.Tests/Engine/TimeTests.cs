@@ -1,18 +1,17 @@
-using Ambrune.Engine;
 using static Ambrune.Engine.Tree;
 
 namespace Ambrune.Tests.Engine;
 
 public class TimeTests
 {
-    readonly World _world = Sandbox.NewWorld();
-    readonly SceneObject _thing;
-    readonly Panel _owner;
+    private readonly World world = Sandbox.NewWorld();
+    private readonly SceneObject thing;
+    private readonly Panel owner;
 
     public TimeTests()
     {
-        _thing = _world.Add(Group("thing"));
-        _owner = _thing.Attach(new Panel());
+        thing = world.Add(Group("thing"));
+        owner = thing.Attach(new Panel());
     }
 
     [Fact]
@@ -21,17 +20,17 @@ public class TimeTests
         var frames = new List<long>();
         IEnumerable<Wait> Steps()
         {
-            foreach (var wait in new[] { Wait.Frame, Wait.Seconds(0.1f), Wait.EndOfFrame, Wait.Until(() => _world.Frame >= 20) })
+            foreach (var wait in new[] { Wait.Frame, Wait.Seconds(0.1f), Wait.EndOfFrame, Wait.Until(() => world.Frame >= 20) })
             {
-                frames.Add(_world.Frame);
+                frames.Add(world.Frame);
                 yield return wait;
             }
 
-            frames.Add(_world.Frame);
+            frames.Add(world.Frame);
         }
 
-        _owner.StartRoutine(Steps());
-        _world.Run(30);
+        owner.StartRoutine(Steps());
+        world.Run(30);
 
         Assert.Equal([0, 1, 7, 7, 20], frames);
     }
@@ -40,12 +39,12 @@ public class TimeTests
     public void SwitchingAnObjectOffEndsItsRoutinesButNotItsTweens()
     {
         var calls = new List<string>();
-        _owner.CallAfter(0.1f, () => calls.Add("routine"));
-        _thing.Delay(0.1f, () => calls.Add("tween"));
-        _thing.Active = false;
-        _thing.Active = true;
+        owner.CallAfter(0.1f, () => calls.Add("routine"));
+        thing.Delay(0.1f, () => calls.Add("tween"));
+        thing.Active = false;
+        thing.Active = true;
 
-        _world.Run(10);
+        world.Run(10);
 
         Assert.Equal(["tween"], calls);
     }
@@ -53,26 +52,26 @@ public class TimeTests
     [Fact]
     public void OnlyRealTimeGoesOnWhileTheGameStandsStill()
     {
-        _world.TimeScale = 0;
-        _thing.MoveX(60, 1);
-        _thing.MoveY(60, 1).InRealTime();
+        world.TimeScale = 0;
+        thing.MoveX(60, 1);
+        thing.MoveY(60, 1).InRealTime();
 
-        _world.Run(30);
+        world.Run(30);
 
-        Assert.Equal(0, _thing.X);
-        Assert.Equal(30, _thing.Y, 0.01f);
+        Assert.Equal(0, thing.X);
+        Assert.Equal(30, thing.Y, 0.01f);
     }
 
     [Fact]
     public void ASequelStartsFromWhereTheFirstTweenEnded()
     {
         var done = 0;
-        _thing.MoveY(100, 0.5f, Ease.OutExpo).Then(delay: 0.5f).MoveY(0, 1).PingPong(1).OnComplete(() => done++);
+        thing.MoveY(100, 0.5f, Ease.OutExpo).Then(delay: 0.5f).MoveY(0, 1).PingPong(1).OnComplete(() => done++);
 
         var heights = Enumerable.Range(0, 6).Select(_ =>
         {
-            _world.Run(30);
-            return MathF.Round(_thing.Y);
+            world.Run(30);
+            return MathF.Round(thing.Y);
         });
 
         Assert.Equal([100, 100, 50, 0, 50, 100], heights);
@@ -87,37 +86,37 @@ public class TimeTests
     public void ATweenCanBeEndedEarly(string how, float x, int completions)
     {
         var done = 0;
-        _thing.MoveX(100, 1).Delayed(2).OnComplete(() => done++);
-        _thing.Delay(0, () => { });
-        _world.Step();
-        _thing.ScaleTo(2, 1);
+        thing.MoveX(100, 1).Delayed(2).OnComplete(() => done++);
+        thing.Delay(0, () => { });
+        world.Step();
+        thing.ScaleTo(2, 1);
 
         Action end = how switch
         {
-            "cancel" => _thing.CancelTweens,
-            "cancel all" => _world.Tweens.CancelAll,
-            "destroy" => _thing.Destroy,
-            _ => _thing.CompleteTweens,
+            "cancel" => thing.CancelTweens,
+            "cancel all" => world.Tweens.CancelAll,
+            "destroy" => thing.Destroy,
+            _ => thing.CompleteTweens,
         };
         end();
-        _world.Run(200);
+        world.Run(200);
 
-        Assert.Equal((x, completions), (_thing.X, done));
+        Assert.Equal((x, completions), (thing.X, done));
     }
 
     [Fact]
     public void AWidgetTweenTurnsBackFromWhereItIs()
     {
         var ends = new List<long>();
-        var tween = _thing.Attach(WidgetTween.Scale(0, 1, 1));
-        tween.OnFinished = () => ends.Add(_world.Frame);
+        var tween = thing.Attach(WidgetTween.Scale(0, 1, 1));
+        tween.OnFinished = () => ends.Add(world.Frame);
 
-        _world.Run(20);
+        world.Run(20);
         tween.PlayReverse();
-        _world.Run(100);
+        world.Run(100);
 
         Assert.Equal([40], ends);
-        Assert.Equal(Vector2.Zero, _thing.Scale);
+        Assert.Equal(Vector2.Zero, thing.Scale);
         Assert.False(tween.Enabled);
     }
 

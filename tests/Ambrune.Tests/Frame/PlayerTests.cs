@@ -39,9 +39,7 @@ public sealed class PlayerTests
         driver.World.Preferences.SetInt("iCoin", 99999);
         driver.World.Preferences.SetString("Timer_Block_V_Ticks_Data", $"{DateTime.MaxValue.Ticks}");
         foreach (var key in new[] { "Timer_Block_H_Ticks_Data", "Timer_Block_H_Ticks_Buffer_Data", "AttendTime", "BgmMute" })
-        {
             driver.Game.Prefs.SetString(key, $"{long.MaxValue}");
-        }
 
         var game = driver.Restart().Game;
         game.Days.CheckAttend();

@@ -113,9 +113,7 @@ public sealed class PopupTests
         {
             BackKeys++;
             if (Object.Parent is not null)
-            {
                 Close(() => Game.Popups.HidePopup(true));
-            }
         }
     }
 }

@@ -2,10 +2,10 @@ namespace Ambrune.Tests.Frame;
 
 public sealed class QuestionPopupTests
 {
-    readonly GameDriver driver = new(new DriverOptions { Scene = null });
-    readonly List<string> answers = [];
+    private readonly GameDriver driver = new(new DriverOptions { Scene = null });
+    private readonly List<string> answers = [];
 
-    PopupStack Popups => driver.Game.Popups;
+    private PopupStack Popups => driver.Game.Popups;
 
     [Theory]
     [InlineData(MsgPopupType.OK, "BtnOK", "ok")]

@@ -17,9 +17,7 @@ public sealed class SoundTests
         driver.World.TimeScale = 0;
         Sound.PlayerEffectOneShot(eSoundType.BtnOK);
         for (var block = 0; block < 50; block++)
-        {
             Sound.PlayerEffectOneShot(eSoundType.Use_ColorBomb);
-        }
 
         driver.Run(0.3f);
         Sound.SetEffectsOff(true);
@@ -37,9 +35,7 @@ public sealed class SoundTests
         for (var block = 0; block < 7; block++)
         {
             if (block == 6)
-            {
                 Sound.ResetStopBlockCnt();
-            }
 
             Sound.PlayBlockStopSound();
             driver.Run(0.1f);

@@ -4,14 +4,14 @@ namespace Ambrune.Tests.Lobby;
 
 public sealed class InboxTests : IDisposable
 {
-    readonly TempFolder _inbox = new();
+    private readonly TempFolder inbox = new();
 
-    public void Dispose() => _inbox.Dispose();
+    public void Dispose() => inbox.Dispose();
 
     [Fact]
     public void EachFileIsDeliveredOnceAndTheLatestGoldIsKept()
     {
-        var driver = Title(_inbox.Path);
+        var driver = Title(inbox.Path);
         Drop("a.json", """{ "from": "Ann", "data": { "gold": "300" } }""");
         Assert.Equal("300", driver.Run(1.1f).Game.Days.PushRewardDic["gold"]);
 
@@ -19,7 +19,7 @@ public sealed class InboxTests : IDisposable
         Drop("c.json", """{ "from": "Cy", "data": { "news": "none" } }""");
         Assert.Equal(new("gold", "50"), Assert.Single(driver.Run(3).Game.Days.PushRewardDic));
         Assert.Equal(["Ann", "Bo", "Cy"], driver.Host.Lines.Select(line => line.Replace("Received a new message from: ", "")));
-        Assert.Empty(Directory.GetFiles(_inbox.Path));
+        Assert.Empty(Directory.GetFiles(inbox.Path));
     }
 
     [Theory]
@@ -32,20 +32,20 @@ public sealed class InboxTests : IDisposable
     public void AMalformedOrOversizedFileIsSetAside(string text, int padding)
     {
         Drop("bad.json", text + new string(' ', padding));
-        var driver = Title(_inbox.Path).Run(3);
+        var driver = Title(inbox.Path).Run(3);
 
         Assert.Empty(driver.Game.Days.PushRewardDic);
         Assert.Contains("bad.json", Assert.Single(driver.Host.Lines));
-        Assert.Equal([_inbox.Below("bad.json.rejected")], Directory.GetFiles(_inbox.Path));
+        Assert.Equal([inbox.Below("bad.json.rejected")], Directory.GetFiles(inbox.Path));
     }
 
     [Fact]
     public void AFileThatIsStillGrowingIsLeftAlone()
     {
-        var driver = Title(_inbox.Path);
+        var driver = Title(inbox.Path);
         foreach (var piece in (string[])["""{ "data": """, """{ "gold": """, "7 } }"])
         {
-            File.AppendAllText(_inbox.Below("slow.json"), piece);
+            File.AppendAllText(inbox.Below("slow.json"), piece);
             driver.Options.Clock.Advance(InboxPushMessaging.Interval);
         }
 
@@ -56,17 +56,17 @@ public sealed class InboxTests : IDisposable
     public void WithoutAnInboxTheGameGoesOn()
     {
         Drop("file", "");
-        var driver = Title(_inbox.Below("file")).Run(1);
+        var driver = Title(inbox.Below("file")).Run(1);
 
         Assert.Equal("TitleUI", driver.Top.Name);
         Assert.StartsWith("Push messages are not available", Assert.Single(driver.Host.Lines));
     }
 
-    static GameDriver Title(string inbox)
+    private static GameDriver Title(string inbox)
     {
         var options = new DriverOptions { Scene = SceneFlow.Title };
         return new GameDriver(options with { Providers = local => local with { Push = new InboxPushMessaging(inbox, options.Clock) } }).Step();
     }
 
-    void Drop(string name, string text) => File.WriteAllText(_inbox.Below(name), text);
+    private void Drop(string name, string text) => File.WriteAllText(inbox.Below(name), text);
 }

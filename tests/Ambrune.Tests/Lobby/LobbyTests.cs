@@ -1,10 +1,8 @@
-using System.Numerics;
-
 namespace Ambrune.Tests.Lobby;
 
 public class LobbyTests
 {
-    const string Options = "Top/AnchorObj/BtnOption";
+    private const string Options = "Top/AnchorObj/BtnOption";
 
     [Fact]
     public void OnANewDayNothingAnswersBeforeTheAttendanceIsSettled()

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Ambrune.Tests.Lobby;
 
 public class ReuseGridTests
@@ -35,7 +33,7 @@ public class ReuseGridTests
         Assert.Single(grid.Object.Children, cell => cell.Active);
     }
 
-    static (GameDriver, ScrollView, UIReuseGrid) List(int items, int columns, bool horizontal)
+    private static (GameDriver, ScrollView, UIReuseGrid) List(int items, int columns, bool horizontal)
     {
         var driver = new GameDriver();
         var grid = new UIReuseGrid
@@ -52,12 +50,12 @@ public class ReuseGridTests
         return (driver, view.Get<ScrollView>(), grid);
     }
 
-    sealed class Item : IReuseCellData
+    private sealed class Item : IReuseCellData
     {
         public int Index { get; set; } = -1;
     }
 
-    sealed class Cell : UIReuseScrollViewCell
+    private sealed class Cell : UIReuseScrollViewCell
     {
         public int Shown { get; private set; }
 

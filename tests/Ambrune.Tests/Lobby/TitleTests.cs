@@ -2,9 +2,9 @@ namespace Ambrune.Tests.Lobby;
 
 public class TitleTests
 {
-    const string Start = "Bottom/Btn_Start";
+    private const string Start = "Bottom/Btn_Start";
 
-    static GameDriver Title(DriverOptions? options = null) =>
+    private static GameDriver Title(DriverOptions? options = null) =>
         new GameDriver((options ?? new DriverOptions()) with { Scene = SceneFlow.Title }).Run(3);
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Ambrune.Tests.Lobby;
 
 public class WorldMapTests

@@ -1,5 +1,4 @@
 using Ambrune.Tests.Board;
-using static Ambrune.Tests.Match.PlayExtensions;
 
 namespace Ambrune.Tests.Match;
 

@@ -4,7 +4,7 @@ namespace Ambrune.Tests.Monkey;
 
 public sealed class MonkeyTests
 {
-    static readonly Dictionary<string, Action<GameManager>> Sabotage = new()
+    private static readonly Dictionary<string, Action<GameManager>> Sabotage = new()
     {
         ["the dimmer lies over nothing"] = game => game.Popups.PopupFadeOn(),
         ["the clock is stopped without a pause"] = game => game.World.TimeScale = 0,
@@ -75,7 +75,7 @@ public sealed class MonkeyTests
         Assert.Equal((!crashes, what), (result.Finding?.IsStuck, result.Finding?.What));
     }
 
-    sealed class Deaf(bool crashes) : UIContainer
+    private sealed class Deaf(bool crashes) : UIContainer
     {
         protected override void OnCreate() => Game.Popups.FocusScreen(crashes ? throw new InvalidOperationException("Ouch") : Object);
     }

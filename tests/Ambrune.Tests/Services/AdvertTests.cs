@@ -95,9 +95,7 @@ public sealed class AdvertTests
     {
         var driver = new GameDriver(new() { Providers = providers ?? (local => local) });
         if (scene == SceneType.Lobby)
-        {
             driver.Game.Scenes.InitLobby();
-        }
 
         return driver;
     }

@@ -31,9 +31,7 @@ public sealed class LoopbackServer : IDisposable
     private async Task Accept()
     {
         while (true)
-        {
             _ = Serve(await listener.AcceptSocketAsync());
-        }
     }
 
     private async Task Serve(Socket socket)
@@ -43,9 +41,7 @@ public sealed class LoopbackServer : IDisposable
         var start = (await reader.ReadLineAsync())!.Split(' ');
         char[] body = [];
         while (await reader.ReadLineAsync() is { Length: > 0 } header)
-        {
             body = header.Split(": ") is ["Content-Length", var length] ? new char[int.Parse(length)] : body;
-        }
 
         await reader.ReadBlockAsync(body);
         Requests.Enqueue($"{start[0]} {start[1]} {new string(body)}");
@@ -58,8 +54,6 @@ public sealed class LoopbackServer : IDisposable
 
         await stream.WriteAsync(Encoding.UTF8.GetBytes(answer == Broken ? "HTTP/1.0 500 Error\r\n\r\n{}" : "HTTP/1.0 200 OK\r\n\r\n" + answer));
         while (answer == Endless)
-        {
             await stream.WriteAsync(new byte[1 << 16]);
-        }
     }
 }

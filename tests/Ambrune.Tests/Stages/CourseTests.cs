@@ -1,4 +1,3 @@
-using Ambrune.Tools.Autoplay;
 using Ambrune.Tools.Check;
 using Ambrune.Tools.Stages;
 

@@ -144,13 +144,9 @@ public sealed class BlockData : GameComponent
         miCellIdx = target;
         var position = Cell?.LocalPosition ?? Game.Refill.QueuePosition(miNextIdxInNew, target);
         if (isDrag)
-        {
             Motion.Swap(position);
-        }
         else
-        {
             Motion.Fall(position, entersBoard);
-        }
 
         if (entersBoard)
         {
@@ -184,9 +180,7 @@ public sealed class BlockData : GameComponent
     internal void Decide(float seconds, bool mayFall)
     {
         if (mbWaitChange)
-        {
             return;
-        }
 
         if (state == BlockState.CheckMove && mayFall)
         {
@@ -196,9 +190,7 @@ public sealed class BlockData : GameComponent
         {
             mfDeathElapseTime += seconds;
             if (mfDeathElapseTime >= Constant.mfDeathDelayTime)
-            {
                 Delete();
-            }
         }
     }
 }

@@ -53,13 +53,9 @@ public sealed class BlockLook(SceneObject root)
         mBombSpark.Active = false;
         mImgFrameSprite.Object.Active = false;
         if (special != SBlockType.Bomb)
-        {
             mImgBase.Name = "";
-        }
 
         if (special.IsLine())
-        {
             mImgFrameSprite.Object.Depth = GoingOffDepth;
-        }
     }
 }

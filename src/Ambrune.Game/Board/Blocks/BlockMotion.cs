@@ -73,18 +73,14 @@ internal sealed class BlockMotion(BlockData block, GameManager game)
         {
             bounceCheck = false;
             if (block.Cell is not { } cell || game.Board.GetBlockData(cell.miNextIdx) is not null)
-            {
                 BeginInPlace(Kind.Bounce, new Vector2(0, BounceHeight));
-            }
         }
     }
 
     public void Stop()
     {
         if (kind is Kind.Bounce or Kind.Wiggle or Kind.Shake)
-        {
             Position = from;
-        }
 
         (kind, bounceCheck, block.Object.Alpha) = (Kind.None, false, 1);
     }
@@ -92,9 +88,7 @@ internal sealed class BlockMotion(BlockData block, GameManager game)
     public void Advance(float seconds)
     {
         if (kind == Kind.None || seconds == 0)
-        {
             return;
-        }
 
         elapsed += seconds;
         switch (kind)
@@ -157,9 +151,7 @@ internal sealed class BlockMotion(BlockData block, GameManager game)
     private void StopIf(Kind movement)
     {
         if (kind == movement)
-        {
             Stop();
-        }
     }
 
     /// <summary>Moves towards the target; true when it is there.</summary>
@@ -167,9 +159,7 @@ internal sealed class BlockMotion(BlockData block, GameManager game)
     {
         MoveTowardsTarget(distance);
         if (Vector2.Distance(Position, to) < ArrivalDistance)
-        {
             Position = to;
-        }
 
         return Position == to;
     }

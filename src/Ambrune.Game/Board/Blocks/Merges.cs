@@ -21,13 +21,9 @@ public sealed class Merges(GameManager game)
         target.isTombBlock = true;
         BreakPrison(flyer.Cell!);
         if (flyer.IsLineBombBlock())
-        {
             flyer.Death(bEffect: true, bSplash: true);
-        }
         else if (flyer.IsAlive)
-        {
             flyer.GoTomb(target.Cell!.LocalPosition);
-        }
 
         if (!flyer.IsResting && !flyers.Contains(flyer))
         {
@@ -64,9 +60,7 @@ public sealed class Merges(GameManager game)
         for (var i = targets.Count - 1; i >= 0; i--)
         {
             if (targets[i].Block == block)
-            {
                 targets.RemoveAt(i);
-            }
         }
     }
 
@@ -92,9 +86,7 @@ public sealed class Merges(GameManager game)
     {
         var target = targets.Find(other => other.Block == block);
         if (target is null)
-        {
             targets.Add(target = new Target(block));
-        }
 
         target.Settling = null;
         return target;
@@ -105,16 +97,12 @@ public sealed class Merges(GameManager game)
     {
         var block = target.Block;
         if (block.mTombChildList.Exists(static child => child.mState == BlockState.GoTomb))
-        {
             return;
-        }
 
         block.mTombChildList.Clear();
         target.Settling = SettleTime;
         if (target.Special != SBlockType.None && block.IsAlive)
-        {
             MakeSpecial(block, target.Special);
-        }
 
         target.Special = SBlockType.None;
     }
@@ -127,18 +115,14 @@ public sealed class Merges(GameManager game)
         Flinch.FlinchBlockScaleSBlock(block.Object);
         game.Effects.AddPangEffect(special, block.Object.WorldPosition, BoardEffects.BurstScale);
         if (!BreakPrison(block.Cell!))
-        {
             block.Cell!.BackDeath();
-        }
     }
 
     /// <summary>A merge opens a prison of either level in one go.</summary>
     private bool BreakPrison(CellData cell)
     {
         if (!cell.IsBindCell())
-        {
             return false;
-        }
 
         cell.mFType = TileType.PrisonLv1;
         game.Tiles.FrontDeath(cell, TileHit.Plain);

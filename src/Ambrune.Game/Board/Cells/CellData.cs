@@ -106,9 +106,7 @@ public sealed class CellData : GameComponent
         }
 
         if (Block is null)
-        {
             Game.Refill.Vacate(this);
-        }
 
         UpdateData();
     }

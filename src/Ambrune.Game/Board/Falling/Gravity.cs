@@ -14,9 +14,7 @@ public sealed class Gravity(GameManager game)
         var cells = Board.CellSpan;
         var prev = cells[index].miPrevIdx;
         while (prev >= 0 && cells[prev].IsOpen)
-        {
             prev = cells[prev].miPrevIdx;
-        }
 
         return prev != CellLayout.NoLink;
     }
@@ -25,9 +23,7 @@ public sealed class Gravity(GameManager game)
     public bool CheckBlockStateWait()
     {
         if (game.Specials.IsHolding)
-        {
             return false;
-        }
 
         foreach (var cell in Board.CellSpan)
         {
@@ -35,9 +31,7 @@ public sealed class Gravity(GameManager game)
                 ? block.mState == BlockState.CheckMove && !block.mbWaitChange
                 : !cell.IsOpen || CheckPrevStoneBlock(cell.miIdx);
             if (!unchanged)
-            {
                 return false;
-            }
         }
 
         return true;
@@ -47,32 +41,24 @@ public sealed class Gravity(GameManager game)
     public bool CheckBlockSideWait()
     {
         if (game.Specials.IsHolding)
-        {
             return true;
-        }
 
         foreach (var block in Board.BlockSpan)
         {
             if (block.mState != BlockState.CheckMove || block.mbWaitChange)
-            {
                 return true;
-            }
         }
 
         foreach (var cell in Board.CellSpan)
         {
             if (cell.IsOpen && cell.Block is null && (cell.bDeathWait || cell.miPrevIdx == CellLayout.NoLink))
-            {
                 return true;
-            }
         }
 
         foreach (var block in Board.BlockSpan)
         {
             if (block.IsDelivered || CheckMove(block, claim: false) != Nowhere || CheckSideMove(block, claim: false) != Nowhere)
-            {
                 return true;
-            }
         }
 
         return false;
@@ -82,9 +68,7 @@ public sealed class Gravity(GameManager game)
     public void SettingEmptyCell()
     {
         foreach (var cell in Board.CellSpan)
-        {
             cell.isEmptyCell |= cell.IsOpen && cell.Block is null;
-        }
     }
 
     /// <summary>One frame of a block that is looking for a way down.</summary>
@@ -92,9 +76,7 @@ public sealed class Gravity(GameManager game)
     {
         var cell = block.Cell;
         if (cell is { bDeathWait: true } || game.Swapper.miDragMove > 0)
-        {
             return;
-        }
 
         if (block.IsDelivered)
         {
@@ -105,13 +87,9 @@ public sealed class Gravity(GameManager game)
 
         var target = game.Specials.IsHolding ? Nowhere : FindTarget(block);
         if (target == Nowhere)
-        {
             block.Motion.MoveFinishBounce();
-        }
         else
-        {
             block.Move(target, isDrag: false);
-        }
     }
 
     private int FindTarget(BlockData block)
@@ -126,17 +104,13 @@ public sealed class Gravity(GameManager game)
         var target = Nowhere;
         var cell = block.Cell;
         if (block.miCellIdx < -1)
-        {
             return game.Refill.IsFree(block.miNextIdxInNew, block.miCellIdx + 1) ? block.miCellIdx + 1 : Nowhere;
-        }
 
         if (cell is null)
         {
             cell = Board.CellSpan[block.miNextIdxInNew];
             if (!cell.isActiveCell)
-            {
                 return Nowhere;
-            }
 
             target = cell.miIdx;
             cell.isEmptyCell &= !claim;
@@ -150,9 +124,7 @@ public sealed class Gravity(GameManager game)
         {
             target = next.miIdx;
             if (claim && next.isEmptyCell)
-            {
                 Replace(next);
-            }
         }
 
         return target;
@@ -162,15 +134,11 @@ public sealed class Gravity(GameManager game)
     private int CheckSideMove(BlockData block, bool claim)
     {
         if (block.Cell is not { } cell || cell.mFType.HoldsBlock() || IsVacant(cell.miNextIdx))
-        {
             return Nowhere;
-        }
 
         var end = Slide(cell, firstSide: true, claim) ?? Slide(cell, firstSide: false, claim);
         if (end is not null && claim)
-        {
             Replace(cell);
-        }
 
         return end?.miIdx ?? Nowhere;
     }
@@ -218,9 +186,7 @@ public sealed class Gravity(GameManager game)
         for (var prev = Board.GetCellData(cell.miPrevIdx); prev is { IsOpen: true }; prev = Board.GetCellData(prev.miPrevIdx))
         {
             if (prev.Block is not null)
-            {
                 return true;
-            }
         }
 
         return false;
@@ -233,8 +199,6 @@ public sealed class Gravity(GameManager game)
     {
         cell.isEmptyCell = false;
         if (!CheckPrevStoneBlock(cell.miIdx))
-        {
             game.Refill.CreateNewBlockData(cell.miIdx);
-        }
     }
 }

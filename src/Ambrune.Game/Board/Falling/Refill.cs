@@ -49,13 +49,9 @@ public sealed class Refill(GameManager game)
     internal void Vacate(CellData cell)
     {
         if (cell.miPrevIdx < 0)
-        {
             CreateNewBlockData(cell.miIdx);
-        }
         else
-        {
             cell.isEmptyCell = true;
-        }
     }
 
     /// <summary>
@@ -67,9 +63,7 @@ public sealed class Refill(GameManager game)
         foreach (var chain in chains)
         {
             if (chain.Queue.Count == 0 && chain.Start.isActiveCell && !game.Conveyors.bProgressConveyer)
-            {
                 CreateNewBlockData(chain.Start.miIdx);
-            }
         }
     }
 
@@ -80,9 +74,7 @@ public sealed class Refill(GameManager game)
         foreach (var block in chainByStart[start]!.Queue)
         {
             if (block.miCellIdx == place)
-            {
                 return false;
-            }
         }
 
         return true;
@@ -102,9 +94,7 @@ public sealed class Refill(GameManager game)
     {
         var random = game.World.Random;
         if (!(bCreateArtifactA || bCreateArtifactB) || random.Next(DrawRange) < ArtifactFrom || CheckLineForArtifact(start))
-        {
             return;
-        }
 
         var secondKind = bCreateArtifactB && (!bCreateArtifactA || random.Next(DrawRange) < SecondKindBelow);
         block.mType = secondKind ? BlockType.Artifact_B : BlockType.Artifact;

@@ -19,18 +19,14 @@ public sealed class Conveyors(GameManager game)
         foreach (var cell in game.Board.CellSpan)
         {
             if (cell.mBType.IsConveyerCell() && game.Board.Neighbour(cell, cell.mBType.BeltExit()) is { } exit)
-            {
                 ConvayerMoveProgress(cell, exit);
-            }
         }
     }
 
     internal void Step(float seconds)
     {
         if (bProgressConveyer && (elapsed += seconds) >= SettleTime)
-        {
             Settle();
-        }
     }
 
     internal void Reset()

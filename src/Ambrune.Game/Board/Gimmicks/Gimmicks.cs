@@ -18,14 +18,10 @@ public sealed class Gimmicks(GameManager game)
     {
         game.Groups.EndComboLightTurn(moveSpent: true);
         foreach (var cell in game.Board.CellSpan)
-        {
             SettingCaveDoor(cell);
-        }
 
         foreach (var block in game.Board.BlockSpan)
-        {
             MarbleCheck(block);
-        }
 
         if (!mbInfectionCheck && !game.Turn.mbSkillActivated)
         {
@@ -79,17 +75,13 @@ public sealed class Gimmicks(GameManager game)
             .SelectMany(source => Prey.Select(prey => SearchNearBlock(sources[source], prey)))
             .FirstOrDefault(block => block is not null);
         if (victim?.Cell is not { } cell)
-        {
             return;
-        }
 
         game.Effects.AddPangEffect(EffectType.multi_appear, cell.WorldPosition, 1, 0);
         cell.mFType = tile;
         cell.UpdateData();
         if (!tile.HoldsBlock())
-        {
             victim.Delete();
-        }
 
         game.Stage.UpdateText();
         game.Missions.AdjustShownCount(goal, 1);

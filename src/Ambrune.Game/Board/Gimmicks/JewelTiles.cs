@@ -30,9 +30,7 @@ public sealed class JewelTiles(GameManager game)
     public bool CheckPossibleBreeding(CellData? cell)
     {
         if (cell is not { mBType: TileType.Normal } || cell.mFType.IsPermanent() || cell.IsExtendCell())
-        {
             return false;
-        }
 
         game.Effects.AddPangEffect(EffectType.jeweltile_particle, cell.WorldPosition, SparkScale, 0);
         return true;
@@ -42,9 +40,7 @@ public sealed class JewelTiles(GameManager game)
     public bool Spread(CellData? cell, bool touchedJewel)
     {
         if (!touchedJewel || !CheckPossibleBreeding(cell))
-        {
             return false;
-        }
 
         JewelTileProgress(cell!);
         return true;
@@ -53,9 +49,7 @@ public sealed class JewelTiles(GameManager game)
     internal void JewelTileProgress(CellData cell)
     {
         if (cell.BubbleShooterCheck)
-        {
             return;
-        }
 
         cell.mBType = TileType.JewelTile;
         cell.UpdateData();

@@ -11,17 +11,13 @@ public sealed class BlockDamage(GameManager game)
     public void Hit(BlockData block, bool bEffect, bool bSplash)
     {
         if (!block.IsAlive || block.mTombChildList.Count > 0 || block.Cell is not { } cell)
-        {
             return;
-        }
 
         game.SideMissions.CountingRandomMission(block);
         var showsBurst = block.mType != BlockType.Marble_On;
         var dies = HitByKind(block, cell, bSplash);
         if (block.miProtectCount == game.Counters.miCheckMatchCount)
-        {
             return;
-        }
 
         game.Missions.CountBlock(block);
         if (cell.mFType.IsExistFrontTile())
@@ -46,9 +42,7 @@ public sealed class BlockDamage(GameManager game)
         if (bEffect)
         {
             if (showsBurst)
-            {
                 ShowEffect(block);
-            }
 
             PlaySoundEffect(block);
             game.Counters.UpdateMission_Score(HitScore);
@@ -92,9 +86,7 @@ public sealed class BlockDamage(GameManager game)
                 return Collect(MissionType.Letter, block.mType);
             default:
                 if (bSplash && block.mSType != SBlockType.ColorBomb)
-                {
                     game.Splash.SplashCheck(cell.miIdx, block);
-                }
 
                 return true;
         }
@@ -110,9 +102,7 @@ public sealed class BlockDamage(GameManager game)
     {
         game.Refill.Vacate(cell);
         if (!block.IsDisBlock())
-        {
             cell.BackDeath();
-        }
 
         block.Die();
         switch (block.mSType)
@@ -126,9 +116,7 @@ public sealed class BlockDamage(GameManager game)
             case SBlockType.ColorBomb:
                 block.mType = game.Colors.GetRandomBlockTypeInMap();
                 if (block.mType != BlockType.None)
-                {
                     game.Specials.ColorBombs.ColorBombPang(block, SBlockType.None);
-                }
 
                 break;
         }
@@ -138,17 +126,13 @@ public sealed class BlockDamage(GameManager game)
     {
         game.Effects.AddPangEffect(block.mType, block.Object.WorldPosition, BoardEffects.BurstScale);
         if (block.mSType != SBlockType.Bomb)
-        {
             game.Effects.AddPangEffect(block.mSType, block.Object.WorldPosition, BoardEffects.BurstScale);
-        }
     }
 
     private void PlaySoundEffect(BlockData block)
     {
         if (SoundOf(block) is { } sound)
-        {
             Play(sound);
-        }
     }
 
     private static eSoundType? SoundOf(BlockData block) => block switch

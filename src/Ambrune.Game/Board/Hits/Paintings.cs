@@ -17,9 +17,7 @@ public sealed class Paintings(GameManager game)
         parent.UpdateData();
         var indices = GroupShapes.PaintingCells(parent.miIdx, frame);
         if (indices.Contains(BoardGrid.NoCell))
-        {
             return;
-        }
 
         var cells = Array.ConvertAll(indices, index => game.Board.Cells[index]);
         var painting = new Painting(parent, frame, cells);

@@ -18,16 +18,12 @@ public sealed class Splash(GameManager game)
     public void SplashCheck(int index, BlockData block)
     {
         if (game.Board.GetCellData(index) is not { } cell)
-        {
             return;
-        }
 
         foreach (var side in BoardGrid.Sides)
         {
             if (game.Board.Neighbour(cell, side) is { } neighbour)
-            {
                 PangNearSplashTileBlock(block.mType, neighbour, side);
-            }
         }
     }
 
@@ -37,9 +33,7 @@ public sealed class Splash(GameManager game)
         if (front == TileType.None)
         {
             if (cell.Block is { } block && (block.IsDisBlock() || IsMatchColorDisBlock(color, block)))
-            {
                 block.Death(bEffect: true, bSplash: true);
-            }
         }
         else if (IsPossibleSplashPangInFTile(front) || IsMatchColorFSlate(color, front) || front.IsCrayon()
             || front == TileRules.ExtensionOn(side))

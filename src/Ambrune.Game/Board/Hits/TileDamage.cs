@@ -8,9 +8,7 @@ public sealed class TileDamage(GameManager game)
     public void BackDeath(CellData cell)
     {
         if (cell.IgnoresHits || cell.mBType == TileType.Normal || cell.mFType.IsExistFrontTile())
-        {
             return;
-        }
 
         ShowEffect(cell);
         switch (cell.mBType)
@@ -44,9 +42,7 @@ public sealed class TileDamage(GameManager game)
     public void FrontDeath(CellData cell, TileHit hit)
     {
         if (cell.IgnoresHits)
-        {
             return;
-        }
 
         ShowEffect(cell);
         var front = cell.mFType;
@@ -147,9 +143,7 @@ public sealed class TileDamage(GameManager game)
     {
         Remove(cell, eSoundType.Pang_Ice, MissionType.Ice);
         if (cell.Block is { mType: BlockType.Compass } compass)
-        {
             compass.Death(bEffect: true, bSplash: false);
-        }
     }
 
     private void CutSpreader(CellData cell, EffectType effect, MissionType goal)
@@ -164,17 +158,13 @@ public sealed class TileDamage(GameManager game)
     {
         Become(cell, TileType.None);
         if (cell.Block is null)
-        {
             game.Refill.Vacate(cell);
-        }
     }
 
     private void Become(CellData cell, TileType front, eSoundType? sound = null)
     {
         if (sound is not null)
-        {
             Play(sound.Value);
-        }
 
         cell.mFType = front;
         cell.UpdateData();

@@ -26,26 +26,18 @@ public sealed class TileGroups(GameManager game)
             var group = new TileGroup(parent, [parent, .. members], GroupShapes.Pieces(parent.mFType));
             groups.Add(group);
             foreach (var cell in group.Cells)
-            {
                 cell.Group = group;
-            }
         }
     }
 
     internal void Hit(TileGroup group, TileHit hit)
     {
         if (group.Kind.IsGoldBar())
-        {
             CheckGoldBarHp(group);
-        }
         else if (group.Kind.IsCrayon())
-        {
             CheckCrayonHP(group, hit);
-        }
         else
-        {
             CheckComboLightHP(group, hit.Skill);
-        }
     }
 
     /// <summary>The end of a turn: a spent move puts out one light of each combo light that it did not hit.</summary>
@@ -54,9 +46,7 @@ public sealed class TileGroups(GameManager game)
         foreach (var light in groups.Where(group => group.Kind == TileType.ComboLightParent))
         {
             if (moveSpent)
-            {
                 ComboLightHpProgress(light);
-            }
 
             light.bComboLightHitCheck = light.bVLineHitCheck = light.bHLineHitCheck = false;
         }
@@ -110,9 +100,7 @@ public sealed class TileGroups(GameManager game)
             || (skill == SkillType.VLine && light.bVLineHitCheck)
             || (skill == SkillType.HLine && light.bHLineHitCheck);
         if (alreadyHit)
-        {
             return;
-        }
 
         light.bComboLightHitCheck = skill == SkillType.None;
         light.bVLineHitCheck |= skill == SkillType.VLine;
@@ -136,9 +124,7 @@ public sealed class TileGroups(GameManager game)
         view.ShowComboLights(hits);
         game.Effects.AddPangEffect(EffectType.combolight_on, view.PiecePosition(hits - 1), 1, 0);
         if (hits == ComboLights)
-        {
             game.Effects.AddPangEffect(EffectType.combolight_complete, view.GroupCentre, 1, 0);
-        }
     }
 
     private void Remove(TileGroup group)

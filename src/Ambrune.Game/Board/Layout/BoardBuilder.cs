@@ -16,14 +16,10 @@ public sealed class BoardBuilder(GameManager game)
         foreach (var cell in game.Board.Cells)
         {
             if (collectsArtifacts && cell.mBType == TileType.Goal)
-            {
                 cell.BecomeArtifactEnd();
-            }
 
             if (cell.mFType.isPaintingTile())
-            {
                 game.Paintings.SettingPaintingChild(cell);
-            }
 
             game.Groups.SetUp(cell);
             PlaceBlock(cell, layout);
@@ -33,9 +29,7 @@ public sealed class BoardBuilder(GameManager game)
     public void SettingCellOutLine()
     {
         foreach (var cell in game.Board.Cells.Where(cell => cell.mBType != TileType.None))
-        {
             cell.View.SettingOutLine((dx, dy) => game.Board.GetCellData(cell.miX + dx, cell.miY + dy)?.View);
-        }
     }
 
     private CellData CreateCell(CellLayout layout)
@@ -43,9 +37,7 @@ public sealed class BoardBuilder(GameManager game)
         var cell = game.World.Instantiate(BoardTemplates.Cell, game.Stage.mCellListObj).Attach(new CellData());
         cell.SetData(layout, game.Stage.BoardOrigin);
         if (layout.IsFloor)
-        {
             game.Stage.BindBoardInput(cell.Object);
-        }
 
         return cell;
     }
@@ -53,9 +45,7 @@ public sealed class BoardBuilder(GameManager game)
     private void PlaceBlock(CellData cell, IReadOnlyList<CellLayout> layout)
     {
         if (!cell.IsPossibleBlockInCell())
-        {
             return;
-        }
 
         var code = layout[cell.miIdx].Block;
         cell.isEmptyCell = code == BlockType.Empty;

@@ -18,18 +18,14 @@ public sealed class StageLayout
     private CellLayout[] Read()
     {
         if (stage.miPossibleBlock.All(flag => flag == 0))
-        {
             throw Refuse("it allows no colour");
-        }
 
         var fed = new List<int>();
         for (var index = 0; index < BoardGrid.CellCount; index++)
         {
             cells[index] = ReadCell(index, out var prefixed);
             if (!prefixed)
-            {
                 fed.Add(index);
-            }
         }
 
         RefuseLinkLoops();
@@ -76,9 +72,7 @@ public sealed class StageLayout
         {
             var at = cell.Next;
             for (var steps = 0; at >= 0 && steps < BoardGrid.CellCount; steps++)
-            {
                 at = at != cell.Index ? cells[at].Next : throw Refuse($"the fall links loop through {cell}");
-            }
         }
     }
 
@@ -90,9 +84,7 @@ public sealed class StageLayout
         {
             var exit = BoardGrid.Step(belt.Index, belt.Back.BeltExit().Offset());
             if (exit == BoardGrid.NoCell || !cells[exit].Back.IsConveyerCell() || !reached.Add(exit))
-            {
                 throw Refuse($"the belt at {belt} is not part of a closed loop");
-            }
         }
     }
 
@@ -100,25 +92,19 @@ public sealed class StageLayout
     private void SetAllCellPrevIndex(List<int> fed)
     {
         foreach (var index in fed)
-        {
             cells[index] = cells[index] with { Prev = Array.FindIndex(cells, cell => cell.Next == index) };
-        }
     }
 
     private void SetAllCellStartIndex()
     {
         for (var index = 0; index < BoardGrid.CellCount; index++)
-        {
             cells[index] = cells[index] with { Start = GetCellStartIndex(index) };
-        }
     }
 
     private int GetCellStartIndex(int index)
     {
         while (cells[index].Prev >= 0)
-        {
             index = cells[index].Prev;
-        }
 
         return cells[index].Prev == CellLayout.NoCreate ? CellLayout.NoCreate : index;
     }
@@ -132,9 +118,7 @@ public sealed class StageLayout
             {
                 var member = BoardGrid.Step(parent.Index, offset);
                 if (member == BoardGrid.NoCell)
-                {
                     throw Refuse($"the combo light at {parent} reaches over the edge");
-                }
 
                 cells[member] = cells[member] with { Front = front };
             }

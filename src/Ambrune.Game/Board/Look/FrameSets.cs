@@ -5,9 +5,9 @@ public static class FrameSets
 {
     public const int ColorBomb = 12, ColorBombCharge = 13, LitMarble = 14, DoubleBomb = 15, Count = 16;
 
-    const float FramesPerSecond = 8;
+    private const float FramesPerSecond = 8;
 
-    static readonly string[][] Sets =
+    private static readonly string[][] Sets =
     [
         .. FruitSprites.All.OrderBy(fruit => fruit.LineFrameSet)
             .SelectMany(fruit => new[] { Throb(fruit.Horizontal), Throb(fruit.Vertical) }),
@@ -35,5 +35,5 @@ public static class FrameSets
         return picture;
     }
 
-    static string[] Throb(string sprite) => [sprite, sprite, sprite + "_1", sprite + "_2", sprite + "_2", sprite + "_1"];
+    private static string[] Throb(string sprite) => [sprite, sprite, sprite + "_1", sprite + "_2", sprite + "_2", sprite + "_1"];
 }

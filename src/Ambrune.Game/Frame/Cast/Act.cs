@@ -3,7 +3,7 @@ using static Ambrune.Engine.Curves;
 namespace Ambrune.Game.Frame;
 
 /// <summary>A face and a way of moving, which any figure can play. Angles are in degrees.</summary>
-sealed record Act(string Eyes, string Mouth)
+internal sealed record Act(string Eyes, string Mouth)
 {
     /// <summary>Seconds of one breath or hop.</summary>
     public float Beat { get; init; } = 2.4f;

@@ -1,20 +1,20 @@
 namespace Ambrune.Game.Frame;
 
 /// <summary>The repertoire: every pose and mood as a face and a way of moving.</summary>
-static class Acts
+internal static class Acts
 {
-    static readonly Act Idle = new("open", "smile") { Sway = 1 };
+    private static readonly Act Idle = new("open", "smile") { Sway = 1 };
 
-    static readonly Act Cheer =
+    private static readonly Act Cheer =
         new Act("happy", "laugh") { Beat = 0.6f, Hop = 22, Sway = 3, Aura = Auras.Stars }.WithArms(new(126, 14));
 
-    static readonly Act Sad = new Act("sad", "wobble") { Beat = 1.1f, Slump = 7, HeadTilt = -4, EarDroop = 62, Aura = Auras.Tears }
+    private static readonly Act Sad = new Act("sad", "wobble") { Beat = 1.1f, Slump = 7, HeadTilt = -4, EarDroop = 62, Aura = Auras.Tears }
         .WithArms(new(4));
 
-    static readonly Act Worried = new Act("worried", "frown") { Beat = 0.8f, Shiver = 1.2f, EarDroop = 20, Aura = Auras.Sweat }
+    private static readonly Act Worried = new Act("worried", "frown") { Beat = 0.8f, Shiver = 1.2f, EarDroop = 20, Aura = Auras.Sweat }
         .WithArms(new(-112, 5, 2));
 
-    static readonly Act Asleep = new("shut", "smile") { Beat = 2, Breath = 0.035f, Slump = 6, Aura = Auras.Snooze };
+    private static readonly Act Asleep = new("shut", "smile") { Beat = 2, Breath = 0.035f, Slump = 6, Aura = Auras.Snooze };
 
     public static Act Of(Mood mood) => mood switch
     {

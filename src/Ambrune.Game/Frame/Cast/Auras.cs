@@ -1,9 +1,9 @@
 namespace Ambrune.Game.Frame;
 
 /// <summary>The little signs of feeling that float round a figure's face.</summary>
-static class Auras
+internal static class Auras
 {
-    static readonly ParticleStyle Rising = new()
+    private static readonly ParticleStyle Rising = new()
     {
         Sprites = [],
         Stream = true,

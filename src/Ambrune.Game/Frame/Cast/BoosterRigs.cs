@@ -4,17 +4,17 @@ using static Ambrune.Engine.Tree;
 namespace Ambrune.Game.Frame;
 
 /// <summary>The figures that carry out the boosters; the origin of each is the cell that it acts on.</summary>
-static class BoosterRigs
+internal static class BoosterRigs
 {
     public const float SplashSeconds = 0.7f;
 
-    const float StrikeSeconds = 0.3f;
-    const float RaisedDegrees = 5;
-    const float StruckDegrees = 90;
+    private const float StrikeSeconds = 0.3f;
+    private const float RaisedDegrees = 5;
+    private const float StruckDegrees = 90;
 
-    static readonly string[] CarpetFrames = [.. Enumerable.Range(0, 6).Select(frame => $"cast_carpet_{frame}")];
+    private static readonly string[] CarpetFrames = [.. Enumerable.Range(0, 6).Select(frame => $"cast_carpet_{frame}")];
 
-    static readonly ParticleStyle Wake = new()
+    private static readonly ParticleStyle Wake = new()
     {
         Sprites = ["cast_bubble"],
         Stream = true,
@@ -28,7 +28,7 @@ static class BoosterRigs
         EndScale = 0.5f,
     };
 
-    static readonly ParticleStyle Spray = new()
+    private static readonly ParticleStyle Spray = new()
     {
         Sprites = ["cast_bubble", "cast_drop"],
         Count = 22,
@@ -67,14 +67,14 @@ static class BoosterRigs
         Rig.Part("carpet_diving").Moving(t => new Pose(ScaleY: 1 + (0.05f * Wave(t, 0.25f)))), RabbitPose.Cheer, wakeDegrees: 90, lean: 0);
 
     // The rabbit on the carpet, with sparkles streaming away at so many degrees.
-    static SceneObject Flight(SceneObject carpet, RabbitPose pose, float wakeDegrees, float lean) => Group("Flight",
+    private static SceneObject Flight(SceneObject carpet, RabbitPose pose, float wakeDegrees, float lean) => Group("Flight",
         Emitter("Wake",
             Wake with { Sprites = ["cast_sparkle", "cast_star"], Direction = (wakeDegrees - 9, wakeDegrees + 9), Size = (14, 30) }),
         Group("Ride", carpet, RabbitRig.Build(pose).At(0, -8).Scaled(0.46f))
             .Moving(t => new Pose(Y: 5 * Wave(t, 0.7f), Rotation: lean + (3 * Wave(t, 0.7f, 0.25f)))));
 
     // It turns about its grip, which is placed so that the striking face lands on the origin.
-    static SceneObject Hammer(Act act, Func<float, float> degrees) => Group("Grip", 88, 52,
+    private static SceneObject Hammer(Act act, Func<float, float> degrees) => Group("Grip", 88, 52,
         Group("Hammer", 0, 110,
             Rig.Part("hammer_bare"),
             Rig.Eyes(act, 0, 5, blinkAt: 0.4f).Scaled(0.7f),

@@ -11,9 +11,9 @@ public static class Cast
 {
     public const float SplashSeconds = BoosterRigs.SplashSeconds;
 
-    const string NoCostume = "default";
+    private const string NoCostume = "default";
 
-    static readonly string[] Costumes = [NoCostume, "beach", "cloud", "western", "winter"];
+    private static readonly string[] Costumes = [NoCostume, "beach", "cloud", "western", "winter"];
 
     public static SceneObject Rabbit(string name, RabbitPose pose) => RabbitRig.Build(pose).Named(name);
 
@@ -92,22 +92,22 @@ public static class Cast
         return Group($"ch{number:00}", figure.Scaled(scale).At(0, -height * scale / 2));
     }
 
-    static SceneObject Onlooker(string name, Func<string, Mood, SceneObject> figure) => OneOf(name,
+    private static SceneObject Onlooker(string name, Func<string, Mood, SceneObject> figure) => OneOf(name,
         figure("idle", Mood.Idle), figure("win", Mood.Happy), figure("lose", Mood.Sad), figure("fewmove", Mood.Worried));
 
     /// <summary>A group that shows its first child only.</summary>
-    static SceneObject OneOf(string name, params ReadOnlySpan<SceneObject> children)
+    private static SceneObject OneOf(string name, params ReadOnlySpan<SceneObject> children)
     {
         foreach (var child in children[1..])
             child.Hidden();
         return Group(name, children);
     }
 
-    static SceneObject OctopusWalk(OctopusColor color, string costume) =>
+    private static SceneObject OctopusWalk(OctopusColor color, string costume) =>
         Walk(costume, $"cast_walker_{color.ToString().ToLowerInvariant()}_{costume}", ["_0", "_1"], new(126, 138), seconds: 0.8f, bob: 8);
 
     /// <summary>A walker is a single sprite, facing left, so that it can be flipped and sorted as a whole.</summary>
-    static SceneObject Walk(string name, string sprite, string[] frames, Vector2 size, float seconds, float bob)
+    private static SceneObject Walk(string name, string sprite, string[] frames, Vector2 size, float seconds, float bob)
     {
         const float BelowFeet = 8;
         var animation = new FrameAnimation

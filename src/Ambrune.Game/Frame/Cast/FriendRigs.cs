@@ -4,7 +4,7 @@ using static Ambrune.Engine.Tree;
 namespace Ambrune.Game.Frame;
 
 /// <summary>The rabbit's friends, each put together to play an act.</summary>
-static class FriendRigs
+internal static class FriendRigs
 {
     public static SceneObject Bear(Act act) => Rig.Figure(act, 170, new(0, 146), 1,
         Rig.Part("bear_foot").Turning(t => -22 * act.Air(t)).OnSide(-1, 30, 13),
@@ -65,8 +65,8 @@ static class FriendRigs
         Rig.Eyes(act, -20, 54, blinkAt: 1.1f).Scaled(0.5f, 0.62f),
         Rig.Mouth(act, -20, 40).Scaled(0.6f));
 
-    static SceneObject BearEar(Act act, int side) => Rig.Part("bear_ear")
+    private static SceneObject BearEar(Act act, int side) => Rig.Part("bear_ear")
         .Playing(t => new Pose(act.EarDroop / 7, (act.Trail(t) / 4) - (act.EarDroop / 5))).OnSide(side, 54, 46);
 
-    static SceneObject Wheel(Act act, float x, float y) => Rig.Part("truck_wheel", x, y).Turning(t => 20 * act.Hop * t);
+    private static SceneObject Wheel(Act act, float x, float y) => Rig.Part("truck_wheel", x, y).Turning(t => 20 * act.Hop * t);
 }

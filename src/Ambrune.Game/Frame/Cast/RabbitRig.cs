@@ -4,7 +4,7 @@ using static Ambrune.Engine.Tree;
 namespace Ambrune.Game.Frame;
 
 /// <summary>The rabbit, put together for one pose.</summary>
-static class RabbitRig
+internal static class RabbitRig
 {
     public static SceneObject Build(RabbitPose pose)
     {
@@ -20,11 +20,11 @@ static class RabbitRig
             Arms(act, pose));
     }
 
-    static SceneObject Foot(Act act, int side, bool airborne) => Rig.Part("rabbit_foot")
+    private static SceneObject Foot(Act act, int side, bool airborne) => Rig.Part("rabbit_foot")
         .Turning(t => airborne ? 32 + (14 * Wave(t, 0.4f, side / 4f)) : -28 * act.Air(t))
         .OnSide(side, airborne ? 36 : 26, airborne ? 18 : 12);
 
-    static SceneObject Head(Act act, RabbitPose pose) => Group("Head", 0, 146,
+    private static SceneObject Head(Act act, RabbitPose pose) => Group("Head", 0, 146,
         Rig.Part("rabbit_ear", -28, 46).Turning(t => 10 + (1.15f * act.EarDroop) + act.Trail(t) + Twitch(t)),
         Rig.Part("rabbit_ear_folded", 28, 46).Turning(t => -12 - (0.8f * act.EarDroop) - act.Trail(t - 0.06f)),
         Rig.Part("rabbit_head_bare"),
@@ -32,9 +32,9 @@ static class RabbitRig
         Rig.Eyes(act, 0, -2, blinkAt: 1.5f),
         Rig.Mouth(act, 0, -26)).Playing(act.Head);
 
-    static float Twitch(float time) => 9 * Arch(time % 5.3f, 2.6f, 3) * Wave(time, 0.2f);
+    private static float Twitch(float time) => 9 * Arch(time % 5.3f, 2.6f, 3) * Wave(time, 0.2f);
 
-    static SceneObject Arms(Act act, RabbitPose pose) => pose switch
+    private static SceneObject Arms(Act act, RabbitPose pose) => pose switch
     {
         RabbitPose.Letter => InBothPaws(act, Rig.Part("letter", 0, 4).Scaled(0.9f)),
         RabbitPose.Gift => InBothPaws(act, Rig.Part("gift", 0, 2).Scaled(0.92f)),
@@ -43,7 +43,7 @@ static class RabbitRig
             Rig.Arm("rabbit_arm", act, 1, 43, 78, pose == RabbitPose.Boost ? [Rig.Part("wand", 0, -36).Rotated(-140)] : [])),
     };
 
-    static SceneObject InBothPaws(Act act, SceneObject thing) =>
+    private static SceneObject InBothPaws(Act act, SceneObject thing) =>
         Group("Held", 0, 52, thing, Rig.Part("rabbit_paw").OnSide(-1, 50, 2), Rig.Part("rabbit_paw").OnSide(1, 50, 2))
             .Turning(t => 4 * Wave(t, 2 * act.Beat, 0.2f));
 }

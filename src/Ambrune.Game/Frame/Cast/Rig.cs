@@ -4,9 +4,9 @@ using static Ambrune.Engine.Tree;
 namespace Ambrune.Game.Frame;
 
 /// <summary>What all cut-out figures are made of. Every part is drawn centred on its joint.</summary>
-static class Rig
+internal static class Rig
 {
-    const float BlinkEvery = 3.7f;
+    private const float BlinkEvery = 3.7f;
 
     public static SceneObject Part(string part, float x = 0, float y = 0) => Image(part, "cast_" + part).At(x, y);
 

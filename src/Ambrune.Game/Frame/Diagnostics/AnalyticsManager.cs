@@ -13,9 +13,7 @@ public sealed class AnalyticsManager
     {
         this.world = world;
         if (!world.Preferences.HasKey(FirstInstallKey))
-        {
             world.Preferences.SetString(FirstInstallKey, Today);
-        }
 
         firstinstall = world.Preferences.GetString(FirstInstallKey, "none");
     }
@@ -32,9 +30,7 @@ public sealed class AnalyticsManager
     {
         var parameters = new Dictionary<string, object> { ["install_date"] = firstinstall, ["log_date"] = Today };
         for (var i = 0; i < options.Length; i++)
-        {
             parameters["option" + DecimalText.Of(i + 1)] = options[i];
-        }
 
         Logged?.Invoke(appEvent, parameters);
     }

@@ -60,17 +60,13 @@ public sealed class EffectManager : GameComponent
     public void OffTwinkleAni()
     {
         if (RingOf(EffectType.IdleTwinkle) is { } twinkles)
-        {
             Hide(twinkles);
-        }
     }
 
     private static void Hide(RingBuffer<HideEffect> ring)
     {
         foreach (var effect in ring.Items)
-        {
             effect.OffHideAni();
-        }
     }
 
     // Null for "no effect", and for a kind that the fill has not reached.
@@ -79,20 +75,14 @@ public sealed class EffectManager : GameComponent
     private HideEffect? Take(EffectType kind, Vector2 position, float parentScale, float childScale = 0)
     {
         if (RingOf(kind)?.Get() is not { Object: var shown } effect)
-        {
             return null;
-        }
 
         shown.WorldPosition = position;
         if (parentScale != 0)
-        {
             shown.Scale = new Vector2(parentScale);
-        }
 
         for (var i = 0; childScale != 0 && i < shown.Children.Count; i++)
-        {
             shown.Children[i].Scale = new Vector2(childScale);
-        }
 
         return effect;
     }
@@ -128,9 +118,7 @@ public sealed class EffectManager : GameComponent
         }
 
         while (BubbleShooterProjectileList.GetCount() < ProjectileCount)
-        {
             BubbleShooterProjectileList.Add(MakeHidden(EffectTemplates.Projectile, roots.mPoolMissionBlockList));
-        }
 
         while (ColorBombBeamList.GetCount() < Constant.CellCount)
         {

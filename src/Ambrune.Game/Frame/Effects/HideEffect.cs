@@ -28,8 +28,6 @@ public sealed class HideEffect : Component
     protected override void OnFrame()
     {
         if (mfHideTime > 0 && (mfHideTime -= World.DeltaTime) <= 0)
-        {
             OffHideAni();
-        }
     }
 }

@@ -8,10 +8,10 @@ public static class Kit
     public const float PopupWidth = 620;
     public const int PopupDepth = 20;
 
-    const float ButtonHeight = 100;
+    private const float ButtonHeight = 100;
 
     // Wide enough to cover the screen while a popup is still small.
-    static readonly Vector2 Everywhere = new(1500, 2600);
+    private static readonly Vector2 Everywhere = new(1500, 2600);
 
     /// <summary>A framed card in the middle of the screen. Its ribbon belongs at half its height.</summary>
     public static SceneObject Popup(string name, float height, params ReadOnlySpan<SceneObject> children) =>
@@ -150,10 +150,10 @@ public static class Kit
     public static SceneObject Sparkle(string name, float size, float phase = 0) =>
         Image(name, "kit_sparkle", size).Moving(t => Pose.Scaled(MathF.Max(0, Curves.Wave(t, 1.8f, phase))), realTime: true);
 
-    static SceneObject Labelled(string name, string? message, Label label) =>
+    private static SceneObject Labelled(string name, string? message, Label label) =>
         message == null ? Group(name).With(label) : Group(name).With(label, new MessageText(message));
 
-    static Color OutlineOn(ButtonColor color) => color switch
+    private static Color OutlineOn(ButtonColor color) => color switch
     {
         ButtonColor.Green => Palette.DeepGreen,
         ButtonColor.Red => Palette.DeepRed,

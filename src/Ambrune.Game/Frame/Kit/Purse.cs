@@ -5,7 +5,7 @@ namespace Ambrune.Game.Frame;
 /// <summary>The player's coins on a plate, from which coins spring when the balance changes.</summary>
 public sealed class Purse : GameComponent
 {
-    static readonly ParticleStyle Coins = new()
+    private static readonly ParticleStyle Coins = new()
     {
         Sprites = ["Gold"],
         Count = 12,

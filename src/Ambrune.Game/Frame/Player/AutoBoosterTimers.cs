@@ -45,18 +45,14 @@ public sealed class AutoBoosterTimers
     public void AddSpecialAutoBlockTime(SpecialAutoBlockType type, SpecialAutoBlockAddTimeType source)
     {
         if (SecondsOf(source) is > 0 and var seconds)
-        {
             AddSpecialAutoBlockMissionClearTime(type, seconds);
-        }
     }
 
     /// <summary>Lengthens a running timer or restarts one that has run out. Negative seconds shorten it.</summary>
     public void AddSpecialAutoBlockMissionClearTime(SpecialAutoBlockType type, int seconds)
     {
         if (!Enum.IsDefined(type))
-        {
             return;
-        }
 
         var now = Now;
         var remainingTicks = Math.Max(0, GetTicks(type) - now);
@@ -73,9 +69,7 @@ public sealed class AutoBoosterTimers
     public string GetSpecialAutoBlockTimeString(SpecialAutoBlockType type)
     {
         if (Enum.IsDefined(type) && buffers[(int)type] is < 0 and var owed)
-        {
             return DecimalText.Of(owed / 60);
-        }
 
         return SpecialAutoBlockTimeCheck(type) ? DecimalText.Of((GetTicks(type) - Now) / TimeSpan.TicksPerMinute).PadLeft(2, '0') : "0";
     }

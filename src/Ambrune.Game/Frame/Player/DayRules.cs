@@ -71,13 +71,9 @@ public sealed class DayRules(GameManager game)
         (bAttendPopUpShow, isBonusOverdue) = (isNewDay || isBonusOverdue, false);
         bFinishCheckAttend = !bAttendPopUpShow;
         if (isNewDay)
-        {
             BeginDay(now);
-        }
         else if (!bAttendPopUpShow)
-        {
             game.Flow.ShowPushRewardPopup();
-        }
     }
 
     /// <summary>The day's bonus has been paid.</summary>
@@ -114,9 +110,7 @@ public sealed class DayRules(GameManager game)
     public void CheckMonday()
     {
         if (game.World.Now.DayOfWeek == DayOfWeek.Monday && bFinishCheckMonday)
-        {
             bFinishCheckMonday = false;
-        }
     }
 
     /// <summary>7 on a Monday, 1 on a Sunday.</summary>

@@ -27,9 +27,7 @@ public sealed class PlayerState
         BonusMoveCount = Prefs.GetInt(nameof(BonusMoveCount));
         iAdTime = Prefs.GetInt(nameof(iAdTime));
         for (var booster = 0; booster < BoosterCount; booster++)
-        {
             iItemNum[booster] = Save(ItemKey(booster), StoredOr(ItemKey(booster), StartingBoosters));
-        }
     }
 
     /// <summary>This is the very first launch.</summary>
@@ -48,9 +46,7 @@ public sealed class PlayerState
         set
         {
             if (value < field)
-            {
                 CountUserAction(UserActionType.UseCoin, int.CreateSaturating((long)field - value));
-            }
 
             field = Save(nameof(iCoin), value);
         }
@@ -146,9 +142,7 @@ public sealed class PlayerState
     private void UserActionInit()
     {
         foreach (var name in Enum.GetNames<UserActionType>())
-        {
             userActionCount[name] = Prefs.GetInt(name);
-        }
     }
 
     // Only a new player gets the starting amount; a value that was tampered with counts as 0.

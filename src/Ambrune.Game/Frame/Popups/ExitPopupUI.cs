@@ -14,7 +14,7 @@ public sealed class ExitPopupUI : QuestionPopupUI
     }
 
     [Template(Template)]
-    static SceneObject Build() => Kit.Popup("ExitPopup", height: 740,
+    private static SceneObject Build() => Kit.Popup("ExitPopup", height: 740,
         Kit.Ribbon("Top").At(0, 360),
         Group("Center", y: 120,
             Kit.Well("Well", 520, 330),

@@ -7,7 +7,7 @@ public sealed class MsgPopupUI : QuestionPopupUI
 {
     public const string Template = "Prefabs/UI/MsgPopup";
 
-    MsgPopupType meMsgPopupType;
+    private MsgPopupType meMsgPopupType;
 
     public override bool ReleasesPopupQueue => false;
 
@@ -28,7 +28,7 @@ public sealed class MsgPopupUI : QuestionPopupUI
     }
 
     [Template(Template)]
-    static SceneObject Build() => Kit.Popup("MsgPopup", height: 530,
+    private static SceneObject Build() => Kit.Popup("MsgPopup", height: 530,
         Group("Top", y: 255, Kit.Ribbon("Title", message: "message")),
         Group("Center", y: 64, Kit.Well("Msg", 520, 226).Holding(Kit.Text("Label", 32, 476, 196))),
         Group("Bottom", y: -140,

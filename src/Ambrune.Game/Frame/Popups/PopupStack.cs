@@ -61,9 +61,7 @@ public sealed class PopupStack(GameManager game)
         for (var i = popups.Count - 1; i >= 0; i--)
         {
             if (popups[i].TryGet<T>() is { } popup)
-            {
                 return popup;
-            }
         }
 
         return null;
@@ -73,9 +71,7 @@ public sealed class PopupStack(GameManager game)
     public void HidePopup(bool bFadeOff)
     {
         if (!mUIFocusStack.TryPop(out var top))
-        {
             return;
-        }
 
         TraceFocus();
         if (top.TryGet<Animator>() is not null && top.TryGet<UIContainer>() is { IsRunning: true } popup)
@@ -89,9 +85,7 @@ public sealed class PopupStack(GameManager game)
         }
 
         if (bFadeOff)
-        {
             PopupFadeOff();
-        }
     }
 
     public void PopupFadeOn() => game.Roots.mImgPopupFade.Active = true;
@@ -110,9 +104,7 @@ public sealed class PopupStack(GameManager game)
     {
         mbEnableBackKey = true;
         if (releasesQueue)
-        {
             game.Flow.OnPopupHidden();
-        }
 
         Debug.Log("Gone: " + popup.Name);
         popup.Destroy();

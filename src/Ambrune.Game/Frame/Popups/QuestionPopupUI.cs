@@ -3,7 +3,7 @@ namespace Ambrune.Game.Frame;
 /// <summary>A popup with a text that is confirmed or refused. The answer's callback runs before the popup begins to close.</summary>
 public abstract class QuestionPopupUI : UIContainer
 {
-    Action? mOKCallBack, mCancelCallBack;
+    private Action? mOKCallBack, mCancelCallBack;
 
     /// <summary>False leaves the dimmer on, for a popup that is still open underneath.</summary>
     public bool bCloseFade { get; set; } = true;
@@ -32,11 +32,11 @@ public abstract class QuestionPopupUI : UIContainer
             ClickCancelButton();
     }
 
-    void Answer(Action? callback)
+    private void Answer(Action? callback)
     {
         callback?.Invoke();
         Close(CB_Close);
     }
 
-    void CB_Close() => Game.Popups.HidePopup(bCloseFade);
+    private void CB_Close() => Game.Popups.HidePopup(bCloseFade);
 }

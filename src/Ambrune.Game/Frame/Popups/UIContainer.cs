@@ -47,14 +47,10 @@ public abstract class UIContainer : GameComponent
     {
         mbClose = false;
         if (fadeDeep != 0)
-        {
             Game.Popups.PopupFadeOn();
-        }
 
         if (!bTransform)
-        {
             return;
-        }
 
         Game.Roots.mPopupRoot.Add(Object);
         Object.Position = Vector2.Zero;
@@ -79,9 +75,7 @@ public abstract class UIContainer : GameComponent
         }
 
         if (mbClose)
-        {
             return;
-        }
 
         mbClose = true;
         if (animator is not null)
@@ -116,9 +110,7 @@ public abstract class UIContainer : GameComponent
     public void SetBtnObjectDrag(SceneObject? button)
     {
         if (button?.Get<TouchArea>() is { } area)
-        {
             (area.OnDragStart, area.OnDrag, area.OnDragEnd, area.OnPress) = (OnDragStart, OnDrag, OnDragEnd, OnPress);
-        }
     }
 
     public void SetChildBtn(SceneObject? parent) => BindTouchAreasBelow(parent, SetBtnObject);
@@ -156,16 +148,12 @@ public abstract class UIContainer : GameComponent
     private static void BindTouchAreasBelow(SceneObject? parent, Action<SceneObject> bind)
     {
         foreach (var child in parent?.Descendants().Where(child => child.TryGet<TouchArea>() is not null) ?? [])
-        {
             bind(child);
-        }
     }
 
     private void _OnClick(SceneObject clicked)
     {
         if (HasFocus && !mbClose)
-        {
             OnClick(clicked);
-        }
     }
 }

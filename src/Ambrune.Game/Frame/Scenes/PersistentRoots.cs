@@ -13,9 +13,7 @@ public sealed class PersistentRoots
             Group("LoadingFade", mImgFade.Faded(0).Hidden()).OnPanel(200));
         mPoolList = Group("PoolList", mPoolBlockList, mPoolPangBlockList, mPoolEffectList, mPoolMissionBlockList, mPoolColorBombBeam);
         foreach (var root in (SceneObject[])[mPopupRoot, mLoadingRoot, mPoolList])
-        {
             world.Add(root).SurvivesSceneLoads = true;
-        }
     }
 
     public SceneObject mPopupRoot { get; }

@@ -112,9 +112,7 @@ public sealed class SceneFlow(GameManager game)
     private IEnumerable<Wait> Co_LoadLobby()
     {
         while (!game.Player.HasAcceptedTerms)
-        {
             yield return Wait.Frame;
-        }
 
         yield return Wait.Seconds(LobbyDelaySeconds);
         game.Fade.ActivateFadeIn(FadeInSeconds);
@@ -137,9 +135,7 @@ public sealed class SceneFlow(GameManager game)
     {
         game.Flow.FillPools();
         while (!game.Flow.PoolsAreFilled || !game.Player.HasAcceptedTerms)
-        {
             yield return Wait.Frame;
-        }
 
         game.Fade.ActivateFadeIn(FadeInSeconds);
         yield return Wait.Until(() => game.Fade.fadeInEnd);

@@ -23,13 +23,9 @@ public sealed class Orlo_SoundEffect(string path) : GameComponent
     {
         audioSource.Mute = off;
         if (off)
-        {
             audioSource.Stop();
-        }
         else if (IsRunning)
-        {
             audioSource.Play();
-        }
     }
 
     protected override void OnCreate()
@@ -54,18 +50,14 @@ public sealed class Orlo_SoundEffect(string path) : GameComponent
         audioSource.Volume = others switch { < 3 => 1, < 6 => 0.6f, < 9 => 0.3f, _ => 0.1f };
         audioSource.Mute = IsSwitchedOff;
         if (!IsSwitchedOff)
-        {
             start = StartRoutine(Co_Play());
-        }
     }
 
     protected override void OnDisable()
     {
         start?.Stop();
         if (Loop)
-        {
             audioSource.Stop();
-        }
     }
 
     protected override void OnDestroy()

@@ -64,9 +64,7 @@ public sealed class SoundManager : GameComponent
     public void PlayLoopEffectSound(eSoundType sound)
     {
         if (sound != eSoundType.Fever || !bgmMute)
-        {
             PlayLoop(mLoopEffectSource, sound);
-        }
     }
 
     public void StopLoopEffectSound() => mLoopEffectSource.Stop();
@@ -79,9 +77,7 @@ public sealed class SoundManager : GameComponent
     public void PlayBGM(string name, bool loop)
     {
         if (name.Length > 0)
-        {
             PlayMusic(SoundPaths.OfTrack(name), MusicVolume, loop);
-        }
     }
 
     /// <summary>Takes the lobby's music up where it was stopped.</summary>
@@ -90,9 +86,7 @@ public sealed class SoundManager : GameComponent
     public void PlayRandomBGM()
     {
         if (bgmMute)
-        {
             return;
-        }
 
         if (Game.Flow.IsStageClearShowing)
         {
@@ -107,17 +101,13 @@ public sealed class SoundManager : GameComponent
     public void PlayTutorialBGM()
     {
         if (!bgmMute)
-        {
             PlayMusic(SoundPaths.TutorialMusic, StageVolume, loop: true);
-        }
     }
 
     public void StopBGM()
     {
         if (mBGMAudioSource is { IsPlaying: true, Clip.Name: LobbyTrack })
-        {
             LobbyBGM_Time = mBGMAudioSource.Position;
-        }
 
         mBGMAudioSource.Stop();
     }
@@ -127,13 +117,9 @@ public sealed class SoundManager : GameComponent
     {
         mBGMAudioSource.Mute = mute;
         if (mBGMAudioSource.IsPlaying)
-        {
             mBGMAudioSource.Volume = mute ? 0 : MusicVolume;
-        }
         else if (!mute)
-        {
             PlaySceneMusic();
-        }
     }
 
     protected override void OnCreate()
@@ -155,9 +141,7 @@ public sealed class SoundManager : GameComponent
         {
             requested[sound] = false;
             if (!bEffectWaveMute)
-            {
                 effectSource.PlayOneShot(m_Clips[sound]);
-            }
         }
     }
 
@@ -200,8 +184,6 @@ public sealed class SoundManager : GameComponent
     private void SwitchEmitters(eAudioSourceType kind, bool off)
     {
         foreach (var emitter in orlo_audiosource.Where(emitter => emitter.soundType == kind))
-        {
             emitter.Switch(off);
-        }
     }
 }

@@ -30,9 +30,7 @@ public sealed class GameTables(GameManager game, TableLibrary library)
     public string GetMessageStr(string id)
     {
         if (messages?.Get(id) is { } message)
-        {
             return message.mMessage.Replace("[n]", "\n");
-        }
 
         Debug.LogError(MissingMessage + id);
         return "";
@@ -86,9 +84,7 @@ public sealed class GameTables(GameManager game, TableLibrary library)
     {
         var table = library.Get<MessageTable>(language.TableName);
         if (language == game.Language)
-        {
             messages = table;
-        }
     }
 
     private void LoadWorldMap()
@@ -97,9 +93,7 @@ public sealed class GameTables(GameManager game, TableLibrary library)
         for (var stageNo = 1; stageNo <= miMaxStageNo; stageNo++)
         {
             if (GetStage(stageNo) is null)
-            {
                 throw new TableException(WorldMapTable.Name, 0, $"stage {stageNo} is not in {MapTable.Name}");
-            }
         }
     }
 
@@ -110,9 +104,7 @@ public sealed class GameTables(GameManager game, TableLibrary library)
         {
             var key = PopupConditionDataTable.CoolTimeKey(row);
             if (!game.Prefs.HasKey(key))
-            {
                 game.Prefs.SetInt(key, 0);
-            }
         }
     }
 

@@ -17,9 +17,7 @@ public abstract class KeyedTable<TKey, TRecord> : TextParse
     protected sealed override void SetData(IReadOnlyList<TableRow> rows, ITableSource source)
     {
         foreach (var row in rows)
-        {
             Add(Read(row, source));
-        }
     }
 
     protected void Add(TRecord record) => records.TryAdd(KeyOf(record), record);

@@ -46,15 +46,11 @@ public sealed class MapTable : KeyedTable<string, MapData>
         {
             var layer = layers[dealt++ / Constant.CELL_X % LayerCount];
             foreach (var code in field.Split(','))
-            {
                 layer.Add(knownCodes.TryAdd(code, code) ? code : knownCodes[code]);
-            }
         }
 
         if (layers[^1].Count == 0)
-        {
             throw new TableException(name, 0, $"{dealt} fields are too few for a layout, which has {LayerCount * Constant.CellCount}");
-        }
 
         return stage with
         {

@@ -9,9 +9,7 @@ public sealed class MessageTable : KeyedTable<string, MessageData>
         var other = LoadFile<MessageTable>(source, name);
         var copy = new MessageTable();
         foreach (var message in GetDic().Values)
-        {
             copy.Add(other.Get(message.mId) ?? message);
-        }
 
         return copy;
     }

@@ -12,9 +12,7 @@ public sealed class ShopMDDataTable : TextParse
     {
         var found = listShopMDData.LastOrDefault(row => row.ID == id);
         if (found is null)
-        {
             Debug.LogError("없는 ShopMDData ID 접근");
-        }
 
         return found;
     }

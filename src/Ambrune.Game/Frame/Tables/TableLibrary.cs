@@ -33,9 +33,7 @@ public sealed class TableLibrary : ITableSource
     public T Get<T>(string name) where T : TextParse, new()
     {
         if (source is TableLibrary shared && !replacements.ContainsKey(name) && !HasReplacedLayoutOf<T>(shared, name))
-        {
             return shared.Get<T>(name);
-        }
 
         return (T)parsed.GetOrAdd(name, _ => new Lazy<TextParse>(() => TextParse.LoadFile<T>(this, name))).Value;
     }

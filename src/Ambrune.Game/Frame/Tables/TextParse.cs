@@ -8,9 +8,7 @@ public abstract class TextParse
         var rows = new List<TableRow>();
         using var reader = new StringReader(source.ReadText(name));
         while (reader.ReadLine() is { } line)
-        {
             rows.Add(new TableRow(name, rows.Count + 1, line));
-        }
 
         return rows;
     }

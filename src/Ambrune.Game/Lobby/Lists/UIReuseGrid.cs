@@ -6,11 +6,11 @@ namespace Ambrune.Game.Lobby;
 /// </summary>
 public sealed class UIReuseGrid : Component
 {
-    readonly List<IReuseCellData> m_listData = [];
-    UIReuseScrollViewCell[] m_cellList = [];
-    ScrollView? m_ScrollView;
-    int m_maxLine;
-    float lastPos = -1;
+    private readonly List<IReuseCellData> m_listData = [];
+    private UIReuseScrollViewCell[] m_cellList = [];
+    private ScrollView? m_ScrollView;
+    private int m_maxLine;
+    private float lastPos = -1;
 
     /// <summary>Builds one cell. With it the grid makes its cells when it is created; without, it waits for <see cref="InitData"/>.</summary>
     public Func<SceneObject>? m_ScrollViewPrefab { get; init; }
@@ -23,9 +23,9 @@ public sealed class UIReuseGrid : Component
 
     public int CellDataCount => m_listData.Count;
 
-    bool Horizontal => m_ScrollView is { Horizontal: true };
-    int Columns => Horizontal ? 1 : Math.Max(m_Column, 1);
-    int Pitch => Horizontal ? m_cellWidth : m_cellHeight;
+    private bool Horizontal => m_ScrollView is { Horizontal: true };
+    private int Columns => Horizontal ? 1 : Math.Max(m_Column, 1);
+    private int Pitch => Horizontal ? m_cellWidth : m_cellHeight;
 
     public bool IsInit() => m_cellList.Length > 0;
 
@@ -72,23 +72,23 @@ public sealed class UIReuseGrid : Component
             Validate(m_ScrollView.Offset);
     }
 
-    static float ViewLength(ScrollView view) => view.Horizontal ? view.ViewSize.X : view.ViewSize.Y;
+    private static float ViewLength(ScrollView view) => view.Horizontal ? view.ViewSize.X : view.ViewSize.Y;
 
-    UIReuseScrollViewCell CreateListItem(SceneObject cell, int slot)
+    private UIReuseScrollViewCell CreateListItem(SceneObject cell, int slot)
     {
         cell.Name = Columns == 1 ? $"{cell.Name}: {slot}" : $"{cell.Name}: {slot % Columns}x{slot / Columns}";
         cell.Active = false;
         return Object.Add(cell).Get<UIReuseScrollViewCell>();
     }
 
-    void Change(Action edit, bool update)
+    private void Change(Action edit, bool update)
     {
         edit();
         if (update)
             UpdateAllCellData();
     }
 
-    void Validate(float offset)
+    private void Validate(float offset)
     {
         lastPos = offset;
         var first = (int)(MathF.Max(offset, 0) / Pitch) * Columns;

@@ -5,10 +5,10 @@ namespace Ambrune.Game.Lobby;
 /// <summary>Chooses and dresses the characters on the world map, and keeps the nearer ones in front.</summary>
 public sealed class LobbyCharacterManager : Component
 {
-    const int BackmostDepth = 10;
+    private const int BackmostDepth = 10;
 
     /// <summary>The strip of ground between a theme's landmarks and its road.</summary>
-    const float NearEdge = 160, FarEdge = 200;
+    private const float NearEdge = 160, FarEdge = 200;
 
     public static SceneObject Build() => Group("LobbyCharacterManager",
             Cast.WalkingRabbit("Rabbit").At(0, 172),
@@ -33,18 +33,18 @@ public sealed class LobbyCharacterManager : Component
             character.Depth = BackmostDepth + rank;
     }
 
-    static SceneObject Walking(SceneObject character, float speed = MovingDeco.DefaultSpeed) => character.Hidden()
+    private static SceneObject Walking(SceneObject character, float speed = MovingDeco.DefaultSpeed) => character.Hidden()
         .With(new MovingCharacter { SpeedValue = speed, DelayLimit = 5, minYPos = NearEdge, maxYPos = FarEdge });
 
-    SceneObject Character(eLobbyCharacter id) => Object[id.ToString()];
+    private SceneObject Character(eLobbyCharacter id) => Object[id.ToString()];
 
-    void OffAllCharacter()
+    private void OffAllCharacter()
     {
         foreach (var id in Enum.GetValues<eLobbyCharacter>())
             Character(id).Active = id == eLobbyCharacter.Rabbit;
     }
 
-    void SettingOctoSprite(string costume)
+    private void SettingOctoSprite(string costume)
     {
         foreach (var id in (eLobbyCharacter[])[eLobbyCharacter.Octo_Pink, eLobbyCharacter.Octo_Yellow, eLobbyCharacter.Octo_Orange])
         {
@@ -55,7 +55,7 @@ public sealed class LobbyCharacterManager : Component
         }
     }
 
-    void ActivateCharacter(eLobbyCharacter id)
+    private void ActivateCharacter(eLobbyCharacter id)
     {
         Character(id).Active = true;
         Character(id).TryGet<MovingCharacter>()?.ResetCharacter();

@@ -3,7 +3,7 @@ namespace Ambrune.Game.Lobby;
 /// <summary>Where the twenty stage nodes of a page stand on each theme's road, as its sprite is drawn (not mirrored).</summary>
 public static class MapRoads
 {
-    static readonly (int X, int Y)[][] Stops =
+    private static readonly (int X, int Y)[][] Stops =
     [
         // Spring orchard
         [

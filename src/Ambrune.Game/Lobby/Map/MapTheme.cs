@@ -8,10 +8,10 @@ namespace Ambrune.Game.Lobby;
 /// <param name="Characters">Who is out, in the order in which they are placed.</param>
 public sealed record MapTheme(Color LockedLabel, string Costume, IReadOnlyList<eLobbyCharacter> Characters)
 {
-    static readonly eLobbyCharacter[] Everyone = [Rabbit, Truck, Octo_Orange, Octo_Pink, Octo_Yellow];
-    static readonly eLobbyCharacter[] NoTruck = [Rabbit, Octo_Orange, Octo_Pink, Octo_Yellow];
+    private static readonly eLobbyCharacter[] Everyone = [Rabbit, Truck, Octo_Orange, Octo_Pink, Octo_Yellow];
+    private static readonly eLobbyCharacter[] NoTruck = [Rabbit, Octo_Orange, Octo_Pink, Octo_Yellow];
 
-    static readonly MapTheme[] All =
+    private static readonly MapTheme[] All =
     [
         new(Color.Hex(0xD0B97C), "default", Everyone),
         new(Color.Hex(0x7CB5C8), "beach", NoTruck),

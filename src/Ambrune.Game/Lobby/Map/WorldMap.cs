@@ -7,7 +7,7 @@ public sealed class WorldMap : GameComponent
 {
     public const int NodesPerPage = Constant.WORLDMAP_NODE_CNT, LastPage = 50;
 
-    const float RabbitRunUp = 800;
+    private const float RabbitRunUp = 800;
 
     public int WorldmapPageIndex => Game.Scenes.miPageIndex;
 
@@ -53,20 +53,20 @@ public sealed class WorldMap : GameComponent
         Debug.Log($"Map: page {page.iPageIndex}, cleared {Game.Player.iClearLevel}");
     }
 
-    static IEnumerable<SceneObject> Themes(Func<int, SceneObject> build) =>
+    private static IEnumerable<SceneObject> Themes(Func<int, SceneObject> build) =>
         Enumerable.Range(1, Constant.ThemeCount).Select(theme => build(theme).Hidden());
 
-    static SceneObject NodeSet(string name) =>
+    private static SceneObject NodeSet(string name) =>
         Group(name, [.. Enumerable.Range(1, NodesPerPage).Select(place => WorldmapNode.Build($"Node{place}"))]).AtDepth(5).Hidden();
 
-    static SceneObject ShowOnly(SceneObject parent, int shown)
+    private static SceneObject ShowOnly(SceneObject parent, int shown)
     {
         foreach (var (index, child) in parent.Children.Index())
             child.Active = index == shown;
         return parent.Children[shown];
     }
 
-    IEnumerable<string> ArtOfPage(int index)
+    private IEnumerable<string> ArtOfPage(int index)
     {
         if (!Game.Tables.mWorldMapTable.mWorldMapDataDic.TryGetValue(index, out var page))
             return [];
@@ -74,7 +74,7 @@ public sealed class WorldMap : GameComponent
         return [ThemeArt.Map(page.iThemeIdnex), ThemeArt.Road(page.iThemeIdnex), veil];
     }
 
-    void Turn(int step)
+    private void Turn(int step)
     {
         if (WorldmapPageIndex + step is < 1 or > LastPage)
             return;

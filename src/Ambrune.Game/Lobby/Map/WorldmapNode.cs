@@ -5,11 +5,11 @@ namespace Ambrune.Game.Lobby;
 /// <summary>One stage on the world map: cleared (an apple by its stars), next to play, or locked.</summary>
 public sealed class WorldmapNode : GameComponent
 {
-    const float Width = 83, NextWidth = 100;
+    private const float Width = 83, NextWidth = 100;
 
-    Sprite mIcon = null!;
-    Label mStageNum = null!;
-    WidgetTween _pulse = null!;
+    private Sprite mIcon = null!;
+    private Label mStageNum = null!;
+    private WidgetTween pulse = null!;
 
     public int mIdx { get; private set; }
     public bool bLock { get; private set; }
@@ -29,7 +29,7 @@ public sealed class WorldmapNode : GameComponent
         bLock = Game.Player.iClearLevel + 1 < index;
         var isNext = !bClear && !bLock;
 
-        _pulse.Enabled = false;
+        pulse.Enabled = false;
         mIcon.Color = Color.White;
         mIcon.Size = new Vector2(isNext ? NextWidth : Width, 0);
         mStageNum.Text = DecimalText.Of(index);
@@ -43,24 +43,24 @@ public sealed class WorldmapNode : GameComponent
         else
             mIcon.Name = $"w{theme:00}_stage_{(bLock ? "default" : "activated")}";
         if (isNext)
-            _pulse.PlayForward();
+            pulse.PlayForward();
     }
 
     protected override void OnCreate()
     {
-        (mIcon, _pulse) = (Object.Get<Sprite>("Sprite"), Object.Get<WidgetTween>("Sprite"));
+        (mIcon, pulse) = (Object.Get<Sprite>("Sprite"), Object.Get<WidgetTween>("Sprite"));
         mStageNum = Object.Get<Label>("Label");
         Object.Get<TouchArea>().OnClick = _ => OnClickNode();
     }
 
-    static (string Sprite, Color Outline) Medal(int stars) => stars switch
+    private static (string Sprite, Color Outline) Medal(int stars) => stars switch
     {
         3 => ("apple_gold", new Color(0.7647f, 0.5254f, 0.0705f)),
         2 => ("apple_silver", new Color(0.4352f, 0.4352f, 0.4352f)),
         _ => ("apple_bronze", new Color(0.647f, 0.2784f, 0.149f)),
     };
 
-    void OnClickNode()
+    private void OnClickNode()
     {
         if (bLock || Game.Scenes.bStartLoadGame || Game.mLobbyUI is not { MapTakesTouches: true })
             return;

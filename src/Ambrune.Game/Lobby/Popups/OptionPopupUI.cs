@@ -7,14 +7,14 @@ public sealed class OptionPopupUI : UIContainer
 {
     public const string Path = "Prefabs/UI/OptionPopup";
 
-    const float Height = 820, LinksY = -58, LinksHeight = 410, LinkPitch = 96;
+    private const float Height = 820, LinksY = -58, LinksHeight = 410, LinkPitch = 96;
 
     /// <summary>It is sliding out, and no longer counts as open.</summary>
     public bool IsLeaving { get; private set; }
 
-    PageSettings Pages => Game.Settings.Pages;
+    private PageSettings Pages => Game.Settings.Pages;
 
-    (string Button, PageAddress Page)[] Links =>
+    private (string Button, PageAddress Page)[] Links =>
         [("PrivacyPolicy", Pages.Policy), ("PrivacyDocument", Pages.Privacy), ("Copyright", Pages.LegalNotice), ("Social", Pages.Social)];
 
     public void Show()
@@ -57,7 +57,7 @@ public sealed class OptionPopupUI : UIContainer
     }
 
     [Template(Path)]
-    static SceneObject Build() => Group("OptionPopup",
+    private static SceneObject Build() => Group("OptionPopup",
             Group("Backbg").Touchable(World.Width * 2, World.Height),
             Kit.PopupCard("Back", Height).Touchable(Kit.PopupWidth, Height).Holding(
                 Image("Ribbon", "kit_ribbon", 540, 128).At(0, (Height / 2) - 10),
@@ -79,13 +79,13 @@ public sealed class OptionPopupUI : UIContainer
         .OnPanel(Kit.PopupDepth)
         .With(new OptionPopupUI());
 
-    static SceneObject Switch(string name) => Kit.Pressable(name, 120, 120, Image("Back", "kit_round_Green", 116).At(0, -5).AtDepth(-1))
+    private static SceneObject Switch(string name) => Kit.Pressable(name, 120, 120, Image("Back", "kit_round_Green", 116).At(0, -5).AtDepth(-1))
         .With(new Sprite { Size = new Vector2(70, 0) })
         .AtDepth(1);
 
-    static SceneObject Link(string name, string message) => Kit.BlueButton(name, message, width: 460, height: 80);
+    private static SceneObject Link(string name, string message) => Kit.BlueButton(name, message, width: 460, height: 80);
 
-    void ArrangeLinks()
+    private void ArrangeLinks()
     {
         Object["PrivacyOptions"].Active = Game.Adverts.OffersPrivacyOptions;
         foreach (var (button, page) in Links)
@@ -95,9 +95,9 @@ public sealed class OptionPopupUI : UIContainer
             button.Y = LinksY + (MathF.Min(LinkPitch, LinksHeight / shown.Count) * (((shown.Count - 1) / 2f) - row));
     }
 
-    void UpdateImg() => Game.Sound.ShowSwitches(music: Object["BGMIcon"], effects: Object["EffectWaveIcon"]);
+    private void UpdateImg() => Game.Sound.ShowSwitches(music: Object["BGMIcon"], effects: Object["EffectWaveIcon"]);
 
-    void ClickCloseButton()
+    private void ClickCloseButton()
     {
         if (IsLeaving)
             return;
@@ -106,7 +106,7 @@ public sealed class OptionPopupUI : UIContainer
         Object.MoveX(Object.Get<Sprite>("Back").Size.X, 0.2f).OnComplete(() => Close(CB_Close));
     }
 
-    void CB_Close()
+    private void CB_Close()
     {
         Game.Sound.PlayerEffectOneShot(eSoundType.ClosePopup);
         Game.Popups.HidePopup(bFadeOff: true);

@@ -7,11 +7,11 @@ public sealed class TOSPopupUI : UIContainer
 {
     public const string Path = "Prefabs/UI/TOSPopup";
 
-    bool bMobileService, bPrivacy, bAD;
+    private bool bMobileService, bPrivacy, bAD;
 
-    bool CanAccept => bMobileService && bPrivacy;
+    private bool CanAccept => bMobileService && bPrivacy;
 
-    bool bAll => CanAccept && bAD;
+    private bool bAll => CanAccept && bAD;
 
     public void Show()
     {
@@ -48,7 +48,7 @@ public sealed class TOSPopupUI : UIContainer
     }
 
     [Template(Path)]
-    static SceneObject Build() => Kit.Popup("TOSPopup", height: 700,
+    private static SceneObject Build() => Kit.Popup("TOSPopup", height: 700,
             Kit.Ribbon("Title", message: "Terms_header").At(0, 340),
             Group("Button",
                 Kit.Well("Well", 540, 310).At(0, 100),
@@ -63,14 +63,14 @@ public sealed class TOSPopupUI : UIContainer
                 Kit.Button("BtnAccept_Off", ButtonColor.Grey, "Terms_confirm", width: 340).At(0, -240)))
         .With(new TOSPopupUI());
 
-    static SceneObject Line(string name, string message, float width) => Kit.Pressable(name, width, 88,
+    private static SceneObject Line(string name, string message, float width) => Kit.Pressable(name, width, 88,
         Image("Box", "kit_checkbox", 58).At(44 - (width / 2), 0),
         Image("CheckMark", "icon_check", 62).At(50 - (width / 2), 6),
         Kit.Heading("Label", 26, width - 96, 80, message, TextAlign.Left).At(42, 0));
 
-    static SceneObject Link(string name) => Kit.RoundButton(name, "lobby_page", 72);
+    private static SceneObject Link(string name) => Kit.RoundButton(name, "lobby_page", 72);
 
-    void UpdateCheckBox()
+    private void UpdateCheckBox()
     {
         var buttons = Object["Button"];
         buttons["CheckAll/CheckMark"].Active = bAll;
@@ -81,7 +81,7 @@ public sealed class TOSPopupUI : UIContainer
         buttons["BtnAccept_Off"].Active = !CanAccept;
     }
 
-    void Accept()
+    private void Accept()
     {
         Game.Player.HasAcceptedTerms = true;
         Game.Prefs.SetInt("TOS_AD_CHECK", bAD ? 1 : 0);

@@ -11,9 +11,9 @@ public sealed class InboxPushMessaging(string folder, TimeProvider clock) : IPus
     public const int LargestBytes = 4096;
     public static readonly TimeSpan Interval = TimeSpan.FromSeconds(0.5);
 
-    readonly Lock _looking = new();
-    readonly HashSet<string> _complaints = [];
-    HashSet<(string Name, long Length)> _seen = [];
+    private readonly Lock looking = new();
+    private readonly HashSet<string> complaints = [];
+    private HashSet<(string Name, long Length)> seen = [];
 
     public IDisposable Subscribe(Action<PushMessage> receive, Action<string> log)
     {
@@ -28,7 +28,7 @@ public sealed class InboxPushMessaging(string folder, TimeProvider clock) : IPus
         return clock.CreateTimer(_ => Look(receive, log), null, TimeSpan.Zero, Interval);
     }
 
-    static PushMessage? Read(FileInfo file)
+    private static PushMessage? Read(FileInfo file)
     {
         // An empty length also marks a pipe or a device, and a link's length is not its target's: neither is opened.
         if (file.Length is 0 or > LargestBytes || file.LinkTarget is not null)
@@ -46,7 +46,7 @@ public sealed class InboxPushMessaging(string folder, TimeProvider clock) : IPus
         }
     }
 
-    static void Take(FileInfo file, Action<PushMessage> receive, Action<string> log)
+    private static void Take(FileInfo file, Action<PushMessage> receive, Action<string> log)
     {
         if (Read(file) is { } message)
         {
@@ -59,23 +59,23 @@ public sealed class InboxPushMessaging(string folder, TimeProvider clock) : IPus
         log($"The push message {file.Name} is malformed or larger than {LargestBytes} bytes, and was set aside.");
     }
 
-    void Look(Action<PushMessage> receive, Action<string> log)
+    private void Look(Action<PushMessage> receive, Action<string> log)
     {
-        lock (_looking)
+        lock (looking)
         {
             Attempt(log, () =>
             {
                 var files = new DirectoryInfo(folder).GetFiles("*.json").OrderBy(file => file.Name, StringComparer.Ordinal).ToList();
 
                 // A file that is new or has grown since the last look may still be being written.
-                var settled = files.FindAll(file => _seen.Contains((file.Name, file.Length)));
-                _seen = [.. files.Except(settled).Select(file => (file.Name, file.Length))];
+                var settled = files.FindAll(file => seen.Contains((file.Name, file.Length)));
+                seen = [.. files.Except(settled).Select(file => (file.Name, file.Length))];
                 settled.ForEach(file => Attempt(log, () => Take(file, receive, log)));
             });
         }
     }
 
-    void Attempt(Action<string> log, Action work)
+    private void Attempt(Action<string> log, Action work)
     {
         try
         {
@@ -83,7 +83,7 @@ public sealed class InboxPushMessaging(string folder, TimeProvider clock) : IPus
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (_complaints.Add(error.Message))
+            if (complaints.Add(error.Message))
                 log($"The inbox cannot be read: {error.Message}");
         }
     }

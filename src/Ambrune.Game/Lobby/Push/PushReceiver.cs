@@ -3,7 +3,7 @@ namespace Ambrune.Game.Lobby;
 /// <summary>Listens for push messages for the whole run, and keeps the coins of the latest for the lobby to hand out.</summary>
 public sealed class PushReceiver : GameComponent
 {
-    IDisposable? _subscription;
+    private IDisposable? subscription;
 
     /// <summary>Harmless when repeated.</summary>
     public void Listen()
@@ -11,7 +11,7 @@ public sealed class PushReceiver : GameComponent
         var world = World;
         try
         {
-            _subscription ??= Game.Providers.Push?.Subscribe(
+            subscription ??= Game.Providers.Push?.Subscribe(
                 message => world.Post(() => OnMessageReceived(message)),
                 line => world.Post(() => world.Host.Log(line)));
         }
@@ -21,9 +21,9 @@ public sealed class PushReceiver : GameComponent
         }
     }
 
-    protected override void OnQuit() => _subscription?.Dispose();
+    protected override void OnQuit() => subscription?.Dispose();
 
-    void OnMessageReceived(PushMessage message)
+    private void OnMessageReceived(PushMessage message)
     {
         World.Host.Log("Received a new message from: " + message.From);
         if (message.Data.TryGetValue(DayRules.PushGold, out var gold))

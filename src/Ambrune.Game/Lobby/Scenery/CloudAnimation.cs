@@ -4,7 +4,7 @@ namespace Ambrune.Game.Lobby;
 public sealed class CloudAnimation(float width) : Component
 {
     /// <summary>World units a second.</summary>
-    const float Speed = 0.02f;
+    private const float Speed = 0.02f;
 
     protected override void OnFrame()
     {

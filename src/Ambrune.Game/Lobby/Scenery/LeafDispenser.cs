@@ -5,12 +5,12 @@ namespace Ambrune.Game.Lobby;
 /// <summary>Drops a leaf every second or two while the autumn wood is shown.</summary>
 public sealed class LeafDispenser : GameComponent
 {
-    const int AutumnTheme = 3, Leaves = 6;
-    const float LeafWidth = 42, Top = 960, Bottom = 176;
+    private const int AutumnTheme = 3, Leaves = 6;
+    private const float LeafWidth = 42, Top = 960, Bottom = 176;
 
-    readonly Queue<SceneObject> M03LeavesQueue = [];
-    float _lastX;
-    float M03Leaves_Time;
+    private readonly Queue<SceneObject> M03LeavesQueue = [];
+    private float lastX;
+    private float M03Leaves_Time;
 
     public static SceneObject Build() => Group("Leaves", y: -290, [.. Enumerable.Range(1, Leaves).Select(Leaf)]).With(new LeafDispenser());
 
@@ -30,10 +30,10 @@ public sealed class LeafDispenser : GameComponent
             Drop(leaf);
     }
 
-    static SceneObject Leaf(int number) =>
+    private static SceneObject Leaf(int number) =>
         Image($"Leaf{number}", "", LeafWidth).Moving(t => new Pose(Rotation: 35 * Curves.Wave(t, 1.6f))).Hidden();
 
-    void Drop(SceneObject leaf)
+    private void Drop(SceneObject leaf)
     {
         var dice = World.Random;
         leaf.Get<Sprite>().Name = dice.Next(10000) switch { < 3333 => "m03_leaf_01", < 6666 => "m03_leaf_02", _ => "m03_leaf_03" };
@@ -43,8 +43,8 @@ public sealed class LeafDispenser : GameComponent
         float x;
         do
             x = dice.Range(-World.Width / 2, World.Width / 2);
-        while (MathF.Abs(x - _lastX) <= LeafWidth);
-        _lastX = x;
+        while (MathF.Abs(x - lastX) <= LeafWidth);
+        lastX = x;
         (leaf.Position, leaf.Rotation) = (new Vector2(x, Top), dice.Next(360));
 
         var drift = dice.Range(Top - LeafWidth, Top);

@@ -6,9 +6,9 @@ namespace Ambrune.Game.Lobby;
 public static class MapScenery
 {
     /// <summary>Over the road and the nodes, under the characters.</summary>
-    const int Airborne = 8;
+    private const int Airborne = 8;
 
-    static readonly ParticleStyle Snow = new()
+    private static readonly ParticleStyle Snow = new()
     {
         Sprites = ["map_snowflake"],
         Count = 44,
@@ -46,30 +46,30 @@ public static class MapScenery
         _ => [Drifter("map_sky_lantern", 80, y: 380, speed: 28, bob: 14), Veil("map_fireflies", TextureScroll.CloudScroll(0.012f, 0.008f))],
     });
 
-    static SceneObject Clouds(float y) => Group("Clouds", y, CloudBand(0), CloudBand(-World.Width));
+    private static SceneObject Clouds(float y) => Group("Clouds", y, CloudBand(0), CloudBand(-World.Width));
 
-    static SceneObject CloudBand(float x) => Image("Band", "map_cloud_band").At(x, 0).With(new CloudAnimation(World.Width));
+    private static SceneObject CloudBand(float x) => Image("Band", "map_cloud_band").At(x, 0).With(new CloudAnimation(World.Width));
 
-    static SceneObject Veil(string sprite, TextureScroll scroll) => Image("Veil", sprite).AtDepth(Airborne).With(scroll);
+    private static SceneObject Veil(string sprite, TextureScroll scroll) => Image("Veil", sprite).AtDepth(Airborne).With(scroll);
 
-    static SceneObject Sails(float x, float y, float size, float speed) =>
+    private static SceneObject Sails(float x, float y, float size, float speed) =>
         Image("Sails", "map_sails", size).At(x, y).Moving(t => new Pose(Rotation: -speed * t));
 
-    static SceneObject Sailboat() => Image("Boat", "map_sailboat", 72).At(-70, 372)
+    private static SceneObject Sailboat() => Image("Boat", "map_sailboat", 72).At(-70, 372)
         .Moving(t => new Pose(X: 110 * Curves.Wave(t, 60, 0.15f), Y: 2 * Curves.Wave(t, 2), Rotation: 4 * Curves.Wave(t, 3)));
 
-    static SceneObject Butterfly(float y) => Drifter("map_butterfly", 36, y, speed: 55,
+    private static SceneObject Butterfly(float y) => Drifter("map_butterfly", 36, y, speed: 55,
         t => new Pose(Y: 22 * Curves.Wave(t, 2.3f), ScaleX: 0.7f + (0.3f * Curves.Wave(t, 0.3f)))).AtDepth(Airborne);
 
-    static SceneObject Gull(float y) => Drifter("map_gull", 52, y, speed: 60,
+    private static SceneObject Gull(float y) => Drifter("map_gull", 52, y, speed: 60,
         t => new Pose(Y: 8 * Curves.Wave(t, 3), ScaleY: 0.8f + (0.4f * Curves.Wave(t, 0.8f))));
 
-    static SceneObject Tumbleweed(float y) => Drifter("map_tumbleweed", 52, y, speed: 110,
+    private static SceneObject Tumbleweed(float y) => Drifter("map_tumbleweed", 52, y, speed: 110,
         t => new Pose(Y: 18 * MathF.Abs(Curves.Wave(t, 1.3f)), Rotation: 200 * t));
 
-    static SceneObject Drifter(string sprite, float width, float y, float speed, float bob = 6) =>
+    private static SceneObject Drifter(string sprite, float width, float y, float speed, float bob = 6) =>
         Drifter(sprite, width, y, speed, t => new Pose(Y: bob * Curves.Wave(t, 3)));
 
-    static SceneObject Drifter(string sprite, float width, float y, float speed, Func<float, Pose> motion) =>
+    private static SceneObject Drifter(string sprite, float width, float y, float speed, Func<float, Pose> motion) =>
         Group("Drifter", y, Image("Sprite", sprite, width).Moving(motion)).With(new MovingDeco { SpeedValue = speed });
 }

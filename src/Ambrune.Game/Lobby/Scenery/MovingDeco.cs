@@ -5,9 +5,9 @@ public class MovingDeco : Component
 {
     public const float DefaultSpeed = 40;
 
-    bool isMoveLeft;
-    float Speed;
-    float fDelay;
+    private bool isMoveLeft;
+    private float Speed;
+    private float fDelay;
 
     /// <summary>The longest rest between two crossings, in seconds.</summary>
     public float DelayLimit { get; init; } = 4;
@@ -17,10 +17,10 @@ public class MovingDeco : Component
 
     public Sprite mSprite { get; set; } = null!;
 
-    bool isPossibleMove { get; set; }
+    private bool isPossibleMove { get; set; }
 
     /// <summary>How far from the middle the sprite is out of sight.</summary>
-    float xValue => (mSprite.Size.X + World.Width) / 2;
+    private float xValue => (mSprite.Size.X + World.Width) / 2;
 
     /// <summary>Shows up somewhere on the page, already on its way to the nearer edge.</summary>
     public void ResetCharacter()
@@ -54,7 +54,7 @@ public class MovingDeco : Component
         Speed = World.Random.Range(SpeedValue - 20, SpeedValue + 1);
     }
 
-    void Walk()
+    private void Walk()
     {
         var direction = isMoveLeft ? -1 : 1;
         Object.X += direction * Speed * World.DeltaTime;

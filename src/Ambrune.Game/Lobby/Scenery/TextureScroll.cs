@@ -3,7 +3,7 @@ namespace Ambrune.Game.Lobby;
 /// <summary>Rolls its object's drawing round to the right and upwards, in drawings a second.</summary>
 public sealed class TextureScroll(Vector2 speed) : Component
 {
-    Sprite mTexture = null!;
+    private Sprite mTexture = null!;
 
     public static TextureScroll SpaceScroll() => new(new Vector2(0.01f, 0));
 

@@ -5,10 +5,10 @@ namespace Ambrune.Game.Lobby;
 /// <summary>The first two seconds of the game.</summary>
 public sealed class LogoUI : UIContainer
 {
-    const float mfDelayTime = 2;
+    private const float mfDelayTime = 2;
 
     [Scene(SceneFlow.Logo)]
-    static SceneObject[] Build() =>
+    private static SceneObject[] Build() =>
     [
         Group("UI Root",
             Group("LogoUI",

@@ -3,11 +3,11 @@ using static Ambrune.Engine.Tree;
 namespace Ambrune.Game.Lobby;
 
 /// <summary>The title screen's template, with the cast waiting outside the picture.</summary>
-static class TitleScene
+internal static class TitleScene
 {
-    const float Wings = 1000;
+    private const float Wings = 1000;
 
-    static readonly ParticleStyle Petals = new()
+    private static readonly ParticleStyle Petals = new()
     {
         Sprites = ["title_petal"],
         Count = 18,
@@ -25,7 +25,7 @@ static class TitleScene
     };
 
     [Scene(SceneFlow.Title)]
-    static SceneObject[] Build() =>
+    private static SceneObject[] Build() =>
     [
         Group("UI Root",
             Group("TitleUI",
@@ -43,13 +43,13 @@ static class TitleScene
                 .With(new TitleUI(), new Foresight { Sprites = [ThemeArt.Map(1), ThemeArt.Road(1), ThemeArt.Stage(1)] })),
     ];
 
-    static IEnumerable<SceneObject> Greeters() => ((string[])["beach", "cloud", "western", "winter"])
+    private static IEnumerable<SceneObject> Greeters() => ((string[])["beach", "cloud", "western", "winter"])
         .Select((costume, i) => Cast.Octopus(costume, (OctopusColor)(i % 3), costume).Scaled(0.55f).Hidden());
 
-    static SceneObject StartButton() => Kit.GreenButton("Btn_Start", message: "title_start", width: 420, height: 120)
+    private static SceneObject StartButton() => Kit.GreenButton("Btn_Start", message: "title_start", width: 420, height: 120)
         .Holding(Image("TitleImg", "title_glint").Moving(t => new Pose(Alpha: Curves.Arch(t % 1.9f, 1.5f, 1.9f))))
         .With(new WidgetTween(0.8f, Ease.InOutSine, (button, t) => button.Alpha = 1 - (0.1f * t)).Swinging().Stopped());
 
-    static SceneObject Bobbing(SceneObject character, float x, float y, float seconds) =>
+    private static SceneObject Bobbing(SceneObject character, float x, float y, float seconds) =>
         character.With(WidgetTween.Position(new Vector2(x, y), new Vector2(x, y + 10), seconds, Ease.InOutSine).Swinging().Stopped());
 }

@@ -3,18 +3,18 @@ namespace Ambrune.Game.Lobby;
 /// <summary>The title screen: it finishes the start-up, brings the cast on and waits for the start button.</summary>
 public sealed class TitleUI : UIContainer
 {
-    const string LoginCountKey = "LoginCount", StartButton = "Bottom/Btn_Start";
+    private const string LoginCountKey = "LoginCount", StartButton = "Bottom/Btn_Start";
 
-    static readonly Vector2 Gathering = new(0, 58);
+    private static readonly Vector2 Gathering = new(0, 58);
 
     /// <summary>The six who gather behind the rabbit and then burst out to these places.</summary>
-    static readonly (string Name, Vector2 Place)[] Burst =
+    private static readonly (string Name, Vector2 Place)[] Burst =
     [
         ("ch04", new(-286, 155)), ("ch05", new(269, 9)), ("ch06", new(-276, -8)),
         ("ch07", new(-181, 226)), ("ch08", new(249, 148)), ("ch09", new(-29, -266)),
     ];
 
-    bool isClickedScreen;
+    private bool isClickedScreen;
 
     protected override void OnCreate()
     {
@@ -73,7 +73,7 @@ public sealed class TitleUI : UIContainer
             Game.Scenes.LoadLobby();
     }
 
-    void PlayAnimation()
+    private void PlayAnimation()
     {
         var cast = Object["Deco"];
         cast["ch02"].Move(new Vector2(-209, -289), 0.35f, Ease.OutExpo);
@@ -91,5 +91,5 @@ public sealed class TitleUI : UIContainer
         });
     }
 
-    void ShowLogoAndButton(float alpha) => Object["Logo"].Alpha = Object["TitleLogo"].Alpha = Object[StartButton].Alpha = alpha;
+    private void ShowLogoAndButton(float alpha) => Object["Logo"].Alpha = Object["TitleLogo"].Alpha = Object[StartButton].Alpha = alpha;
 }

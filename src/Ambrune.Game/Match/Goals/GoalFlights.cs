@@ -13,15 +13,15 @@ public sealed class GoalFlights(GameManager game)
 
     private readonly Queue<(int Slot, CBezierCurve? Item)> MissionBlockQueue = new();
     private float MissionBlockDelayTime;
-    private int _underWay;
+    private int underWay;
 
     /// <summary>An item has yet to be counted.</summary>
-    public bool IsBusy => _underWay > 0;
+    public bool IsBusy => underWay > 0;
 
     public void Reset()
     {
         MissionBlockQueue.Clear();
-        (MissionBlockDelayTime, _underWay) = (0, 0);
+        (MissionBlockDelayTime, underWay) = (0, 0);
         foreach (var bubble in game.Effects.BubbleShooterProjectileList.Items)
             bubble.Active = false;
     }
@@ -58,7 +58,7 @@ public sealed class GoalFlights(GameManager game)
 
         // With every item of the pool in the air the flight is not seen, but it counts all the same.
         var item = game.Effects.MissionBlockEffectList.GetFree(static item => !item.Active) is { } free ? Pop(free, data) : null;
-        _underWay++;
+        underWay++;
         game.Timeline.After(PopSeconds, () => MissionBlockQueue.Enqueue((data.Slot, item)));
     }
 
@@ -84,6 +84,6 @@ public sealed class GoalFlights(GameManager game)
         game.Stage.UpdateMissionText(slot, -1);
         game.Missions.CheckMissionCount();
         item?.Object.Active = false;
-        _underWay--;
+        underWay--;
     }
 }

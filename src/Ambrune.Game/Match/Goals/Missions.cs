@@ -6,7 +6,7 @@ public sealed class Missions(GameManager game)
     private const int SlotCount = 3;
     private const int FewMoves = 5;
 
-    private readonly int[] _blockCounts = new int[SlotCount];
+    private readonly int[] blockCounts = new int[SlotCount];
 
     /// <summary>Every goal is met, though the turn may still be running.</summary>
     public bool mbAllBlockCreateCheck { get; private set; }
@@ -21,7 +21,7 @@ public sealed class Missions(GameManager game)
 
     public void Reset()
     {
-        Array.Clear(_blockCounts);
+        Array.Clear(blockCounts);
         mbAllBlockCreateCheck = bFewMoveState = bShowFewMoveUI = false;
     }
 
@@ -34,7 +34,7 @@ public sealed class Missions(GameManager game)
 
     public int GetMissionCount(int slot) => Map.miM_Count[slot];
 
-    public int GetMissionBlockCount(int slot) => _blockCounts[slot];
+    public int GetMissionBlockCount(int slot) => blockCounts[slot];
 
     public bool HasGoal(MissionType kind) => GetMissionIndexByMissionType(kind) >= 0;
 
@@ -68,16 +68,16 @@ public sealed class Missions(GameManager game)
         {
             var kind = GetMissionType(slot);
             if (kind is not (MissionType.Block or MissionType.DisColor)
-                || _blockCounts[slot] >= GetMissionCount(slot)
+                || blockCounts[slot] >= GetMissionCount(slot)
                 || !CheckBlockTypeMission(GetMissionValue(slot), block.mSType, block.mType))
                 continue;
 
-            _blockCounts[slot]++;
+            blockCounts[slot]++;
             if (kind != MissionType.Block)
                 continue;
 
             game.Stage.UpdateMissionText(slot, -1);
-            if (_blockCounts[slot] == GetMissionCount(slot))
+            if (blockCounts[slot] == GetMissionCount(slot))
                 game.Stage.SettingMissionClear(slot);
         }
     }
@@ -96,7 +96,7 @@ public sealed class Missions(GameManager game)
         return kind switch
         {
             MissionType.Score => GetMissionCount(slot),
-            MissionType.Block => GetMissionCount(slot) - _blockCounts[slot],
+            MissionType.Block => GetMissionCount(slot) - blockCounts[slot],
             MissionType.DisColor => CountBlocks(GetMissionValue(slot)),
             MissionType.Artifact => GetMissionCount(slot) - counters.miMissionFindTreasureCount,
             MissionType.Artifact_B => GetMissionCount(slot) - counters.miMissionFindTreasureCount_2,
@@ -169,7 +169,7 @@ public sealed class Missions(GameManager game)
     {
         MissionType.None or (>= MissionType.fSlate_Red and <= MissionType.fSlate_Purple) => false,
         MissionType.Score => game.Counters.miStageScore >= GetMissionCount(slot),
-        MissionType.Block => AllSlots(each => _blockCounts[each] >= GetMissionCount(each)),
+        MissionType.Block => AllSlots(each => blockCounts[each] >= GetMissionCount(each)),
         MissionType.DisColor => AllSlots(each => GetMissionType(each) != MissionType.DisColor || GetRemaining(each) == 0),
         _ => GetRemaining(slot) <= 0,
     };

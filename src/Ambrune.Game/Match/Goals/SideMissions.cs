@@ -5,14 +5,14 @@ public sealed class SideMissions(GameManager game)
 {
     private const float PauseAfterReward = 1f;
 
-    private RandomMissionData? _current;
+    private RandomMissionData? current;
     private int AfterRandMissionIdx = -1;
-    private bool _isRewarding;
+    private bool isRewarding;
 
     public RandomMissonProgress CurrentRandomMissonProgress { get; private set; }
-    public RandomMissionType CurrentRandMissonType => _current?.MissionType ?? RandomMissionType.N_Block_1;
+    public RandomMissionType CurrentRandMissonType => current?.MissionType ?? RandomMissionType.N_Block_1;
     public int CurrentRandMissionAmount { get; private set; }
-    public int CurrentRandMissionTotalAmount => _current?.M_Amount ?? 0;
+    public int CurrentRandMissionTotalAmount => current?.M_Amount ?? 0;
 
     /// <summary>A stage reset cuts the pause after a reward short; the mission itself goes on.</summary>
     public void Reset() => EndReward();
@@ -20,7 +20,7 @@ public sealed class SideMissions(GameManager game)
     /// <summary>Drops the mission and its history, as at the start of the program.</summary>
     public void Forget()
     {
-        (_current, AfterRandMissionIdx, CurrentRandMissionAmount) = (null, -1, 0);
+        (current, AfterRandMissionIdx, CurrentRandMissionAmount) = (null, -1, 0);
         CurrentRandomMissonProgress = RandomMissonProgress.ready;
     }
 
@@ -41,7 +41,7 @@ public sealed class SideMissions(GameManager game)
     /// <summary>Makes a row the running mission; null for none.</summary>
     public void Begin(RandomMissionData? mission)
     {
-        (_current, CurrentRandMissionAmount) = (mission, 0);
+        (current, CurrentRandMissionAmount) = (mission, 0);
         CurrentRandomMissonProgress = mission is null ? RandomMissonProgress.none : RandomMissonProgress.ing;
         game.Stage.RefreshRandomMissionUI(mission is not null);
     }
@@ -63,7 +63,7 @@ public sealed class SideMissions(GameManager game)
 
     public string GetRandomMissionSpriteName() => Target(CurrentRandMissonType).Sprite;
 
-    public (string SpriteName, string RewardInfo) GetRandomMissionRewardSpriteName() => SideMissionRewards.Look(_current);
+    public (string SpriteName, string RewardInfo) GetRandomMissionRewardSpriteName() => SideMissionRewards.Look(current);
 
     private static (BlockType Wanted, string Sprite) Target(RandomMissionType type) => type switch
     {
@@ -94,7 +94,7 @@ public sealed class SideMissions(GameManager game)
             return;
 
         if (++CurrentRandMissionAmount >= CurrentRandMissionTotalAmount)
-            Complete(_current!);
+            Complete(current!);
         game.Stage.RefreshRandomMissionUI(false);
     }
 
@@ -102,7 +102,7 @@ public sealed class SideMissions(GameManager game)
     {
         CurrentRandomMissonProgress = RandomMissonProgress.ready;
         AfterRandMissionIdx = mission.Index;
-        game.Stage.bAutoSpecialBlockProgress = _isRewarding = true;
+        game.Stage.bAutoSpecialBlockProgress = isRewarding = true;
         SideMissionRewards.TakeRandommissionReward(game, mission);
         game.Timeline.After(PauseAfterReward, () =>
         {
@@ -113,8 +113,8 @@ public sealed class SideMissions(GameManager game)
 
     private void EndReward()
     {
-        if (_isRewarding && game.HasStage)
+        if (isRewarding && game.HasStage)
             game.Stage.bAutoSpecialBlockProgress = false;
-        _isRewarding = false;
+        isRewarding = false;
     }
 }

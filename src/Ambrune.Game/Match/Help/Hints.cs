@@ -3,8 +3,8 @@ namespace Ambrune.Game.Match;
 /// <summary>Looks for the most valuable possible move and wiggles its blocks.</summary>
 public sealed class Hints(GameManager game)
 {
-    private readonly List<BlockData> _blocks = [];
-    private readonly BlockType[] _partnerKinds = new BlockType[BoardGrid.CellCount];
+    private readonly List<BlockData> blocks = [];
+    private readonly BlockType[] partnerKinds = new BlockType[BoardGrid.CellCount];
     private float mfElapseTime_ShowHint;
     private bool mbShowHintCheck;
 
@@ -12,7 +12,7 @@ public sealed class Hints(GameManager game)
     public bool mbHintPause { get; private set; }
 
     /// <summary>The partners in pattern order and then the moving block; or the two blocks of a combination.</summary>
-    public IReadOnlyList<BlockData> HintBlockList => _blocks;
+    public IReadOnlyList<BlockData> HintBlockList => blocks;
 
     /// <summary>The cell to which the moving block of a pattern goes.</summary>
     public int iHintMoveIndex { get; private set; }
@@ -45,7 +45,7 @@ public sealed class Hints(GameManager game)
         foreach (var cell in game.Board.Cells)
         {
             var canJoin = cell.mFType == TileType.None || cell.IsBindCell();
-            _partnerKinds[cell.miIdx] = canJoin && cell.Block is { } block ? block.mType : BlockType.None;
+            partnerKinds[cell.miIdx] = canJoin && cell.Block is { } block ? block.mType : BlockType.None;
         }
 
         mbShowHintCheck = FindPattern(HintPattern.RunsOfFive, mayDisplaceColorBomb: true)
@@ -73,19 +73,19 @@ public sealed class Hints(GameManager game)
 
     private void EnableHintBlocks()
     {
-        for (var i = 0; i < _blocks.Count; i++)
-            _blocks[i].EnableHint(CheckHintBlockMoveDir(_blocks[i].Cell!, AimOf(i)));
+        for (var i = 0; i < blocks.Count; i++)
+            blocks[i].EnableHint(CheckHintBlockMoveDir(blocks[i].Cell!, AimOf(i)));
 
-        Debug.Log($"Hint: {_blocks[^1].miCellIdx} {AimOf(_blocks.Count - 1).miIdx}");
+        Debug.Log($"Hint: {blocks[^1].miCellIdx} {AimOf(blocks.Count - 1).miIdx}");
     }
 
-    private CellData AimOf(int block) => _blocks.Count == 2 ? _blocks[1 - block].Cell! : game.Board.Cells[iHintMoveIndex];
+    private CellData AimOf(int block) => blocks.Count == 2 ? blocks[1 - block].Cell! : game.Board.Cells[iHintMoveIndex];
 
     private void StopWiggle()
     {
-        foreach (var block in _blocks)
+        foreach (var block in blocks)
             block.DisableHint();
-        _blocks.Clear();
+        blocks.Clear();
     }
 
     private static bool CanMove(BlockData block) => block.Cell is { } cell && !cell.mFType.IsExistFrontTile();
@@ -111,8 +111,8 @@ public sealed class Hints(GameManager game)
 
                 iHintMoveIndex = displaced.miCellIdx;
                 foreach (var (dx, dy) in partners)
-                    _blocks.Add(game.Board.GetBlockData(x + dx, y + dy)!);
-                _blocks.Add(block);
+                    this.blocks.Add(game.Board.GetBlockData(x + dx, y + dy)!);
+                this.blocks.Add(block);
                 return true;
             }
         }
@@ -124,7 +124,7 @@ public sealed class Hints(GameManager game)
     {
         foreach (var (dx, dy) in partners)
         {
-            if (!BoardGrid.IsValidCellIndex(x + dx, y + dy) || _partnerKinds[BoardGrid.GetIdx(x + dx, y + dy)] != kind)
+            if (!BoardGrid.IsValidCellIndex(x + dx, y + dy) || partnerKinds[BoardGrid.GetIdx(x + dx, y + dy)] != kind)
                 return false;
         }
 
@@ -142,7 +142,7 @@ public sealed class Hints(GameManager game)
                     && fits(block, neighbour)
                     && Swapper.CombinationOf(block, neighbour) != SPangType.None)
                 {
-                    _blocks.AddRange(block, neighbour);
+                    blocks.AddRange(block, neighbour);
                     return true;
                 }
             }

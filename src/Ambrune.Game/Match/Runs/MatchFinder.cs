@@ -3,8 +3,8 @@ namespace Ambrune.Game.Match;
 /// <summary>The match pass: finds the runs on the board and makes their blocks die or merge into special blocks.</summary>
 public sealed class MatchFinder(GameManager game)
 {
-    private readonly RunScanner _scanner = new();
-    private bool _isResolving;
+    private readonly RunScanner scanner = new();
+    private bool isResolving;
 
     /// <summary>The kind with which the block on a cell joins runs, or <see cref="BlockType.None"/>.</summary>
     public BlockType GetRunKind(CellData cell) =>
@@ -15,7 +15,7 @@ public sealed class MatchFinder(GameManager game)
             : BlockType.None;
 
     /// <summary>The running pass has plans for the block on this cell.</summary>
-    public bool IsBeingMatched(int cellIndex) => _isResolving && _scanner[cellIndex].Role != MatchRole.None;
+    public bool IsBeingMatched(int cellIndex) => isResolving && scanner[cellIndex].Role != MatchRole.None;
 
     /// <returns>Whether any block was matched.</returns>
     public bool CheckMatch()
@@ -25,18 +25,18 @@ public sealed class MatchFinder(GameManager game)
         for (var i = 0; i < kinds.Length; i++)
             kinds[i] = GetRunKind(game.Board.Cells[i]);
 
-        if (!_scanner.Scan(kinds, game.Swapper.miMovedIdx1, game.Swapper.miMovedIdx2))
+        if (!scanner.Scan(kinds, game.Swapper.miMovedIdx1, game.Swapper.miMovedIdx2))
             return false;
 
         if (game.Missions.HasGoal(MissionType.JewelTile))
         {
-            foreach (var run in _scanner.Runs)
+            foreach (var run in scanner.Runs)
                 SpreadJewelTiles(run);
         }
 
-        _isResolving = true;
+        isResolving = true;
         var matched = ResolveRuns();
-        _isResolving = false;
+        isResolving = false;
         if (matched)
             game.Turn.ComboProgress();
         return matched;
@@ -63,11 +63,11 @@ public sealed class MatchFinder(GameManager game)
             for (var y = 0; y < BoardGrid.Size; y++)
             {
                 var index = BoardGrid.GetIdx(x, y);
-                if (_scanner[index].Role == MatchRole.None
+                if (scanner[index].Role == MatchRole.None
                     || game.Board.GetBlockData(index) is not { mType: not BlockType.Compass } block)
                     continue;
 
-                Resolve(block, _scanner[index].Special);
+                Resolve(block, scanner[index].Special);
                 matched = true;
             }
         }
@@ -81,7 +81,7 @@ public sealed class MatchFinder(GameManager game)
         {
             MakeSpecialBlock(block, special);
         }
-        else if (_scanner.GetTargetTransform(block.miCellIdx) is var target and >= 0)
+        else if (scanner.GetTargetTransform(block.miCellIdx) is var target and >= 0)
         {
             game.Merges.Join(block, game.Board.GetBlockData(target)!);
         }

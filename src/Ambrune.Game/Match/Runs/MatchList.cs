@@ -3,7 +3,7 @@ namespace Ambrune.Game.Match;
 /// <summary>One run of equal blocks, left to right or top to bottom.</summary>
 public sealed class MatchList(SearchDir dir, int first, int count)
 {
-    private readonly int _step = dir == SearchDir.X ? 1 : BoardGrid.Size;
+    private readonly int step = dir == SearchDir.X ? 1 : BoardGrid.Size;
 
     public int iCount => count;
 
@@ -14,12 +14,12 @@ public sealed class MatchList(SearchDir dir, int first, int count)
     public int iSBIndex { get; set; } = -1;
 
     /// <summary>The cell index at a position of the run.</summary>
-    public int this[int position] => first + position * _step;
+    public int this[int position] => first + position * step;
 
     /// <summary>Where a cell lies in the run, or -1.</summary>
     public int PositionOf(int cellIndex)
     {
-        var (position, aside) = Math.DivRem(cellIndex - first, _step);
+        var (position, aside) = Math.DivRem(cellIndex - first, step);
         return aside == 0 && position >= 0 && position < count ? position : -1;
     }
 }

@@ -9,7 +9,7 @@ public sealed class RunScanner
     private readonly List<MatchList> mXMatchList = [];
     private readonly List<MatchList> mYMatchList = [];
     private readonly MatchCode[] maMatch = new MatchCode[BoardGrid.CellCount];
-    private (int First, int Second) _swapped;
+    private (int First, int Second) swapped;
 
     /// <summary>The row runs, then the column runs, each in the order found.</summary>
     public IEnumerable<MatchList> Runs => mXMatchList.Concat(mYMatchList);
@@ -20,7 +20,7 @@ public sealed class RunScanner
     /// <returns>Whether there is a run.</returns>
     public bool Scan(ReadOnlySpan<BlockType> kinds, int movedIdx1, int movedIdx2)
     {
-        _swapped = (movedIdx1, movedIdx2);
+        swapped = (movedIdx1, movedIdx2);
         Array.Clear(maMatch);
         mXMatchList.Clear();
         mYMatchList.Clear();
@@ -77,7 +77,7 @@ public sealed class RunScanner
         ? role != MatchRole.None
         : role is MatchRole.Column or MatchRole.Crossing or MatchRole.SwappedInColumn;
 
-    private bool IsSwapped(int cellIndex) => cellIndex == _swapped.First || cellIndex == _swapped.Second;
+    private bool IsSwapped(int cellIndex) => cellIndex == swapped.First || cellIndex == swapped.Second;
 
     private void AddRowRun(MatchList run)
     {

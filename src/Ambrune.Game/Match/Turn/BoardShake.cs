@@ -4,7 +4,7 @@ namespace Ambrune.Game.Match;
 public sealed class BoardShake(GameManager game)
 {
     // Chance of its own: a shake is only for show and must not change what the refill draws.
-    private readonly Dice _jitter = new(0);
+    private readonly Dice jitter = new(0);
     private float shakeDuration;
     private float shakeAmount;
     private Vector2 originalPos;
@@ -30,7 +30,7 @@ public sealed class BoardShake(GameManager game)
         if (!IsShake)
             return;
 
-        game.Stage.mCenterObj.WorldPosition = originalPos + _jitter.InsideUnitSphere() * shakeAmount;
+        game.Stage.mCenterObj.WorldPosition = originalPos + jitter.InsideUnitSphere() * shakeAmount;
         shakeDuration -= game.World.DeltaTime;
         if (shakeDuration <= 0)
             Stop();

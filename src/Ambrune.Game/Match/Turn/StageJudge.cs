@@ -6,7 +6,7 @@ public sealed class StageJudge(GameManager game)
     /// <summary>Shuffles in a row that may fail to give a move before the board counts as a dead end.</summary>
     public const int MaxFruitlessShuffles = 10;
 
-    private int _fruitlessShuffles;
+    private int fruitlessShuffles;
 
     /// <summary>The goals have been judged in this wait for input.</summary>
     public bool mbCheckMission { get; set; }
@@ -16,7 +16,7 @@ public sealed class StageJudge(GameManager game)
     public void Reset()
     {
         mbCheckMission = false;
-        _fruitlessShuffles = 0;
+        fruitlessShuffles = 0;
     }
 
     public void CheckMissionState()
@@ -72,7 +72,7 @@ public sealed class StageJudge(GameManager game)
         if (hints.IsSearchDue)
         {
             if (hints.SearchHintBlock())
-                _fruitlessShuffles = 0;
+                fruitlessShuffles = 0;
             else
                 ShuffleOrGiveUp();
         }
@@ -82,7 +82,7 @@ public sealed class StageJudge(GameManager game)
 
     private void ShuffleOrGiveUp()
     {
-        if (_fruitlessShuffles++ < MaxFruitlessShuffles && !game.Shuffler.DeadEndColorCheck() && !game.Shuffler.DeadEndCellCheck())
+        if (fruitlessShuffles++ < MaxFruitlessShuffles && !game.Shuffler.DeadEndColorCheck() && !game.Shuffler.DeadEndCellCheck())
         {
             game.Stage.ShowShuffle(true);
             return;

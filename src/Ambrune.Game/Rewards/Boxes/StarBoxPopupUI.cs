@@ -9,8 +9,8 @@ public sealed class StarBoxPopupUI : UIContainer
 
     private const float anitime = 0.4f;
 
-    private Reward[] _rewards = [];
-    private bool _isGranted;
+    private Reward[] rewards = [];
+    private bool isGranted;
 
     private SceneObject[] Prizes => [Object["Prizes/Reward_1"], Object["Prizes/Reward_2"]];
 
@@ -48,7 +48,7 @@ public sealed class StarBoxPopupUI : UIContainer
 
     private void Open()
     {
-        _rewards = StarBoxDraw.Draw(World.Random);
+        rewards = StarBoxDraw.Draw(World.Random);
         SetReward();
         Object["Button/Get_Btn"].Active = Object["Cost"].Active = false;
         Object.Write("Button/AD_Btn/Label", "×2");
@@ -67,7 +67,7 @@ public sealed class StarBoxPopupUI : UIContainer
 
     private void SetReward()
     {
-        foreach (var (prize, reward) in Prizes.Zip(_rewards))
+        foreach (var (prize, reward) in Prizes.Zip(rewards))
         {
             prize.Get<Sprite>("Reward_Icon").Name = reward.Icon;
             prize.Write("Reward_Label", reward.Caption("X"));
@@ -82,7 +82,7 @@ public sealed class StarBoxPopupUI : UIContainer
 
     private void CB_GetReward()
     {
-        _rewards = [.. _rewards.Select(reward => reward with { Amount = 2 * reward.Amount })];
+        rewards = [.. rewards.Select(reward => reward with { Amount = 2 * reward.Amount })];
         SetReward();
         Object["Button/AD_Btn"].Active = false;
         Object["Button/Reward_Btn"].X = 0;
@@ -91,13 +91,13 @@ public sealed class StarBoxPopupUI : UIContainer
 
     private void GetReward(bool doubled)
     {
-        if (_isGranted)
+        if (isGranted)
             return;
 
         // In one frame with the goods, so that no save holds the one without the other.
-        _isGranted = true;
+        isGranted = true;
         Game.Player.PayForStarBox();
-        foreach (var reward in _rewards)
+        foreach (var reward in rewards)
             GrantReward(reward, doubled);
         Game.mLobbyUI?.SetStarBoxCountLabel();
         Game.mFieldUI?.UpdateText();
@@ -131,7 +131,7 @@ public sealed class StarBoxPopupUI : UIContainer
     {
         // A result popup beneath still needs the dimmer.
         Game.Popups.HidePopup(bFadeOff: Game.Popups.Find<ResultPopupUI>() is null);
-        if (_isGranted && _rewards.Any(reward => reward.Type == TotalRewardType.coin))
+        if (isGranted && rewards.Any(reward => reward.Type == TotalRewardType.coin))
             Game.mLobbyUI?.UpdateCoinAmount();
     }
 }

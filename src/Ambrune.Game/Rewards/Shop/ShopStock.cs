@@ -40,10 +40,12 @@ public sealed class ShopStock(GameManager game)
         return game.Days.bFinishCoinProductUpdate && kept.Count > 0 && kept.Count == ids.Count ? kept : Draw(candidates);
     }
 
-    private static string PickKey(int place) => $"CoinProduct_{place}";
+    private static string PickKey(int place) => Constant.COIN_PRODUCT_LOCAL_KEY_HEAD + place;
 
     private static string CountKey(ShopMDData row) =>
-        row.ProductType == Catalogue.DailySpecial ? $"CoinProductBuyCount_{row.ID}" : $"PackageBuyCount_{row.PackageName}";
+        row.ProductType == Catalogue.DailySpecial
+            ? Constant.COIN_PRODUCT_BUY_COUNT_HEAD + row.ID
+            : Constant.PACKAGE_BUY_COUNT_HEAD + row.PackageName;
 
     private void Restock(ShopMDData row) => game.Prefs.SetInt(CountKey(row), 0);
 

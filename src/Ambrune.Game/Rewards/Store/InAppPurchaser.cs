@@ -66,7 +66,7 @@ public sealed class InAppPurchaser(GameManager game) : IStoreListener
     public string SetOriginPriceText(string id, int percent) =>
         Listed(id) is { } listing ? $"{(int)((float)listing.Price / (100 - percent) * 100)} {listing.IsoCurrencyCode}" : "";
 
-    private static string FirstPurchaseKey(string productId) => "CashProductFirstCheck_" + productId;
+    private static string FirstPurchaseKey(string productId) => Constant.CASH_PRODUCT_FIRST_CHECK_HEAD + productId;
 
     private StoreListing? Listed(string id) => pricetest.FirstOrDefault(listing => listing.Id == id);
 

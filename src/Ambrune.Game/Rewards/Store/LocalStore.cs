@@ -8,7 +8,7 @@ public sealed class LocalStore(GameManager game) : IStore
     // In the order of Product.All.
     private static readonly decimal[] Dollars = [1.69m, 4.99m, 8.49m, 24.49m, 49.99m, 84.99m, 2.59m, 3.49m, 4.29m];
 
-    private IStoreListener _listener = null!;
+    private IStoreListener listener = null!;
 
     public bool IsReachable { get; set; } = true;
 
@@ -26,7 +26,7 @@ public sealed class LocalStore(GameManager game) : IStore
 
     public void Initialize(IReadOnlyList<string> productIds, IStoreListener listener)
     {
-        _listener = listener;
+        this.listener = listener;
         listener.OnInitialized([.. Product.All.Zip(Dollars, Listing).Where(listing => productIds.Contains(listing.Id))]);
         while (Undelivered is [var owed, .. var rest])
         {
@@ -46,16 +46,16 @@ public sealed class LocalStore(GameManager game) : IStore
     {
         if (!confirmed || Refuses)
         {
-            _listener.OnPurchaseFailed(productId, confirmed ? "refused" : "cancelled");
+            listener.OnPurchaseFailed(productId, confirmed ? "refused" : "cancelled");
         }
         else if (DeliversAtNextStart)
         {
             Undelivered = [.. Undelivered, productId];
-            _listener.OnPurchaseFailed(productId, "deferred");
+            listener.OnPurchaseFailed(productId, "deferred");
         }
         else
         {
-            _listener.ProcessPurchase(productId);
+            listener.ProcessPurchase(productId);
         }
     }
 }

@@ -7,12 +7,12 @@ public sealed class PurchaseSheet : ServiceScreen
 {
     private const string Path = "Services/PurchaseSheet";
 
-    private Action<bool> _answered = null!;
+    private Action<bool> answered = null!;
 
     public static void Show(GameManager game, Product product, Action<bool> answered)
     {
         var sheet = Open<PurchaseSheet>(game, Path);
-        sheet._answered = answered;
+        sheet.answered = answered;
         var center = sheet.Object["Center"];
         center.Write("Name", LM.GetMsg(product.Name));
         center.Write("Price", game.Purchaser.SetPriceText(product.Id));
@@ -42,6 +42,6 @@ public sealed class PurchaseSheet : ServiceScreen
     private void Answer(bool confirmed)
     {
         Object.Destroy();
-        _answered(confirmed);
+        answered(confirmed);
     }
 }

@@ -41,9 +41,7 @@ public sealed class AdvertManager(GameManager game)
     public void Initialize()
     {
         if (isInit)
-        {
             return;
-        }
 
         isInit = true;
         Service.Initialize();
@@ -58,15 +56,11 @@ public sealed class AdvertManager(GameManager game)
     public bool ADBlockCheck()
     {
         if (!Service.IsReachable)
-        {
             return true;
-        }
 
         var blocked = !IsLoadedRewardAD();
         if (blocked)
-        {
             LoadRewardAD();
-        }
 
         return blocked;
     }
@@ -101,9 +95,7 @@ public sealed class AdvertManager(GameManager game)
     public void PayOut()
     {
         if (!isRewarded)
-        {
             return;
-        }
 
         var paysCoins = (isGoldRewardAD || IsShowRewardInStage) && game.Scenes.mSceneType != SceneType.Title;
         isRewarded = isGoldRewardAD = IsShowRewardInStage = false;
@@ -142,18 +134,12 @@ public sealed class AdvertManager(GameManager game)
     private void InitializeIfAllowed()
     {
         if (!Consent.CanRequestAds)
-        {
             return;
-        }
 
         if (!isInit)
-        {
             Initialize();
-        }
         else if (!IsLoadedRewardAD())
-        {
             LoadRewardAD();
-        }
     }
 
     private void Adopt(IRewardedAdvert loaded, AdType placement)
@@ -188,8 +174,6 @@ public sealed class AdvertManager(GameManager game)
     private void ForgetUnearnedCoins()
     {
         if (!isRewarded)
-        {
             isGoldRewardAD = IsShowRewardInStage = false;
-        }
     }
 }

@@ -32,9 +32,7 @@ public sealed class ConsentForm : ServiceScreen
     protected override void OnBackKey()
     {
         if (earlierAnswer is { } kept)
-        {
             Answer(kept);
-        }
     }
 
     [Template(Path)]

@@ -24,9 +24,7 @@ public sealed class HouseAdvertScreen : ServiceScreen
         var screen = Open<HouseAdvertScreen>(game, Path);
         screen.ended = ended;
         if (!game.Sound.bEffectWaveMute)
-        {
             screen.jingle.PlayOneShot(game.World.Audio.Load(SoundPaths.Of(eSoundType.jingle_7)), volume);
-        }
     }
 
     protected override void OnCreate()
@@ -62,13 +60,9 @@ public sealed class HouseAdvertScreen : ServiceScreen
         // It covers the game for one more frame, in which the reward is paid: no click or key may come in between.
         World.Input.ConsumeBackKey();
         if (framesShown == Frames)
-        {
             ended(true);
-        }
         else
-        {
             Object.Destroy();
-        }
     }
 
     [Template(Path)]

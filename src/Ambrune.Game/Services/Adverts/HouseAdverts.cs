@@ -14,13 +14,9 @@ public sealed class HouseAdverts(GameManager game, IConsentService consent) : IA
     public void Load(string unit, Action<IRewardedAdvert> loaded, Action<string> failed)
     {
         if (consent.CanRequestAds)
-        {
             loaded(new Advert(consent, ended => HouseAdvertScreen.Show(game, volume, ended)));
-        }
         else
-        {
             failed("the player has not agreed to adverts");
-        }
     }
 
     private sealed class Advert(IConsentService consent, Action<Action<bool>> play) : IRewardedAdvert
@@ -53,9 +49,7 @@ public sealed class HouseAdverts(GameManager game, IConsentService consent) : IA
             play(watched =>
             {
                 if (watched)
-                {
                     earned();
-                }
 
                 Closed?.Invoke();
             });

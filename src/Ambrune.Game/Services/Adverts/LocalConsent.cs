@@ -18,13 +18,9 @@ public sealed class LocalConsent(GameManager game) : IConsentService
     public void ShowFormIfRequired(Action<string?> done)
     {
         if (Status == ConsentStatus.Required)
-        {
             game.StartRoutine(Co_AskOnTitle(done));
-        }
         else
-        {
             done(null);
-        }
     }
 
     public void ShowPrivacyOptions(Action<string?> done) =>

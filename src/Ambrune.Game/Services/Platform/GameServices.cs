@@ -29,18 +29,14 @@ public sealed class GameServices(GameManager game)
     public void TryPlatformLogIn(eLogInType purpose)
     {
         if (ActionFor(purpose) is { } action)
-        {
             PlatformLogIn(action, purpose == eLogInType.Title ? action : null);
-        }
     }
 
     public void PlatformLogIn(Action? succeeded, Action? failed) => Platform.Authenticate(success => game.World.Post(() =>
     {
         isAutoLogin = success;
         if (success)
-        {
             game.Providers.Attribution.TrackEvent(SignInToken);
-        }
 
         (success ? succeeded : failed)?.Invoke();
     }));
@@ -50,13 +46,9 @@ public sealed class GameServices(GameManager game)
     private void WhenSignedIn(eLogInType purpose)
     {
         if (PlatformLogInCheck())
-        {
             ActionFor(purpose)?.Invoke();
-        }
         else
-        {
             TryPlatformLogIn(purpose);
-        }
     }
 
     private Action? ActionFor(eLogInType purpose) => purpose switch

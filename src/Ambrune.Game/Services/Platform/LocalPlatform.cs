@@ -34,9 +34,7 @@ public sealed class LocalPlatform(GameManager game, string? dataFolder) : IGameS
         var status = Attempt(name, file =>
         {
             if (File.Exists(file))
-            {
                 contents = JsonSerializer.Deserialize<SavedGame>(File.ReadAllBytes(file))?.Contents ?? throw new JsonException();
-            }
         });
         done(status, contents);
     }
@@ -44,9 +42,7 @@ public sealed class LocalPlatform(GameManager game, string? dataFolder) : IGameS
     private SavedGameStatus Attempt(string name, Action<string> useFile)
     {
         if (!IsAuthenticated || dataFolder is null)
-        {
             return IsAuthenticated ? SavedGameStatus.InternalError : SavedGameStatus.AuthenticationError;
-        }
 
         try
         {

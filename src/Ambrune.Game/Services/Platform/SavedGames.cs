@@ -93,9 +93,7 @@ public sealed class SavedGames(GameManager game)
     {
         isLoading = false;
         if (status == SavedGameStatus.Success)
-        {
             game.Prefs.SetString(SaveKey, Encoding.UTF8.GetString(contents));
-        }
 
         game.TellText(status == SavedGameStatus.Success ? "게임 데이터 로드 성공" : "게임 데이터 로드 실패 : " + status);
     }

@@ -13,8 +13,6 @@ public abstract class RecentEvents<T>
     {
         events.Enqueue(item);
         if (events.Count > Kept)
-        {
             events.Dequeue();
-        }
     }
 }

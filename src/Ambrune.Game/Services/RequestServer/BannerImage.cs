@@ -13,22 +13,16 @@ public static class BannerImage
     {
         var bytes = new byte[base64.Length];
         if (!Convert.TryFromBase64String(base64, bytes, out var length) || length == 0)
-        {
             return null;
-        }
 
         using var data = SKData.CreateCopy(bytes.AsSpan(0, length));
         using var codec = SKCodec.Create(data);
         if (codec is not { Info: { Width: <= LongestSide, Height: <= LongestSide } size })
-        {
             return null;
-        }
 
         var picture = new SKBitmap(size.Width, size.Height);
         if (codec.GetPixels(picture.Info, picture.GetPixels()) == SKCodecResult.Success)
-        {
             return picture;
-        }
 
         picture.Dispose();
         return null;

@@ -43,9 +43,7 @@ public sealed class GameManagerTool : GameComponent
         IngameBannerURL = Store.GetString(BannerLinkKey);
         Banner = BannerImage.Decode(Store.GetString(BannerImageKey));
         if (Store.HasKey(NameKey))
-        {
             SendRequestCSReward();
-        }
     }
 
     /// <summary>Asks for a name and tells the player; the action runs when the request has ended, well or badly.</summary>
@@ -65,21 +63,15 @@ public sealed class GameManagerTool : GameComponent
     private void AskCustomerService()
     {
         if (Store.HasKey(NameKey))
-        {
             SendRequestCSReward();
-        }
         else
-        {
             SendRequestCSNameTitle();
-        }
     }
 
     private void OnConfig(ResponseConfig config)
     {
         if (config.result != Success)
-        {
             return;
-        }
 
         if (config.bannerUID != 0)
         {
@@ -116,9 +108,7 @@ public sealed class GameManagerTool : GameComponent
         if (response.result == Success)
         {
             foreach (var reward in response.rewards?.OfType<TypeValueObj>() ?? [])
-            {
                 ServerRewards.Grant(Game, reward.type ?? "", reward.value);
-            }
         }
 
         if (Game.Flow.IsOptionPopupOpen && response.result == Success)
@@ -137,9 +127,7 @@ public sealed class GameManagerTool : GameComponent
         where T : ResponseObject
     {
         if (!IsBusy)
-        {
             StartRoutine(Co_Send());
-        }
 
         IEnumerable<Wait> Co_Send()
         {
@@ -154,9 +142,7 @@ public sealed class GameManagerTool : GameComponent
                 : exchange.Exception?.InnerException?.Message ?? "No answer in time.";
             ResultString = FormattableString.Invariant($"{address}\n{outcome}\n{(World.Now - startedAt).TotalSeconds:0.00} s");
             if (response is not null)
-            {
                 answered(response);
-            }
 
             completing?.Invoke();
             CloseLoadingCircle();

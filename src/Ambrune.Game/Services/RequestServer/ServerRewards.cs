@@ -11,17 +11,11 @@ public static class ServerRewards
         var (what, change) = type.StartsWith(Minus, StringComparison.Ordinal) ? (type[Minus.Length..], -(long)value) : (type, value);
         var player = game.Player;
         if (what == "coin")
-        {
             player.iCoin = Changed(player.iCoin, change);
-        }
         else if (Array.IndexOf(["boost1", "boost2", "boost3", "boost4"], what) is >= 0 and var booster)
-        {
             player.SetItemNum(booster, Changed(player.GetItemNum(booster), change));
-        }
         else if (Array.IndexOf(["timerv", "timerh", "timerb", "timerm"], what) is >= 0 and var timer)
-        {
             game.AutoBoosters.AddSpecialAutoBlockMissionClearTime((SpecialAutoBlockType)timer, int.CreateSaturating(change));
-        }
     }
 
     private static int Changed(int amount, long change) => (int)Math.Clamp(amount + change, 0, int.MaxValue);

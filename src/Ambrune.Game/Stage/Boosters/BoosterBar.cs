@@ -7,11 +7,11 @@ internal sealed class BoosterBar(GameManager game, FieldUI screen, BoosterFigure
     private const int HiddenByStage = 2;
 
     private readonly SceneObject SkillPopup = screen.Object["Center/SkillPopup"];
-    private readonly SceneObject _shade = screen.Object["Center/Fade"];
-    private readonly SceneObject _bar = screen.Object["Bottom/BottomBar"];
-    private BoosterPack? _armed;
+    private readonly SceneObject shade = screen.Object["Center/Fade"];
+    private readonly SceneObject bar = screen.Object["Bottom/BottomBar"];
+    private BoosterPack? armed;
 
-    public bool IsArmed => _armed is not null;
+    public bool IsArmed => armed is not null;
 
     public bool IsOpenSkillUI => IsArmed;
 
@@ -23,18 +23,18 @@ internal sealed class BoosterBar(GameManager game, FieldUI screen, BoosterFigure
         figures.Reset();
         Arm(null);
         SkillPopup.Y = BoosterTemplates.PanelAway;
-        SkillPopup.Active = _shade.Active = false;
+        SkillPopup.Active = shade.Active = false;
     }
 
     public void ShowButtons()
     {
         foreach (var pack in BoosterPack.All)
-            _bar[pack.Button].Active = game.Board.mCurMapData.miSkillDisableCheck != HiddenByStage;
+            bar[pack.Button].Active = game.Board.mCurMapData.miSkillDisableCheck != HiddenByStage;
     }
 
     public void Toggle(BoosterPack pack)
     {
-        if (_armed == pack)
+        if (armed == pack)
             DisableButton(true);
         else if (game.Player.GetItemNum(pack.Index) > 0)
             PlayButton(pack);
@@ -54,7 +54,7 @@ internal sealed class BoosterBar(GameManager game, FieldUI screen, BoosterFigure
     public void ApplyTo(SceneObject pressed)
     {
         var block = pressed.TryGet<BlockData>();
-        if (_armed is not { } pack || (block?.Cell ?? pressed.TryGet<CellData>()) is not { } cell || cell.IsExtendCell())
+        if (armed is not { } pack || (block?.Cell ?? pressed.TryGet<CellData>()) is not { } cell || cell.IsExtendCell())
             return;
 
         var rules = game.Boosters;
@@ -91,16 +91,16 @@ internal sealed class BoosterBar(GameManager game, FieldUI screen, BoosterFigure
 
     private void Arm(BoosterPack? armed)
     {
-        _armed = armed;
+        this.armed = armed;
         foreach (var pack in BoosterPack.All)
-            _bar[pack.Button]["Armed"].Active = pack == armed;
+            bar[pack.Button]["Armed"].Active = pack == armed;
     }
 
     private void ShowSkillPopup(BoosterPack pack)
     {
         game.Sound.PlayerEffectOneShot(eSoundType.OpenPopup);
         Explain(pack);
-        SkillPopup.Active = _shade.Active = true;
+        SkillPopup.Active = shade.Active = true;
         SkillPopup.CancelTweens();
         SkillPopup.MoveY(World.Height / 2f, PanelSeconds);
     }
@@ -109,7 +109,7 @@ internal sealed class BoosterBar(GameManager game, FieldUI screen, BoosterFigure
     {
         game.Sound.PlayerEffectOneShot(eSoundType.ClosePopup);
         Explain(null);
-        _shade.Active = false;
+        shade.Active = false;
         SkillPopup.CancelTweens();
         SkillPopup.MoveY(BoosterTemplates.PanelAway, PanelSeconds).OnComplete(() => SkillPopup.Active = false);
     }

@@ -8,14 +8,14 @@ public sealed class BrownAnim() : CharAnimBase(
 {
     private const float SurpriseTime = 0.3f;
 
-    private Routine? _surprise;
+    private Routine? surprise;
 
     protected override bool Refuses(eCharacterState state) => state == Combo01 && mState == FewMove;
 
     protected override void Prepare(SceneObject pose)
     {
-        _surprise?.Stop();
+        surprise?.Stop();
         if (mState == Combo01)
-            _surprise = CallAfter(SurpriseTime, () => Notify(Idle));
+            surprise = CallAfter(SurpriseTime, () => Notify(Idle));
     }
 }

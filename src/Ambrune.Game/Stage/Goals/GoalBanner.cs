@@ -6,14 +6,14 @@ internal sealed class GoalBanner(GameManager game, FieldUI screen)
     private const float HoldSeconds = 2;
     private const float BounceSeconds = 0.05f;
 
-    private readonly SceneObject _banner = screen.Object["GoalPush"];
-    private readonly TouchArea _skip = screen.Object.Get<TouchArea>("GoalPush");
+    private readonly SceneObject banner = screen.Object["GoalPush"];
+    private readonly TouchArea skip = screen.Object.Get<TouchArea>("GoalPush");
 
     public void ShowMission()
     {
         var running = AutoBoosterIcon.All.Where(icon => game.AutoBoosters.SpecialAutoBlockTimeCheck(icon.Timer)).ToList();
-        var variant = _banner[running.Count > 0 ? "Premium" : "NonPremium"];
-        foreach (var child in _banner.Children)
+        var variant = banner[running.Count > 0 ? "Premium" : "NonPremium"];
+        foreach (var child in banner.Children)
             child.Active = child == variant;
         if (running.Count > 0)
             SettingSpecialAutoGrid(variant["SpecialAutoGrid"], running);
@@ -24,11 +24,11 @@ internal sealed class GoalBanner(GameManager game, FieldUI screen)
         game.Sound.PlayerEffectOneShot(eSoundType.Open_MissionPopup);
         game.Popups.mbEnableBackKey = false;
         game.Popups.PopupFadeOn();
-        _skip.Enabled = false;
-        _skip.OnClick = OnClickGoalPush;
-        _banner.Y = GoalTemplates.BannerAway;
-        _banner.Active = true;
-        _banner.MoveY(0, 0.5f).Then().MoveY(50, BounceSeconds).OnComplete(() => _skip.Enabled = true)
+        skip.Enabled = false;
+        skip.OnClick = OnClickGoalPush;
+        banner.Y = GoalTemplates.BannerAway;
+        banner.Active = true;
+        banner.MoveY(0, 0.5f).Then().MoveY(50, BounceSeconds).OnComplete(() => skip.Enabled = true)
             .Then(delay: HoldSeconds).MoveY(0, BounceSeconds).OnComplete(EndHold)
             .Then().MoveY(-50, BounceSeconds)
             .Then().MoveY(-GoalTemplates.BannerAway, 0.5f).OnComplete(() => BeginPlay(running));
@@ -49,13 +49,13 @@ internal sealed class GoalBanner(GameManager game, FieldUI screen)
 
     private void EndHold()
     {
-        _skip.Enabled = false;
+        skip.Enabled = false;
         game.Sound.PlayerEffectOneShot(eSoundType.Close_MissionPopup);
     }
 
     private void BeginPlay(List<AutoBoosterIcon> running)
     {
-        _banner.Active = screen.bShowMission = false;
+        banner.Active = screen.bShowMission = false;
         game.Popups.mbEnableBackKey = true;
         game.Fade.ActivateFadeOut(0.2f);
         game.Popups.PopupFadeOff();

@@ -7,7 +7,7 @@ public sealed class ResultPopupUI : UIContainer
     private const float LeaveSeconds = 0.75f;
 
     private Action mRetryCallBack = null!, mNextCallBack = null!, mCloseCallBack = null!;
-    private bool _isLeaving;
+    private bool isLeaving;
 
     private SceneObject StarBoxBtn => Object["Bottom/BtnStarCount"];
 
@@ -39,7 +39,7 @@ public sealed class ResultPopupUI : UIContainer
 
     private void Choose(string button)
     {
-        if (_isLeaving || mbClose)
+        if (isLeaving || mbClose)
             return;
 
         switch (button)
@@ -124,7 +124,7 @@ public sealed class ResultPopupUI : UIContainer
 
     private void ClickCloseButton()
     {
-        _isLeaving = true;
+        isLeaving = true;
         mCloseCallBack();
         CallAfter(LeaveSeconds, () => Close(CB_Close));
     }

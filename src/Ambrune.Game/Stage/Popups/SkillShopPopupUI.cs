@@ -7,11 +7,11 @@ public sealed class SkillShopPopupUI : UIContainer
 {
     internal const string Path = "Prefabs/UI/SkillShopPopup";
 
-    private BoosterPack _pack = null!;
+    private BoosterPack pack = null!;
 
     public void Show(BoosterPack pack)
     {
-        _pack = pack;
+        this.pack = pack;
         Game.Analytics.SetLog("c_skillshop_popup", "scene_game", Game.Counters.miStageNo);
         Game.Sound.PlayerEffectOneShot(eSoundType.OpenPopup);
         ShowInit();
@@ -46,14 +46,14 @@ public sealed class SkillShopPopupUI : UIContainer
     {
         CB_Close();
         var player = Game.Player;
-        if (player.iCoin < _pack.Price)
+        if (player.iCoin < pack.Price)
         {
             Game.Popups.ShowShopPopup();
             return;
         }
 
-        player.iCoin -= _pack.Price;
-        player.AddBoosters(_pack.Index, _pack.Count);
+        player.iCoin -= pack.Price;
+        player.AddBoosters(pack.Index, pack.Count);
     }
 
     private void CB_Close() => Game.Popups.HidePopup(true);

@@ -9,9 +9,9 @@ internal sealed class SideMissionSign(GameManager game, SceneObject sign)
     private readonly Label RandomMissionRewardCountLabel = sign.Get<Label>("RewardLLabel");
     private readonly Sprite RandomMissionProgressBar = sign.Get<Sprite>("ProgressBarAnchor/ProgressBar");
     private readonly WidgetTween RandomMissionProgressBarTweenColor = sign.Get<WidgetTween>("ProgressBarAnchor/ProgressBar");
-    private readonly SceneObject _goal = sign["GoalSprite"];
-    private readonly SceneObject _reward = sign["RewardSprite"];
-    private (int Amount, int Total) _shown;
+    private readonly SceneObject goal = sign["GoalSprite"];
+    private readonly SceneObject reward = sign["RewardSprite"];
+    private (int Amount, int Total) shown;
     private float RandomMissionProgressBarValue;
     private bool RandomMissionProgressBarAnimCheck;
 
@@ -27,8 +27,8 @@ internal sealed class SideMissionSign(GameManager game, SceneObject sign)
         ShowCount(missions.CurrentRandMissionAmount, missions.CurrentRandMissionTotalAmount);
         if (missions.CurrentRandomMissonProgress == RandomMissonProgress.ready)
         {
-            _goal.Get<WidgetTween>().PlayReverse();
-            _reward.Get<WidgetTween>().PlayReverse();
+            goal.Get<WidgetTween>().PlayReverse();
+            reward.Get<WidgetTween>().PlayReverse();
             RandomMissionRewardCountLabel.Text = "";
             return;
         }
@@ -38,8 +38,8 @@ internal sealed class SideMissionSign(GameManager game, SceneObject sign)
             return;
 
         var (rewardSprite, rewardInfo) = missions.GetRandomMissionRewardSpriteName();
-        PopIn(_goal, missions.GetRandomMissionSpriteName());
-        PopIn(_reward, rewardSprite);
+        PopIn(goal, missions.GetRandomMissionSpriteName());
+        PopIn(reward, rewardSprite);
         RandomMissionRewardCountLabel.Text = rewardInfo;
     }
 
@@ -68,10 +68,10 @@ internal sealed class SideMissionSign(GameManager game, SceneObject sign)
     // Every popped block asks for a refresh, and most of them change nothing.
     private void ShowCount(int amount, int total)
     {
-        if (_shown == (amount, total))
+        if (shown == (amount, total))
             return;
 
-        _shown = (amount, total);
+        shown = (amount, total);
         RandomMissionCountLabel.Text = $"{amount}/{total}";
         RandomMissionProgressBarValue = (float)amount / Math.Max(total, 1);
         RandomMissionProgressBarAnimCheck = true;

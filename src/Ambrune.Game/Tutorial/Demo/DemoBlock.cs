@@ -3,7 +3,7 @@ namespace Ambrune.Game.Tutorial;
 /// <summary>A block of the lesson board: the real block's pictures without its rules.</summary>
 public sealed class DemoBlock(SceneObject item)
 {
-    private readonly BlockLook _look = new(item);
+    private readonly BlockLook look = new(item);
 
     /// <summary>The kind with its special power, as a layout names it.</summary>
     public BlockType Code
@@ -13,8 +13,8 @@ public sealed class DemoBlock(SceneObject item)
         {
             field = value;
             var (type, special) = value.Split();
-            _look.Reset(type);
-            _look.Show(type, special, isQueued: false);
+            look.Reset(type);
+            look.Show(type, special, isQueued: false);
         }
     }
 

@@ -18,41 +18,41 @@ public sealed class DemoBoard(GameManager game, SceneObject frame)
     /// <summary>How far past the cells a shot shows: to the rim of the hollow in which the board lies.</summary>
     private const float Margin = 30;
 
-    private SceneObject? _run;
-    private DemoCell[] _cells = [];
+    private SceneObject? run;
+    private DemoCell[] cells = [];
 
-    public IReadOnlyList<DemoCell> Cells => _cells;
+    public IReadOnlyList<DemoCell> Cells => cells;
 
     internal EffectManager Effects => game.Effects;
 
     /// <summary>For what flies over the board and out of sight at its rim.</summary>
-    internal SceneObject Shots => _run!["Shots"];
+    internal SceneObject Shots => run!["Shots"];
 
     /// <summary>For what rises above everything.</summary>
-    internal SceneObject Top => _run!["Top"];
+    internal SceneObject Top => run!["Top"];
 
-    internal DemoCell this[int index] => _cells[index];
+    internal DemoCell this[int index] => cells[index];
 
-    internal void Clear() => _run?.Destroy();
+    internal void Clear() => run?.Destroy();
 
     /// <summary>Ends the run and shows the lesson's first picture.</summary>
     internal void Lay(Lesson lesson)
     {
         Clear();
-        _run = frame.Add(Group("Run",
+        run = frame.Add(Group("Run",
             Group("List_Cell"),
             Group("List_Block").With(new Panel { ClipSize = new Vector2(Side + Margin, Side) }),
             Group("Shots").With(new Panel { Depth = ShotLayer, ClipSize = new Vector2(Side + (2 * Margin)) }),
             Group("Top").OnPanel(TopLayer)));
         var words = lesson.Picture.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-        _cells = [.. words.Select((word, index) => AddCell(index, word, lesson.Floor))];
+        cells = [.. words.Select((word, index) => AddCell(index, word, lesson.Floor))];
         FitOutline();
         if (lesson.Display is { } display)
             Top.Add(display());
     }
 
     /// <summary>A delayed call that ends with the run.</summary>
-    internal void After(float seconds, Action call) => _run!.Delay(seconds, call);
+    internal void After(float seconds, Action call) => run!.Delay(seconds, call);
 
     internal SceneObject Make(string template, SceneObject parent, Vector2 position)
     {
@@ -62,11 +62,11 @@ public sealed class DemoBoard(GameManager game, SceneObject frame)
     }
 
     internal DemoBlock AddBlock(BlockType code, Vector2 position) =>
-        new(Make(BoardTemplates.Block, _run!["List_Block"], position)) { Code = code };
+        new(Make(BoardTemplates.Block, run!["List_Block"], position)) { Code = code };
 
     internal void FitOutline()
     {
-        foreach (var (index, cell) in _cells.Index())
+        foreach (var (index, cell) in cells.Index())
             cell.View.SettingOutLine((dx, dy) => CellAt((index % Size) + dx, (index / Size) + dy)?.View);
     }
 
@@ -75,7 +75,7 @@ public sealed class DemoBoard(GameManager game, SceneObject frame)
     private DemoCell AddCell(int index, string words, TileType floor)
     {
         var place = new Vector2((index % Size) - (Size / 2), (Size / 2) - (index / Size)) * BoardGrid.CellSize;
-        var cell = new DemoCell(Make(BoardTemplates.Cell, _run!["List_Cell"], place).Get<CellView>());
+        var cell = new DemoCell(Make(BoardTemplates.Cell, run!["List_Cell"], place).Get<CellView>());
         cell.Show(back: floor);
         foreach (var word in words.Split('+'))
         {

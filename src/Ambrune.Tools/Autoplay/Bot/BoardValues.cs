@@ -9,14 +9,14 @@ public sealed class BoardValues
     private const float Obstacle = 2.5f;
     private const int NoWayDown = 12;
 
-    private readonly GameManager _game;
-    private readonly bool[] _isOpen = new bool[(int)MissionType.ComboLight + 1];
-    private readonly List<BlockType> _wantedBlocks = [];
-    private readonly float[] _place = new float[BoardGrid.CellCount];
+    private readonly GameManager game;
+    private readonly bool[] isOpen = new bool[(int)MissionType.ComboLight + 1];
+    private readonly List<BlockType> wantedBlocks = [];
+    private readonly float[] place = new float[BoardGrid.CellCount];
 
     public BoardValues(GameManager game)
     {
-        _game = game;
+        this.game = game;
         var missions = game.Missions;
         for (var slot = 0; slot < missions.GetMissionTypeCnt(); slot++)
         {
@@ -25,21 +25,21 @@ public sealed class BoardValues
             if (missions.GetRemaining(slot) <= reached)
                 continue;
 
-            _isOpen[(int)kind] = true;
+            isOpen[(int)kind] = true;
             if (kind is MissionType.Block or MissionType.DisColor)
-                _wantedBlocks.Add(missions.GetMissionValue(slot));
+                wantedBlocks.Add(missions.GetMissionValue(slot));
         }
 
         ValuePlaces();
     }
 
-    public float Goal(MissionType kind) => _isOpen[(int)kind] ? GoalStep : 0;
+    public float Goal(MissionType kind) => isOpen[(int)kind] ? GoalStep : 0;
 
     /// <summary>What the goals that ask for blocks give for this one.</summary>
     public float Wanted(BlockType type, SBlockType special)
     {
         var value = 0f;
-        foreach (var wanted in _wantedBlocks)
+        foreach (var wanted in wantedBlocks)
         {
             if (Missions.CheckBlockTypeMission(wanted, special, type))
                 value += wanted is >= BlockType.AllBomb and <= BlockType.ColorBomb ? 3 * GoalStep : GoalStep / 2;
@@ -51,7 +51,7 @@ public sealed class BoardValues
     /// <summary>A block dying on a cell without a front tile, or a blocker losing a level there.</summary>
     public float Pop(CellData cell, BlockData block)
     {
-        var value = 1 + Goal(MissionType.Score) / 4 + Wanted(block.mType, block.mSType) + _place[cell.miIdx];
+        var value = 1 + Goal(MissionType.Score) / 4 + Wanted(block.mType, block.mSType) + place[cell.miIdx];
         if (!block.mType.IsPlainColor())
             value += Obstacle + Goal(GoalPieces.GoalOf(block.mType)) * (block.mType == BlockType.Marble_On ? 2 : 1);
         return value + Back(cell) / (block.IsDisBlock() ? 2 : 1);
@@ -84,8 +84,8 @@ public sealed class BoardValues
         if (own == 0)
             return 0;
 
-        var held = _game.Board.GetBlockData(cell.miIdx) is { } block ? Goal(GoalPieces.GoalOf(block.mType)) : 0;
-        return own + held + Back(cell) / 2 + _place[cell.miIdx];
+        var held = game.Board.GetBlockData(cell.miIdx) is { } block ? Goal(GoalPieces.GoalOf(block.mType)) : 0;
+        return own + held + Back(cell) / 2 + place[cell.miIdx];
     }
 
     /// <summary>Carrying a block from one cell to another, which only matters for the artifacts.</summary>
@@ -99,7 +99,7 @@ public sealed class BoardValues
     {
         var way = new List<CellData>();
         var cell = from;
-        while (!cell.mbArtifactEnd && way.Count < BoardGrid.CellCount && _game.Board.GetCellData(cell.miNextIdx) is { } next)
+        while (!cell.mbArtifactEnd && way.Count < BoardGrid.CellCount && game.Board.GetCellData(cell.miNextIdx) is { } next)
             way.Add(cell = next);
         return way;
     }
@@ -109,31 +109,31 @@ public sealed class BoardValues
         var way = WayDown(from);
         return from.mbArtifactEnd || (way.Count > 0 && way[^1].mbArtifactEnd)
             ? way.Count
-            : NoWayDown + _game.Board.Cells.Where(cell => cell.mbArtifactEnd)
+            : NoWayDown + game.Board.Cells.Where(cell => cell.mbArtifactEnd)
                 .Select(exit => Distance(exit, from)).DefaultIfEmpty().Min();
     }
 
     /// <summary>A player works near what he wants, and clears the way under an artifact.</summary>
     private void ValuePlaces()
     {
-        var cells = _game.Board.Cells;
+        var cells = game.Board.Cells;
         var wanted = cells.Where(IsWanted).ToList();
         foreach (var cell in cells)
         {
             var nearest = 2 * BoardGrid.Size;
             foreach (var other in wanted)
                 nearest = Math.Min(nearest, Distance(cell, other));
-            _place[cell.miIdx] = 2f / (1 + nearest) + 0.04f * cell.miY;
+            place[cell.miIdx] = 2f / (1 + nearest) + 0.04f * cell.miY;
         }
 
-        foreach (var block in _game.Board.mBlockDataList.Where(block => block.mType.IsArtifact() && block.IsAlive))
+        foreach (var block in game.Board.mBlockDataList.Where(block => block.mType.IsArtifact() && block.IsAlive))
         {
             foreach (var cell in WayDown(block.Cell!))
-                _place[cell.miIdx] += Goal(GoalPieces.GoalOf(block.mType)) * 0.7f;
+                place[cell.miIdx] += Goal(GoalPieces.GoalOf(block.mType)) * 0.7f;
         }
     }
 
     private bool IsWanted(CellData cell) => Back(cell) >= GoalStep || Front(cell) >= GoalStep
         || (Goal(MissionType.JewelTile) > 0 && GoalPieces.LacksJewelTile(cell))
-        || (_game.Board.GetBlockData(cell.miIdx) is { } block && Goal(GoalPieces.GoalOf(block.mType)) > 0);
+        || (game.Board.GetBlockData(cell.miIdx) is { } block && Goal(GoalPieces.GoalOf(block.mType)) > 0);
 }

@@ -10,40 +10,40 @@ public sealed class Bot(GameManager game, Policy policy, int seed)
     // A player does not always see the very best move.
     private const float Misjudgement = 0.15f;
 
-    private readonly Random _random = new(seed);
-    private readonly MoveFinder _finder = new(game);
+    private readonly Random random = new(seed);
+    private readonly MoveFinder finder = new(game);
 
     /// <returns>Null when the board has no move.</returns>
     public Move? ChooseMove()
     {
-        var moves = _finder.FindAll();
+        var moves = finder.FindAll();
         if (moves.Count == 0)
             return null;
         if (policy == Policy.Random)
-            return moves[_random.Next(moves.Count)];
+            return moves[random.Next(moves.Count)];
 
         var values = new BoardValues(game);
-        return moves.MaxBy(move => new MoveAppraisal(game, values, move).Appraise(_finder) * Blur());
+        return moves.MaxBy(move => new MoveAppraisal(game, values, move).Appraise(finder) * Blur());
     }
 
     /// <summary>Now and then, a booster that the player owns and a cell that takes it.</summary>
     public (int Booster, CellData Cell)? ChooseBooster()
     {
-        var booster = _random.Next(PlayerState.BoosterCount);
-        if (_random.NextDouble() >= BoosterChance || game.Player.GetItemNum(booster) <= 0)
+        var booster = random.Next(PlayerState.BoosterCount);
+        if (random.NextDouble() >= BoosterChance || game.Player.GetItemNum(booster) <= 0)
             return null;
 
         var cells = game.Board.Cells.Where(cell => Takes(cell, booster)).ToList();
         if (cells.Count == 0)
             return null;
         if (policy == Policy.Random)
-            return (booster, cells[_random.Next(cells.Count)]);
+            return (booster, cells[random.Next(cells.Count)]);
 
         var values = new BoardValues(game);
         return (booster, cells.MaxBy(cell => HitValue(values, cell) * Blur())!);
     }
 
-    private float Blur() => 1 - Misjudgement * _random.NextSingle();
+    private float Blur() => 1 - Misjudgement * random.NextSingle();
 
     private float HitValue(BoardValues values, CellData cell) =>
         cell.mFType == TileType.None && game.Board.GetBlockData(cell.miIdx) is { } block

@@ -6,20 +6,20 @@ namespace Ambrune.Tools.Autoplay;
 /// </summary>
 public sealed class MoveAppraisal(GameManager game, BoardValues values, Move move)
 {
-    private readonly bool[] _isSpent = new bool[BoardGrid.CellCount];
-    private readonly bool _hasLaterMoves = game.Counters.miMoveCount > 1;
-    private float _total;
+    private readonly bool[] isSpent = new bool[BoardGrid.CellCount];
+    private readonly bool hasLaterMoves = game.Counters.miMoveCount > 1;
+    private float total;
 
     public float Appraise(MoveFinder finder)
     {
         var (from, to) = (move.Block.Cell!, move.Partner.Cell!);
-        _total = values.Carry(move.Block, to) + values.Carry(move.Partner, from);
+        total = values.Carry(move.Block, to) + values.Carry(move.Partner, from);
         var combination = Swapper.CombinationOf(move.Block, move.Partner);
         if (combination == SPangType.None)
             AddRuns(finder.Preview(move));
         else
             AddCombination(combination, from, to);
-        return _total;
+        return total;
     }
 
     private static float WorthKeeping(SBlockType special) => special switch
@@ -46,12 +46,12 @@ public sealed class MoveAppraisal(GameManager game, BoardValues values, Move mov
             AddJewels(cells);
             foreach (var cell in cells)
             {
-                if (_isSpent[cell.miIdx] || BlockOn(cell) is not { mType: not BlockType.Compass } block)
+                if (isSpent[cell.miIdx] || BlockOn(cell) is not { mType: not BlockType.Compass } block)
                     continue;
 
                 var made = runs[cell.miIdx].Special;
-                if (made != SBlockType.None && _hasLaterMoves)
-                    _total += WorthKeeping(made) + values.Wanted(BlockType.None, made) + (HasSpecialBeside(cell) ? 12 : 0);
+                if (made != SBlockType.None && hasLaterMoves)
+                    total += WorthKeeping(made) + values.Wanted(BlockType.None, made) + (HasSpecialBeside(cell) ? 12 : 0);
                 AddPop(cell, block, splashes: true);
             }
         }
@@ -70,8 +70,8 @@ public sealed class MoveAppraisal(GameManager game, BoardValues values, Move mov
 
     private void AddCombination(SPangType combination, CellData from, CellData to)
     {
-        _isSpent[from.miIdx] = _isSpent[to.miIdx] = true;
-        _total += values.Pop(to, move.Block) + values.Pop(from, move.Partner);
+        isSpent[from.miIdx] = isSpent[to.miIdx] = true;
+        total += values.Pop(to, move.Block) + values.Pop(from, move.Partner);
         var colour = move.Block.mSType == SBlockType.ColorBomb ? move.Partner.mType : move.Block.mType;
         switch (combination)
         {
@@ -94,8 +94,8 @@ public sealed class MoveAppraisal(GameManager game, BoardValues values, Move mov
     private void AddColorBomb(SPangType combination, BlockType colour)
     {
         var targets = game.Board.Cells.Where(cell => BlockOn(cell)?.mType == colour).ToList();
-        if (_hasLaterMoves)
-            _total -= WorthKeeping(SBlockType.ColorBomb) / 3;
+        if (hasLaterMoves)
+            total -= WorthKeeping(SBlockType.ColorBomb) / 3;
         AddJewels(targets);
         foreach (var cell in targets)
         {
@@ -107,11 +107,11 @@ public sealed class MoveAppraisal(GameManager game, BoardValues values, Move mov
 
     private void AddPop(CellData cell, BlockData block, bool splashes)
     {
-        if (_isSpent[cell.miIdx])
+        if (isSpent[cell.miIdx])
             return;
 
-        _isSpent[cell.miIdx] = true;
-        _total += cell.mFType.IsExistFrontTile() ? values.Front(cell) : values.Pop(cell, block);
+        isSpent[cell.miIdx] = true;
+        total += cell.mFType.IsExistFrontTile() ? values.Front(cell) : values.Pop(cell, block);
         if (splashes)
         {
             foreach (var side in BoardGrid.Sides)
@@ -120,7 +120,7 @@ public sealed class MoveAppraisal(GameManager game, BoardValues values, Move mov
 
         if (block.IsLineBombBlock() && !cell.mFType.IsExistFrontTile())
         {
-            _total -= _hasLaterMoves ? WorthKeeping(block.mSType) / 2 : 0;
+            total -= hasLaterMoves ? WorthKeeping(block.mSType) / 2 : 0;
             AddGoingOff(cell, block.mSType);
         }
     }
@@ -142,13 +142,13 @@ public sealed class MoveAppraisal(GameManager game, BoardValues values, Move mov
         {
             if (cell.mFType.IsExistFrontTile())
             {
-                if (!_isSpent[cell.miIdx] && cell.mFType is not (TileType.Web or TileType.Cave_Close) && !cell.IsExtendCell())
-                    _total += values.Front(cell);
-                _isSpent[cell.miIdx] = true;
+                if (!isSpent[cell.miIdx] && cell.mFType is not (TileType.Web or TileType.Cave_Close) && !cell.IsExtendCell())
+                    total += values.Front(cell);
+                isSpent[cell.miIdx] = true;
             }
             else if (BlockOn(cell) is not { } block)
             {
-                _total += isLine ? values.Back(cell) : 0;
+                total += isLine ? values.Back(cell) : 0;
             }
             else if (!block.mType.IsArtifact() && block.mSType != SBlockType.ColorBomb && !(isLine && block.mType == BlockType.Compass))
             {
@@ -159,20 +159,20 @@ public sealed class MoveAppraisal(GameManager game, BoardValues values, Move mov
 
     private void AddSplash(CellData? cell, Direction side, BlockType colour)
     {
-        if (cell is null || _isSpent[cell.miIdx])
+        if (cell is null || isSpent[cell.miIdx])
             return;
 
         if (cell.mFType != TileType.None)
         {
             if (AnswersToSplash(cell, side, colour))
-                _total += values.Front(cell);
+                total += values.Front(cell);
 
             // A combo light takes one hit a turn.
-            _isSpent[cell.miIdx] = cell.mFType.IsComboLight();
+            isSpent[cell.miIdx] = cell.mFType.IsComboLight();
         }
         else if (BlockOn(cell) is { } block && (block.IsDisBlock() || Splash.IsMatchColorDisBlock(colour, block)))
         {
-            _total += values.Pop(cell, block);
+            total += values.Pop(cell, block);
         }
     }
 
@@ -187,6 +187,6 @@ public sealed class MoveAppraisal(GameManager game, BoardValues values, Move mov
     private void AddJewels(List<CellData> cells)
     {
         if (values.Goal(MissionType.JewelTile) > 0 && cells.Exists(cell => cell.mBType == TileType.JewelTile))
-            _total += BoardValues.GoalStep * cells.Count(cell => cell.mBType == TileType.Normal && !_isSpent[cell.miIdx]);
+            total += BoardValues.GoalStep * cells.Count(cell => cell.mBType == TileType.Normal && !isSpent[cell.miIdx]);
     }
 }

@@ -3,13 +3,13 @@ namespace Ambrune.Tools.Autoplay;
 /// <summary>Lists the swaps that would do something on a board at rest.</summary>
 public sealed class MoveFinder(GameManager game)
 {
-    private readonly BlockType[] _kinds = new BlockType[BoardGrid.CellCount];
-    private readonly RunScanner _scanner = new();
+    private readonly BlockType[] kinds = new BlockType[BoardGrid.CellCount];
+    private readonly RunScanner scanner = new();
 
     public List<Move> FindAll()
     {
         foreach (var cell in game.Board.Cells)
-            _kinds[cell.miIdx] = game.Matches.GetRunKind(cell);
+            kinds[cell.miIdx] = game.Matches.GetRunKind(cell);
 
         var moves = new List<Move>();
         foreach (var cell in game.Board.Cells)
@@ -26,9 +26,9 @@ public sealed class MoveFinder(GameManager game)
     {
         var (a, b) = (move.Block.miCellIdx, move.Partner.miCellIdx);
         Exchange(a, b);
-        _scanner.Scan(_kinds, a, b);
+        scanner.Scan(kinds, a, b);
         Exchange(a, b);
-        return _scanner;
+        return scanner;
     }
 
     private void AddIfLegal(List<Move> moves, int from, Direction direction, Direction back)
@@ -51,9 +51,9 @@ public sealed class MoveFinder(GameManager game)
         Exchange(from, to);
     }
 
-    private void Exchange(int a, int b) => (_kinds[a], _kinds[b]) = (_kinds[b], _kinds[a]);
+    private void Exchange(int a, int b) => (kinds[a], kinds[b]) = (kinds[b], kinds[a]);
 
-    private bool IsInRun(int index) => _kinds[index].IsPlainColor()
+    private bool IsInRun(int index) => kinds[index].IsPlainColor()
         && (EqualsBeside(index, -1, 0) + EqualsBeside(index, 1, 0) >= 2
             || EqualsBeside(index, 0, -1) + EqualsBeside(index, 0, 1) >= 2);
 
@@ -61,7 +61,7 @@ public sealed class MoveFinder(GameManager game)
     {
         var (y, x) = Math.DivRem(index, BoardGrid.Size);
         var count = 0;
-        while (BoardGrid.IsValidCellIndex(x += dx, y += dy) && _kinds[BoardGrid.GetIdx(x, y)] == _kinds[index])
+        while (BoardGrid.IsValidCellIndex(x += dx, y += dy) && kinds[BoardGrid.GetIdx(x, y)] == kinds[index])
             count++;
         return count;
     }

@@ -18,17 +18,13 @@ public sealed partial class TranslationCheck(TableLibrary tables) : IContentChec
         {
             var own = tables.Get<MessageTable>(language.TableName);
             foreach (var id in english.GetDic().Keys.Where(id => own.Get(id) is null))
-            {
                 yield return Fault.InTable(language.TableName, 0, $"the message \"{id}\" is missing");
-            }
 
             foreach (var row in TextParse.MakeStringList(tables, language.TableName))
             {
                 var (id, text) = (row.Fields[0], row.Fields[1]);
                 if ((Mismatch(text, english.Get(id)?.mMessage) ?? Undrawable(text, language, typesetter)) is { } flaw)
-                {
                     yield return Fault.InTable(language.TableName, row.Number, $"the message \"{id}\" {flaw}");
-                }
             }
         }
     }

@@ -11,26 +11,18 @@ internal sealed class GoalAudit(MapData stage, IReadOnlyList<CellLayout> cells)
     public IEnumerable<string> Problems()
     {
         if (stage.miPossibleBlock.Count(flag => flag != 0) < FewestColors)
-        {
             yield return $"it allows fewer than {FewestColors} colours";
-        }
 
         if (stage.miMoveCount <= 0 || stage.miS_Count <= 0)
-        {
             yield return "its moves and its three-star score must be above 0";
-        }
 
         if (stage.m_ListMissionType.All(kind => kind == MissionType.None))
-        {
             yield return "it has no goal";
-        }
 
         foreach (var slot in Slots.Where(slot => stage.m_ListMissionType[slot] != MissionType.None))
         {
             if (Problem(slot) is { } problem)
-            {
                 yield return $"its {stage.m_ListMissionType[slot]} goal {problem}";
-            }
         }
     }
 

@@ -11,14 +11,10 @@ internal sealed class LayoutAudit(IReadOnlyList<CellLayout> cells)
     private static IEnumerable<string> Codes(CellLayout cell)
     {
         if (!IsBackTile(cell.Back))
-        {
             yield return $"{cell} has the back tile {cell.Back}, which is no floor";
-        }
 
         if (cell.Front != TileType.None && !(cell.IsFloor && (cell.Front.IsExistFrontTile() || cell.Front.isPaintingTile())))
-        {
             yield return $"{cell} cannot carry the front tile {cell.Front}";
-        }
 
         if (cell.Block is < BlockType.Random or (>= BlockType.AllBomb and <= BlockType.AllHLine)
             or BlockType.Max or > BlockType.Letter_Unlock)
@@ -27,14 +23,10 @@ internal sealed class LayoutAudit(IReadOnlyList<CellLayout> cells)
         }
 
         if (cell.Block is BlockType.MarbleLv2_On or BlockType.MarbleLv2_Off)
-        {
             yield return $"{cell} has a level-2 marble, which has no picture and which nothing removes";
-        }
 
         if (cell.Back.IsConveyerCell() && (IsGroupTile(cell.Front) || cell.Front.IsMapExtend() || cell.Front.isPaintingTile()))
-        {
             yield return $"the belt at {cell} cannot carry {cell.Front}";
-        }
     }
 
     private static bool IsBackTile(TileType back) => back.IsJewelDust() || back
@@ -47,19 +39,13 @@ internal sealed class LayoutAudit(IReadOnlyList<CellLayout> cells)
     private IEnumerable<string> Links(CellLayout cell)
     {
         if (!cell.IsFloor)
-        {
             yield break;
-        }
 
         if (cell.Block == BlockType.Empty && !cell.Front.IsExistFrontTile() && IsRefilled(cell))
-        {
             yield return $"{(cell.Prev < 0 ? "the spawn cell " : "")}{cell} starts empty although a refill reaches it";
-        }
 
         if (cell.Prev >= 0 && !cells[cell.Prev].IsFloor)
-        {
             yield return $"{cell} is fed by the hole {cells[cell.Prev]}, through which nothing falls";
-        }
     }
 
     private bool IsRefilled(CellLayout cell) => cell.Prev < 0
@@ -71,15 +57,11 @@ internal sealed class LayoutAudit(IReadOnlyList<CellLayout> cells)
         foreach (var (offset, front) in GroupShapes.Members(cell.Front))
         {
             if (At(BoardGrid.Step(cell.Index, offset))?.Front != front)
-            {
                 yield return $"the group at {cell} lacks its {front}";
-            }
         }
 
         if (IsGroupTile(cell.Front) && GroupShapes.Members(cell.Front).Length == 0 && !cells.Any(parent => Owns(parent, cell)))
-        {
             yield return $"{cell} has {cell.Front} but belongs to no group";
-        }
 
         if (cell.Front.isPaintingTile()
             && !GroupShapes.PaintingCells(cell.Index, cell.Front).All(index => At(index)?.Back.IsJewelDust() == true))
@@ -88,14 +70,10 @@ internal sealed class LayoutAudit(IReadOnlyList<CellLayout> cells)
         }
 
         if (cell.Back.IsJewelDust() && cells.Count(parent => Paints(parent, cell)) > 1)
-        {
             yield return $"two paintings share {cell}";
-        }
 
         if (cell.Front.IsMapExtend() && !CanBeOpened(cell))
-        {
             yield return $"the extension at {cell} has no cell on the side from which it opens";
-        }
     }
 
     private static bool Owns(CellLayout parent, CellLayout cell) => GroupShapes.Members(parent.Front)

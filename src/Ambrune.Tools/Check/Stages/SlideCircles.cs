@@ -17,9 +17,7 @@ internal sealed class SlideCircles(IReadOnlyList<CellLayout> cells)
     private CellLayout? Visit(CellLayout cell)
     {
         if (!visited.Add(cell.Index))
-        {
             return path.Contains(cell.Index) ? cell : null;
-        }
 
         path.Add(cell.Index);
         var found = Exits(cell).Where(exit => exit.IsFloor).Select(Visit).FirstOrDefault(inner => inner is not null);
@@ -30,9 +28,7 @@ internal sealed class SlideCircles(IReadOnlyList<CellLayout> cells)
     private IEnumerable<CellLayout> Exits(CellLayout cell)
     {
         if (cell.Next >= 0)
-        {
             yield return cells[cell.Next];
-        }
 
         foreach (var step in new[] { Slides.Step(cell.Fall, firstSide: true), Slides.Step(cell.Fall, firstSide: false) })
         {

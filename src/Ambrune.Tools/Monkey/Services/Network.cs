@@ -5,9 +5,9 @@ internal sealed class Network(Dice dice) : IPushMessaging, IDisposable
 {
     private const int LongestDelay = 3 * World.FramesPerSecond;
 
-    private readonly PriorityQueue<Action, long> _answers = new();
-    private Action<PushMessage>? _receive;
-    private long _frame;
+    private readonly PriorityQueue<Action, long> answers = new();
+    private Action<PushMessage>? receive;
+    private long frame;
 
     public bool IsTroubled { get; set; } = dice.OneIn(4);
 
@@ -17,15 +17,15 @@ internal sealed class Network(Dice dice) : IPushMessaging, IDisposable
     public void Answer(Action answer)
     {
         if (IsTroubled)
-            _answers.Enqueue(answer, _frame + dice.Next(LongestDelay));
+            answers.Enqueue(answer, frame + dice.Next(LongestDelay));
         else
             answer();
     }
 
     public void Step()
     {
-        for (_frame++; _answers.TryPeek(out _, out var due) && due <= _frame;)
-            _answers.Dequeue()();
+        for (frame++; answers.TryPeek(out _, out var due) && due <= frame;)
+            answers.Dequeue()();
     }
 
     public Providers Trouble(Providers local) => local with
@@ -38,13 +38,13 @@ internal sealed class Network(Dice dice) : IPushMessaging, IDisposable
     };
 
     public void Push(string key, string value) =>
-        _receive?.Invoke(new PushMessage("monkey", new Dictionary<string, string> { [key] = value }));
+        receive?.Invoke(new PushMessage("monkey", new Dictionary<string, string> { [key] = value }));
 
     public IDisposable Subscribe(Action<PushMessage> receive, Action<string> log)
     {
-        _receive = Fails() ? throw new IOException("The push service is down.") : receive;
+        this.receive = Fails() ? throw new IOException("The push service is down.") : receive;
         return this;
     }
 
-    public void Dispose() => _receive = null;
+    public void Dispose() => receive = null;
 }

@@ -5,7 +5,7 @@ namespace Ambrune.Game.Board;
 /// <summary>The signs at a cell's edges, and the painting that may lie under it.</summary>
 internal static class CellMarks
 {
-    const float Half = CellView.Size / 2;
+    private const float Half = CellView.Size / 2;
 
     public static SceneObject Goal() => Image("GoalTile", "Goalspot").At(0, -Half - 5).AtDepth(CellDepth.Sign)
         .Moving(static time => new Pose(Y: 2.5f * Curves.Wave(time, 1.1f)));
@@ -40,13 +40,13 @@ internal static class CellMarks
         return Image("Painting", frame.ToString()).At((columns - 1) * Half, (1 - rows) * Half).AtDepth(CellDepth.Painting);
     }
 
-    static SceneObject Warp(Direction side) => OnSide("Warp", side, CellDepth.Marker,
+    private static SceneObject Warp(Direction side) => OnSide("Warp", side, CellDepth.Marker,
         Image("Gate", "warp_gate").At(0, Half - 8).Moving(static time => new Pose(Alpha: 0.85f + (0.15f * Curves.Wave(time, 1.2f)))));
 
-    static SceneObject BeltArrow(Direction exit) => OnSide("Belt", exit, CellDepth.Marker,
+    private static SceneObject BeltArrow(Direction exit) => OnSide("Belt", exit, CellDepth.Marker,
         Image("Arrow", "rail_arrow").At(0, Half).Moving(static time => new Pose(Y: 2 * Curves.Wave(time, 0.9f))));
 
     /// <summary>Turns a sign that is laid out for the top edge.</summary>
-    static SceneObject OnSide(string name, Direction side, int depth, SceneObject sign) => Group(name, sign).AtDepth(depth)
+    private static SceneObject OnSide(string name, Direction side, int depth, SceneObject sign) => Group(name, sign).AtDepth(depth)
         .Rotated(side switch { Direction.Left => 90, Direction.Down => 180, Direction.Right => 270, _ => 0 });
 }

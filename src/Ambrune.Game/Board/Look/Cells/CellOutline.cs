@@ -3,25 +3,25 @@ namespace Ambrune.Game.Board;
 /// <summary>One cell's share of the wooden frame that runs round the playable cells.</summary>
 public sealed class CellOutline : Widget
 {
-    const float Half = CellView.Size / 2;
-    const float Thickness = 12;
-    const float OuterCorner = 13;
-    const float InnerCorner = 16;
+    private const float Half = CellView.Size / 2;
+    private const float Thickness = 12;
+    private const float OuterCorner = 13;
+    private const float InnerCorner = 16;
 
     /// <summary>Pieces reach this far into each other, so that no seam shows at any window size.</summary>
-    const float Overlap = 1;
+    private const float Overlap = 1;
 
     /// <summary>Counter-clockwise from the top, in board steps (y down): sides at even places, corners between them.</summary>
-    static readonly (int X, int Y)[] Around = [(0, -1), (-1, -1), (-1, 0), (-1, 1), (0, 1), (1, 1), (1, 0), (1, -1)];
+    private static readonly (int X, int Y)[] Around = [(0, -1), (-1, -1), (-1, 0), (-1, 1), (0, 1), (1, 1), (1, 0), (1, -1)];
 
-    int _floors;
+    private int floors;
 
     /// <param name="isFloor">Whether the cell at an offset lies inside the frame.</param>
     public void Fit(Func<int, int, bool> isFloor)
     {
-        _floors = 0;
+        floors = 0;
         for (var place = 0; place < Around.Length; place++)
-            _floors |= isFloor(Around[place].X, Around[place].Y) ? 1 << place : 0;
+            floors |= isFloor(Around[place].X, Around[place].Y) ? 1 << place : 0;
     }
 
     protected override void Draw(Painter painter)
@@ -33,10 +33,10 @@ public sealed class CellOutline : Widget
         }
     }
 
-    bool IsFloor(int place) => (_floors & (1 << (place % Around.Length))) != 0;
+    private bool IsFloor(int place) => (floors & (1 << (place % Around.Length))) != 0;
 
     /// <summary>Laid out for the top side with the corner at its left end, then turned to its own side.</summary>
-    void DrawSide(Painter painter, int side)
+    private void DrawSide(Painter painter, int side)
     {
         var (bendsLeft, bendsRight) = (IsFloor(side + 1), IsFloor(side + 7));
         var left = -Half - Overlap + (bendsLeft ? InnerCorner : 0);

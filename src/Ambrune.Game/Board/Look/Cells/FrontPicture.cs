@@ -6,18 +6,18 @@ namespace Ambrune.Game.Board;
 internal sealed class FrontPicture
 {
     /// <summary>In the units of the doorway, which is drawn at half size.</summary>
-    const float DoorHeight = 85;
-    const float FlashSeconds = 0.5f;
-    const float FallSeconds = 0.9f, RiseSeconds = 0.3f, VanishSeconds = 0.25f;
+    private const float DoorHeight = 85;
+    private const float FlashSeconds = 0.5f;
+    private const float FallSeconds = 0.9f, RiseSeconds = 0.3f, VanishSeconds = 0.25f;
 
-    readonly Sprite _sprite = new() { Size = new Vector2(CellView.Size) };
-    readonly Animator _motion = TileMotion.Create();
-    SceneObject? _prisonShade;
-    Sprite? _door;
-    Tween? _flash;
-    TileType _tile;
+    private readonly Sprite sprite = new() { Size = new Vector2(CellView.Size) };
+    private readonly Animator motion = TileMotion.Create();
+    private SceneObject? prisonShade;
+    private Sprite? door;
+    private Tween? flash;
+    private TileType tile;
 
-    public FrontPicture(SceneObject cell) => Object = cell.Add(Group("FrontTile").With(_sprite, _motion).AtDepth(CellDepth.Front));
+    public FrontPicture(SceneObject cell) => Object = cell.Add(Group("FrontTile").With(sprite, motion).AtDepth(CellDepth.Front));
 
     public SceneObject Object { get; }
 
@@ -35,29 +35,29 @@ internal sealed class FrontPicture
     public void Show(TileType tile, bool struck)
     {
         Object.CancelTweens();
-        (_tile, _sprite.Name, Object.Position) = (tile, SpriteOf(tile), Vector2.Zero);
-        Object.Active = _sprite.Name.Length > 0;
-        _motion.Play(tile is TileType.Multi01 or TileType.Web ? TileMotion.Pulse : struck ? TileMotion.Jolt : TileMotion.Rest);
+        (this.tile, sprite.Name, Object.Position) = (tile, SpriteOf(tile), Vector2.Zero);
+        Object.Active = sprite.Name.Length > 0;
+        motion.Play(tile is TileType.Multi01 or TileType.Web ? TileMotion.Pulse : struck ? TileMotion.Jolt : TileMotion.Rest);
 
         var isPrison = tile is TileType.PrisonLv1 or TileType.PrisonLv2;
         if (isPrison)
-            _prisonShade ??= Object.Add(Image("Shade", "Prison_BG").AtDepth(CellDepth.Shade - CellDepth.Front));
-        _prisonShade?.Active = isPrison;
+            prisonShade ??= Object.Add(Image("Shade", "Prison_BG").AtDepth(CellDepth.Shade - CellDepth.Front));
+        prisonShade?.Active = isPrison;
 
         var isCave = tile is TileType.Cave_Close or TileType.Cave_Open;
         if (isCave)
-            _door ??= AddDoor();
-        _door?.Object.Active = isCave;
+            door ??= AddDoor();
+        door?.Object.Active = isCave;
         SetDoor(tile == TileType.Cave_Close ? 1 : 0);
     }
 
     /// <summary>Shows another sprite for a moment.</summary>
     public void Flash(string sprite)
     {
-        _sprite.Name = sprite;
-        _motion.Play(TileMotion.Jolt);
-        _flash?.Cancel();
-        _flash = Object.Delay(FlashSeconds, () => _sprite.Name = SpriteOf(_tile));
+        this.sprite.Name = sprite;
+        motion.Play(TileMotion.Jolt);
+        flash?.Cancel();
+        flash = Object.Delay(FlashSeconds, () => this.sprite.Name = SpriteOf(tile));
     }
 
     public void SwingDoor(TileType cave)
@@ -71,7 +71,7 @@ internal sealed class FrontPicture
             Object.Value(0, RiseSeconds, RiseSeconds, time => SetDoor(1 - (time / RiseSeconds), 1 - (time / VanishSeconds)));
     }
 
-    Sprite AddDoor()
+    private Sprite AddDoor()
     {
         var door = new Sprite { Name = "Cave_Door", FillFrom = FillFrom.Bottom };
         Object.Add(Group("Doorway", -8, Group("Door").With(door)).Scaled(0.5f));
@@ -79,11 +79,11 @@ internal sealed class FrontPicture
     }
 
     /// <summary>The part of the door that has risen above the doorway is cut off.</summary>
-    void SetDoor(float closed) => SetDoor(closed, shown: closed);
+    private void SetDoor(float closed) => SetDoor(closed, shown: closed);
 
-    void SetDoor(float closed, float shown)
+    private void SetDoor(float closed, float shown)
     {
-        if (_door is not null)
-            (_door.FillAmount, _door.Object.Y) = (MathF.Max(0, shown), DoorHeight * (1 - closed));
+        if (door is not null)
+            (door.FillAmount, door.Object.Y) = (MathF.Max(0, shown), DoorHeight * (1 - closed));
     }
 }

@@ -19,22 +19,22 @@ internal static class GroupPictures
         _ => null,
     };
 
-    static SceneObject Pie(int slices) => Image("GoldBar", "GoldBar_Box").Holding(Row(slices, index =>
+    private static SceneObject Pie(int slices) => Image("GoldBar", "GoldBar_Box").Holding(Row(slices, index =>
     {
         const float TipToMiddle = 30;
         var (sin, cos) = float.SinCosPi(2f * index / slices);
         return Image("Slice", slices == 9 ? "GoldBar_9" : "GoldBar_6").At(-sin * TipToMiddle, cos * TipToMiddle).Rotated(360f * index / slices);
     }));
 
-    static SceneObject Crayons(BlockType[] colours) => Image("Crayon", "Crayon_Box").Holding(
+    private static SceneObject Crayons(BlockType[] colours) => Image("Crayon", "Crayon_Box").Holding(
         Row(colours.Length, index =>
             Image("Crayon", SpriteNames.GetCrayonSpriteName(colours[index]), 114, 114).At((index - 2) * 24.75f, 8)),
         Image("Lip", "Crayon_Lip").At(0, -51));
 
-    static SceneObject Owl() => Image("ComboLight", "combolight_bg").Holding(
+    private static SceneObject Owl() => Image("ComboLight", "combolight_bg").Holding(
         Image(Eye, "combo_eye").At(0, 24.75f).Hidden(),
         Row(3, index => Image("Light", "combolight_lamp").At((index - 1) * 28.5f, -33.75f).Hidden()
             .Moving(static time => Pose.Scaled(1 + (0.1f * Curves.Wave(time, 0.8f))))));
 
-    static SceneObject Row(int count, Func<int, SceneObject> piece) => Group(Pieces, [.. Enumerable.Range(0, count).Select(piece)]);
+    private static SceneObject Row(int count, Func<int, SceneObject> piece) => Group(Pieces, [.. Enumerable.Range(0, count).Select(piece)]);
 }

@@ -55,7 +55,7 @@ internal static class BlockBursts
     ];
 
     /// <summary>The fruit swells for an instant and bursts into a splash of its juice.</summary>
-    static ParticleStyle[] Pop(string fruit, Color juice) =>
+    private static ParticleStyle[] Pop(string fruit, Color juice) =>
     [
         Swell("fx_splat", juice, 56, 116, 0.26f).After(0.03f) with { Rotation = (0, 360), FadeOut = 0.35f },
         Swell(fruit, White, 68, 90, 0.11f) with { FadeOut = 0.5f },
@@ -64,9 +64,9 @@ internal static class BlockBursts
         Debris("fx_leaf", 1, 22) with { Life = 0.5f, Speed = (180, 300) },
     ];
 
-    static ParticleStyle[] Shatter(Color glaze) => [Dust(4, 40, glaze.Pale()), Ring(White, 105, 0.22f), Debris("fx_shard", 9, 30, glaze)];
+    private static ParticleStyle[] Shatter(Color glaze) => [Dust(4, 40, glaze.Pale()), Ring(White, 105, 0.22f), Debris("fx_shard", 9, 30, glaze)];
 
-    static ParticleStyle[] LineMade(float degrees) =>
+    private static ParticleStyle[] LineMade(float degrees) =>
     [
         Flash(Cream, 150),
         Gather(White, 170),
@@ -75,7 +75,7 @@ internal static class BlockBursts
     ];
 
     /// <summary>Drawing without a graphics card pays by the pixel, so the large layers take turns.</summary>
-    static ParticleStyle[] Blast(float reach, int pieces) =>
+    private static ParticleStyle[] Blast(float reach, int pieces) =>
     [
         Dust(9, reach * 0.8f, Color.Hex(0xffe3c2)).After(0.2f) with { Radius = reach * 0.35f, Speed = reach * 2, Size = (48, 76) },
         Ring(Cream, reach * 2.05f, 0.3f).After(0.06f) with { ScaleEase = Ease.OutQuad },

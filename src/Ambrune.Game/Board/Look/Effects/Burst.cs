@@ -7,19 +7,19 @@ namespace Ambrune.Game.Board;
 public sealed class Burst(ParticleStyle[] layers) : Widget
 {
     /// <summary>Keeps the noise of one layer clear of the next.</summary>
-    const long SeedsPerLayer = 1 << 12;
+    private const long SeedsPerLayer = 1 << 12;
 
-    double _startedAt;
+    private double startedAt;
 
     public IReadOnlyList<ParticleStyle> Layers => layers;
 
-    protected override void OnEnable() => _startedAt = World.Time;
+    protected override void OnEnable() => startedAt = World.Time;
 
     protected override void Draw(Painter painter)
     {
-        var seed = ((long)(_startedAt * 1000) + (long)((Object.X * 31) + (Object.Y * 977))) << 20;
+        var seed = ((long)(startedAt * 1000) + (long)((Object.X * 31) + (Object.Y * 977))) << 20;
         painter.PlaceOnScreen(Object.ScreenPosition, 0);
         for (var layer = 0; layer < layers.Length; layer++)
-            Particles.Draw(painter, layers[layer], World.Time - _startedAt, seed + (layer * SeedsPerLayer), Color);
+            Particles.Draw(painter, layers[layer], World.Time - startedAt, seed + (layer * SeedsPerLayer), Color);
     }
 }

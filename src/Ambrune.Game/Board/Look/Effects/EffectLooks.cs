@@ -6,7 +6,7 @@ namespace Ambrune.Game.Board;
 internal static class EffectLooks
 {
     /// <summary>Tiny, because a charge grows threefold and these children threefold again inside it.</summary>
-    static readonly ParticleStyle Inrush = new()
+    private static readonly ParticleStyle Inrush = new()
     {
         Sprites = ["fx_spark"],
         Colors = EffectPalette.Juices,
@@ -22,7 +22,7 @@ internal static class EffectLooks
     };
 
     [TemplateFamily]
-    static IEnumerable<(string Path, Func<SceneObject> Build)> All() =>
+    private static IEnumerable<(string Path, Func<SceneObject> Build)> All() =>
     [
         .. BlockBursts.All().Concat(TileBursts.All())
             .Select(burst => (EffectTemplates.PathOf(burst.Kind), Builder(burst.Kind, burst.Layers))),
@@ -30,21 +30,21 @@ internal static class EffectLooks
         (EffectTemplates.PathOf(EffectType.ColorBombX2SpriteAni), BuildDoubleCharge),
     ];
 
-    static SceneObject BuildCharge() => Charge("jewel_Action_06", 62,
+    private static SceneObject BuildCharge() => Charge("jewel_Action_06", 62,
         Image("GlowParticle", "fx_rays", 38).Tinted(EffectPalette.Cream),
         Emitter("ColorBomb_WaitingParticle", Inrush));
 
-    static SceneObject BuildDoubleCharge() => Charge("jewel_Action_07", 66,
+    private static SceneObject BuildDoubleCharge() => Charge("jewel_Action_07", 66,
         Image("GlowParticle", "fx_rays", 90).Tinted(EffectPalette.Gold),
         Emitter("ColorBomb_WaitingParticle", Inrush).Scaled(2.4f));
 
     /// <summary>A colour bomb that spins ever faster; whoever shows it makes it grow and hides it.</summary>
-    static SceneObject Charge(string name, float size, params SceneObject[] aura) => Group(name)
+    private static SceneObject Charge(string name, float size, params SceneObject[] aura) => Group(name)
         .With(FrameSets.Picture(FrameSets.ColorBombCharge, size), new HideEffect())
         .Moving(static time => new Pose(Rotation: -time * (120 + (time * 220))))
         .Holding([.. aura.Select(part => part.AtDepth(-1))]);
 
-    static Func<SceneObject> Builder(EffectType kind, ParticleStyle[] layers)
+    private static Func<SceneObject> Builder(EffectType kind, ParticleStyle[] layers)
     {
         var name = kind.ToString();
         var seconds = layers.Max(layer => layer.Delay.Max + layer.Life.Max);
@@ -56,7 +56,7 @@ internal static class EffectLooks
     }
 
     /// <summary>The few effects that bring their own sound; the rules ask for all others.</summary>
-    static eSoundType? SoundOf(EffectType kind) => kind switch
+    private static eSoundType? SoundOf(EffectType kind) => kind switch
     {
         EffectType.MuzzleFireballBlue => eSoundType.fx_shoot_magic,
         EffectType.ExplosionFireballBlue => eSoundType.fx_explosion_fireball,

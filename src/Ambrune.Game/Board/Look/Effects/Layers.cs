@@ -115,5 +115,5 @@ internal static class Layers
     public static ParticleStyle After(this ParticleStyle layer, float seconds) =>
         layer with { Delay = (layer.Delay.Min + seconds, layer.Delay.Max + seconds) };
 
-    static Color[] OrWhite(Color[] colors) => colors.Length > 0 ? colors : [Color.White];
+    private static Color[] OrWhite(Color[] colors) => colors.Length > 0 ? colors : [Color.White];
 }

@@ -46,8 +46,8 @@ internal static class TileBursts
             [.. BoxOpens(Dusk), Flutter("fx_drop", 10, 140, 38, Color.Hex(0xc48a52)), Scatter("fx_star", 9, 160, 30, Cream)]),
     ];
 
-    static ParticleStyle[] BoxOpens(Color color) =>
+    private static ParticleStyle[] BoxOpens(Color color) =>
         [Dust(8, 100, color.Pale()), Flash(color.Pale(), 280), Ring(color, 290, 0.45f), Wide(Debris("fx_shard", 7, 38, color))];
 
-    static ParticleStyle Wide(ParticleStyle debris) => debris with { Area = new Vector2(110), Speed = (240, 500) };
+    private static ParticleStyle Wide(ParticleStyle debris) => debris with { Area = new Vector2(110), Speed = (240, 500) };
 }
