@@ -42,6 +42,15 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
 
     public void PressEscape() => desktop.Xdotool($"windowfocus {Window} key Escape");
 
+    /// <summary>Clicks in a popup of the back key, or opens it again: on a slow machine a repeated key may have closed it.</summary>
+    public void ClickOrReopen(string popup, Vector2 at)
+    {
+        if (Latest("Focus: ") == popup)
+            Click(at);
+        else
+            PressEscape();
+    }
+
     public void Resize(int width, int height) => desktop.Xdotool($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
 
     /// <summary>Waits for the program to end, and gives its exit code and what it said on the console.</summary>
@@ -71,7 +80,10 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
     {
         var geometry = desktop.Xdotool($"getwindowgeometry --shell {Window}").Split('\n')
             .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[^1]);
-        var pixel = Vector2.Transform(at, new Viewport(int.Parse(geometry["WIDTH"]), int.Parse(geometry["HEIGHT"])).ToPixels);
+
+        // A game that is quitting has no window any more; the click then meets nothing.
+        var viewport = geometry.TryGetValue("WIDTH", out var width) ? new Viewport(int.Parse(width), int.Parse(geometry["HEIGHT"])) : default;
+        var pixel = Vector2.Transform(at, viewport.ToPixels);
         return $"mousemove --window {Window} {(int)pixel.X} {(int)pixel.Y}";
     }
 

@@ -67,14 +67,7 @@ public sealed class WholeRoadTests : IDisposable
             game.PressEscape();
     };
 
-    /// <summary>For the popups of the back key: on a slow machine a repeated key may have closed the popup again.</summary>
-    private void ClickOrReopen(string popup, string button)
-    {
-        if (game.Latest("Focus: ") == popup)
-            game.Click(InPopup("Prefabs/UI/" + popup, button));
-        else
-            game.PressEscape();
-    }
+    private void ClickOrReopen(string popup, string button) => game.ClickOrReopen(popup, InPopup("Prefabs/UI/" + popup, button));
 
     private void EnterStage(int stage) => Reach(Stage, On(Lobby, () => game.Click(MapRoads.Stop(theme: 1, stage - 1, mirrored: false))));
 

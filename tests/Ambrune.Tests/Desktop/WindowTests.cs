@@ -41,6 +41,6 @@ public sealed class WindowTests : IDisposable
 
         game.Resize(1100, 600);
         game.WaitFor("ExitPopup", meanwhile: game.PressEscape);
-        Assert.Equal(0, game.WaitForExit(meanwhile: () => game.Click(QuitButton)).Code);
+        Assert.Equal(0, game.WaitForExit(meanwhile: () => game.ClickOrReopen("ExitPopup", QuitButton)).Code);
     }
 }
