@@ -21,7 +21,7 @@ internal static class Customer
     /// <summary>What the player owns more after the deed, such as "coins -200, hammer 3".</summary>
     public static string Gain(this GameDriver driver, Action deed)
     {
-        var start = driver.World.Now.Ticks;
+        var start = driver.World.Clock.GetUtcNow().UtcTicks;
         var before = Holdings();
         deed();
         return string.Join(", ", Holdings().Zip(before, (now, then) => Math.Round(now - then)).Zip(Columns)
