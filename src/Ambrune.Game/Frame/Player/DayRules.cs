@@ -83,8 +83,19 @@ public sealed class DayRules(GameManager game)
         game.Prefs.DeleteKey(BonusUnpaidKey);
     }
 
-    /// <summary>In place of one that is waiting. It is saved, since its message will not come again.</summary>
-    public void KeepPushReward(string gold) => game.Prefs.SetString(PushGoldKey, PushRewardDic[PushGold] = gold);
+    /// <summary>The coins waiting. The text comes from outside: anything but a positive whole number is worth nothing.</summary>
+    public int PushRewardCoins => Math.Max(0, DecimalText.AsInt(PushRewardDic.GetValueOrDefault(PushGold, "")) ?? 0);
+
+    /// <summary>Adds to what is waiting, and saves it, since its message will not come again.</summary>
+    public void KeepPushReward(string gold) => SavePushReward(PushRewardCoins + (long)Math.Max(0, DecimalText.AsInt(gold) ?? 0));
+
+    /// <summary>Takes at most so many of the coins waiting; gives how many it took.</summary>
+    public int TakePushReward(int most)
+    {
+        var taken = Math.Clamp(most, 0, PushRewardCoins);
+        SavePushReward(PushRewardCoins - taken);
+        return taken;
+    }
 
     public void ForgetPushReward()
     {
@@ -115,6 +126,14 @@ public sealed class DayRules(GameManager game)
 
     /// <summary>7 on a Monday, 1 on a Sunday.</summary>
     public int GetRemainDayofNextMonday() => 7 - (game.World.Now.DayOfWeek - DayOfWeek.Monday + 7) % 7;
+
+    private void SavePushReward(long coins)
+    {
+        if (coins > 0)
+            game.Prefs.SetString(PushGoldKey, PushRewardDic[PushGold] = DecimalText.Of(int.CreateSaturating(coins)));
+        else
+            ForgetPushReward();
+    }
 
     private void BeginDay(DateTime now)
     {
