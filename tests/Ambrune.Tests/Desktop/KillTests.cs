@@ -44,7 +44,7 @@ public sealed class KillTests
         var (before, coins) = (StageLedger(game.Player), game.Player.iCoin);
 
         // A third are killed in the middle of the stage, the rest as the result comes.
-        var movesBeforeKill = seed % 3 == 0 ? new Dice(seed).Range(4, 20) : int.MaxValue;
+        var movesBeforeKill = seed % 3 == 0 ? new Dice(seed).Range(2, 10) : int.MaxValue;
         using (var window = new RunningGame(desktop) { Poll = TimeSpan.FromMilliseconds(2) })
         {
             var stage = new HintedStage(window);
