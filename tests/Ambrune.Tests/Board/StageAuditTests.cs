@@ -18,8 +18,16 @@ public class StageAuditTests
     [InlineData(". MapExtend_Up", "no cell on the side from which it opens")]
     [InlineData("R R+PrisonLv1 R|", "stand in a line")]
     [InlineData("FSlateLv1 . / . . / =1 .", "in a circle")]
-    public void ALayoutFaultIsNamed(string picture, string problem) =>
-        Assert.Contains(problem, Assert.Single(StageAudit.Problems(BoardPicture.Stage(picture))));
+    [InlineData("? ? ? R R / # # G / # # G", "close a run on the random block at (2, 0)", "RGB")]
+    [InlineData("? ? R / # # G+PrisonLv1 / # # G / O O ? Y Y / # # R / # # R", "close a run on the random block at (2, 3)", "ROGY")]
+    public void ALayoutFaultIsNamed(string picture, string problem, string colors = BoardPicture.ColorLetters) =>
+        Assert.Contains(problem, Assert.Single(StageAudit.Problems(BoardPicture.Stage(picture).WithColors(colors))));
+
+    [Theory]
+    [InlineData("? ? ? R R / # # G / # # G+BlindLv1", "RGB")]
+    [InlineData("? ? ? R R / # # G / # # G", "RGBY")]
+    public void ARandomBlockWithAColourLeftIsNoFault(string picture, string colors) =>
+        Assert.Empty(StageAudit.Problems(BoardPicture.Stage(picture).WithColors(colors)));
 
     [Theory]
     [InlineData("FSlate_Red", MissionType.fSlate_Red, MissionType.None, "can never be met")]
