@@ -29,6 +29,15 @@ public class StageAuditTests
     public void ARandomBlockWithAColourLeftIsNoFault(string picture, string colors) =>
         Assert.Empty(StageAudit.Problems(BoardPicture.Stage(picture).WithColors(colors)));
 
+    [Fact]
+    public void ABlockGoalBesideADisColorGoalThatTheBoardCanMeetIsNoFault()
+    {
+        var stage = BoardPicture.Stage("DisColor_Red DisColor_Red DisColor_Red")
+            .WithGoals((MissionType.Block, 3, BlockType.RedBlock), (MissionType.DisColor, 3, BlockType.DisColor_Red));
+
+        Assert.Empty(StageAudit.Problems(stage));
+    }
+
     [Theory]
     [InlineData("FSlate_Red", MissionType.fSlate_Red, MissionType.None, "can never be met")]
     [InlineData("Bag", MissionType.Bag, MissionType.Score, "only in the first slot")]
@@ -38,9 +47,11 @@ public class StageAuditTests
     [InlineData("Artifact", MissionType.Artifact, MissionType.None, "nothing on the board")]
     [InlineData("JewelTile Warp_Up", MissionType.JewelTile, MissionType.None, "never cover (1, 0)")]
     [InlineData(".", MissionType.None, MissionType.None, "no goal")]
-    public void AGoalThatCannotWorkIsNamed(string picture, MissionType first, MissionType second, string problem)
+    [InlineData("DisColor_Red DisColor_Red", MissionType.Block, MissionType.DisColor, "beside a DisColor goal", BlockType.DisColor_Red)]
+    public void AGoalThatCannotWorkIsNamed(
+        string picture, MissionType first, MissionType second, string problem, BlockType secondValue = BlockType.Random)
     {
-        var stage = BoardPicture.Stage(picture).WithGoals((first, 3, BlockType.RedBlock), (second, 3, 0));
+        var stage = BoardPicture.Stage(picture).WithGoals((first, 3, BlockType.RedBlock), (second, 3, secondValue));
 
         Assert.Contains(problem, Assert.Single(StageAudit.Problems(stage)));
     }
