@@ -51,11 +51,11 @@ public sealed class TableCheck(TableLibrary tables) : IContentCheck
 
     private IEnumerable<Fault> Pages()
     {
-        var map = tables.Get<WorldMapTable>(WorldMapTable.Name);
+        var (map, walked) = (tables.Get<WorldMapTable>(WorldMapTable.Name), Constant.WORLDMAP_PAGE_CNT);
         if (map.MissingPage > 0)
             yield return Fault.InTable(WorldMapTable.Name, 0, $"page {map.MissingPage} is missing");
-        else if (map.mWorldMapDataDic.Count != Constant.WORLDMAP_PAGE_CNT)
-            yield return Fault.InTable(WorldMapTable.Name, 0, $"the map walks {Constant.WORLDMAP_PAGE_CNT} pages, not {map.mWorldMapDataDic.Count}");
+        else if (map.mWorldMapDataDic.Count != walked)
+            yield return Fault.InTable(WorldMapTable.Name, 0, $"the map walks {walked} pages, not {map.mWorldMapDataDic.Count}");
     }
 
     private IEnumerable<Fault> UnknownStages()

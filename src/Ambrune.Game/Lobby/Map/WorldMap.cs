@@ -11,7 +11,7 @@ public sealed class WorldMap : GameComponent
 
     public int WorldmapPageIndex => Game.Scenes.miPageIndex;
 
-    /// <summary>The map walks fifty pages, or as many as its table has.</summary>
+    /// <summary>The map walks fifty pages, or fewer where its table has fewer.</summary>
     public int LastPage => Math.Min(Constant.WORLDMAP_PAGE_CNT, Game.Tables.mWorldMapTable.mWorldMapDataDic.Count);
 
     /// <summary>The nodes of odd and of even pages.</summary>

@@ -21,9 +21,13 @@ internal static class AdvertRequests
     /// <summary>A refusal lasts, so rather than to wait the player is told where to take it back.</summary>
     public static void TellNoAdvertIsReady(this GameManager game)
     {
-        if (game.Adverts.AreRefused)
-            game.TellText(string.Format(CultureInfo.InvariantCulture, LM.GetMsg("ad_consent_off"), LM.GetMsg("option_advert_choices")));
-        else
+        if (!game.Adverts.AreRefused)
+        {
             game.Tell(message: "ad_loading_notice");
+            return;
+        }
+
+        var where = LM.GetMsg("option_advert_choices");
+        game.TellText(string.Format(CultureInfo.InvariantCulture, LM.GetMsg("ad_consent_off"), where));
     }
 }

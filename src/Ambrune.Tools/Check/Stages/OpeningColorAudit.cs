@@ -14,7 +14,7 @@ internal sealed class OpeningColorAudit(MapData stage, IReadOnlyList<CellLayout>
         from cell in cells
         where cell.Block == BlockType.Random && TileRules.IsPossibleBlockInCell(cell.Back, cell.Front)
         let closers = OpeningRuns.Closers(cell.Index, cells, MayHold).Select(colors => colors & allowed).ToList()
-        where allowed != 0 && MostClosed(closers, 0, 0) == BitOperations.PopCount((uint)allowed)
+        where MostClosed(closers, 0, 0) == BitOperations.PopCount((uint)allowed)
         select $"every colour that it allows can close a run on the random block at {cell}";
 
     /// <summary>The most colours that the closers can take away at once, each of them showing one of its colours.</summary>
