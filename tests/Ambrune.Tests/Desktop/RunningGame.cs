@@ -18,6 +18,8 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
 
     private string Window => field ??= FindWindow();
 
+    public int ProcessId => process.Id;
+
     /// <summary>Waits for a further line of the log that holds a text, doing something now and then until it comes.</summary>
     public void WaitFor(string text, Action? meanwhile = null) => WaitForAny([text], meanwhile);
 
