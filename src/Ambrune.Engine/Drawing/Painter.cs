@@ -36,13 +36,13 @@ public sealed class Painter : IDisposable
 
     private float PixelsPerUnit => screenToPixels.M11;
 
-    /// <summary>The drawing of that name; null for the empty name and for one that does not exist.</summary>
+    /// <summary>The drawing of that name; null for the empty name, for one that does not exist and for one that is damaged.</summary>
     public Drawing? Find(string name)
     {
         if (name.Length == 0)
             return null;
         var drawing = art.Find(name);
-        if (drawing is null)
+        if (drawing is null && !art.Contains(name))
             MissingSprites.Add(name);
         return drawing;
     }
