@@ -228,7 +228,8 @@ public sealed class TurnMachine(GameManager game)
 
     private void UpdateMission_Progress()
     {
-        var isFree = bShuffleCheck || mbSkillActivated;
+        // The finale's fireworks settle like a turn, but the player made no move and the board's own pieces have done.
+        var isFree = bShuffleCheck || mbSkillActivated || mbStageComplete;
         bShuffleCheck = mbSkillActivated = false;
         if (isFree)
         {
