@@ -39,15 +39,16 @@ public class TurnTests
 
     [Theory]
     [InlineData(1)]
+    [InlineData(4)]
     [InlineData(20)]
-    public void AScoreGoalWaitsForTheShownScore(int moves)
+    public void AScoreGoalWaitsForTheShownScoreAndSoDoesTheWarningOfFewMoves(int moves)
     {
         var play = MakeTheMatch(Stage(moves).WithGoal(MissionType.Score, 5030));
         play.Game.Counters.UpdateMission_Score(5000);
 
         play.Until(() => play.Screen.Ending is not null);
 
-        Assert.Equal(Outcome.Won, play.Screen.Ending);
+        Assert.Equal((Outcome.Won, false), (play.Screen.Ending, play.Game.Missions.bFewMoveState));
         Assert.Equal(play.Game.Counters.miTargetScore, play.Game.Counters.miStageScore);
     }
 

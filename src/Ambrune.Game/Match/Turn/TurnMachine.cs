@@ -144,7 +144,9 @@ public sealed class TurnMachine(GameManager game)
         if (!mbStageComplete)
             iCombo = 0;
         Judge.CheckMissionState();
-        if (AcceptsMove && !game.Stage.bAutoSpecialBlockProgress)
+
+        // The warning waits for the goals' verdict: a score on its way may yet win the stage.
+        if (AcceptsMove && Judge.mbCheckMission && !game.Stage.bAutoSpecialBlockProgress)
             game.Missions.FewMovePopupCheck();
         Twinkle.ProgressTwinkleBlock();
     }
