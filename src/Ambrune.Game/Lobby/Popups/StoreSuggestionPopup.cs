@@ -23,7 +23,7 @@ public sealed class StoreSuggestionPopup : UIContainer
 
     protected override void OnClick(SceneObject clicked)
     {
-        // With no page to go to the window keeps the focus, and the flag would swallow a pause.
+        // With no page to go to the window keeps the focus, and the flag would swallow the next pause.
         if (clicked.Name == "BtnOK" && Game.HasPage(Game.Settings.Pages.StoreReview))
         {
             Game.Flow.bShowStoreSuggestionPopup = true;

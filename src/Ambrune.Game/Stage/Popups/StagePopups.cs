@@ -23,10 +23,10 @@ public static class StagePopups
     /// <summary>Opens nothing while the game is paused already.</summary>
     public static void ShowPausePopup(this PopupStack popups)
     {
-        var scenes = popups.Game.Scenes;
         if (popups.Find<PausePopupUI>() is { mbClose: false })
             return;
 
+        var scenes = popups.Game.Scenes;
         popups.Open<PausePopupUI>(PausePopupUI.Path, popup => popup.Show(scenes.CB_ResultUI_GoLobby, scenes.CB_ResultUI_Retry));
     }
 
