@@ -103,5 +103,8 @@ public class LobbyTests
         Assert.Equal(opened is not null, driver.Find("PrivacyPolicy").Active);
         if (opened is not null)
             Assert.EndsWith(opened, Assert.Single(driver.Click("PrivacyPolicy").Host.Opened).AbsoluteUri);
+
+        var terms = new GameDriver(options with { Scene = SceneFlow.Title, Preferences = new MemoryPreferences() }).Run(3).Click("Bottom/Btn_Start");
+        Assert.All(["CheckMobileServiceLink", "CheckPrivacyLink"], link => Assert.Equal(opened is not null, terms.Find("Button/" + link).Active));
     }
 }

@@ -20,10 +20,20 @@ public sealed class Combinations(GameManager game)
 
         var combination = game.Swapper.mSPang;
         game.Swapper.mSPang = SPangType.None;
-        if (combination is SPangType.ColorBomb or SPangType.LineColorBomb or SPangType.BombColorBomb)
-            StartWithColorBomb(dragged, partner);
-        else
-            StartPair(combination, dragged, partner);
+        switch (combination)
+        {
+            case SPangType.ColorBomb or SPangType.LineColorBomb or SPangType.BombColorBomb:
+                StartWithColorBomb(dragged, partner);
+                break;
+            case SPangType.ColorBombX2:
+                dragged.mSType = partner.mSType = SBlockType.None;
+                DoubleColorBomb.ColorBombColorBombPang(dragged);
+                break;
+            case SPangType.LineX2 or SPangType.LineBomb or SPangType.BombX2:
+                StartPair(combination, dragged, partner);
+                break;
+        }
+
         game.Turn.ComboProgress();
     }
 
@@ -41,18 +51,13 @@ public sealed class Combinations(GameManager game)
     {
         var kind = dragged.mSType;
         dragged.mSType = partner.mSType = SBlockType.None;
-        if (combination == SPangType.ColorBombX2)
-        {
-            DoubleColorBomb.ColorBombColorBombPang(dragged);
-            return;
-        }
-
         var jewel = game.Jewels.IsExistbJewelTileBlockInSpecialPang(dragged, combination);
         game.Timeline.Start(Holding(combination switch
         {
             SPangType.LineX2 => LineLinePang(dragged, dragged.Cell!, jewel, kind),
             SPangType.LineBomb => LineBombPang(dragged, dragged.Cell!, jewel),
-            _ => BombBombPang(dragged, dragged.Cell!, jewel),
+            SPangType.BombX2 => BombBombPang(dragged, dragged.Cell!, jewel),
+            _ => [],
         }));
     }
 

@@ -18,8 +18,8 @@ public sealed class BoardTwinkle(GameManager game)
     public void ProgressTwinkleBlock()
     {
         var stage = game.Stage;
-        if (!bActivateTwinkle || game.Turn.mbStageComplete
-            || stage.mbDrag || stage.bShowMission || stage.bAutoSpecialBlockProgress || stage.IsOpenSkillUI)
+        // A banner or a popup over the board keeps the player busy, so the board is not idle.
+        if (!bActivateTwinkle || game.Turn.mbStageComplete || stage.mbDrag || stage.IsBusy || stage.IsOpenSkillUI)
             input_wait_time = 0;
         else if (input_wait_time < IdleSeconds)
             input_wait_time += game.World.DeltaTime;
@@ -35,9 +35,11 @@ public sealed class BoardTwinkle(GameManager game)
         framesToIdleSound = 0;
     }
 
-    /// <summary>Moves a twinkle on that has begun, whatever the board does meanwhile.</summary>
+    /// <summary>Moves a twinkle on that has begun, whatever the board does meanwhile, until a popup comes over it.</summary>
     public void Step()
     {
+        if (game.Stage.IsBusy)
+            Reset();
         if (game.World.DeltaTime == 0)
             return;
         if (framesToIdleSound > 0 && --framesToIdleSound == 0)
