@@ -50,10 +50,11 @@ public class PauseTests
     [Theory]
     [InlineData("booster shop")]
     [InlineData("notice")]
-    public void A_popup_over_the_board_keeps_it_from_twinkling_and_from_pausing_when_the_window_is_left(string popup)
+    public void A_popup_over_the_board_holds_its_idle_clock_and_keeps_it_from_pausing_when_the_window_is_left(string popup)
     {
         var game = Start(Endless);
         game.Game.Player.SetItemNum(0, 0);
+        Assert.False(TwinklesWithin(10));
         if (popup == "notice")
             game.Game.Popups.ShowMsgPopup(MsgPopupType.OK, "Saved");
         else
@@ -64,8 +65,9 @@ public class PauseTests
         game.World.Pause(false);
         Assert.Equal((2, false), (game.Game.Popups.Count, game.Shows<PausePopupUI>()));
 
+        // Ten idle seconds before the popup count: five more are left after it.
         game.Back();
-        Assert.False(TwinklesWithin(14.5f));
+        Assert.False(TwinklesWithin(4.5f));
         Assert.Equal(1, game.Game.Popups.Count);
         game.RunUntil(Twinkles, seconds: 1);
 
