@@ -28,7 +28,8 @@ internal static class Customer
     /// <summary>A new run of the game on another seed, and what the player owns more once it has started.</summary>
     public static GameDriver Rerun(this GameDriver driver, int seed, out string gain)
     {
-        var (start, before) = (driver.World.Now.Ticks, Holdings(driver, driver.World.Now.Ticks));
+        var start = driver.World.Clock.GetUtcNow().UtcTicks;
+        var before = Holdings(driver, start);
         driver.World.Quit();
         var next = new GameDriver(driver.Options with { Seed = seed }).Step(2);
         gain = Change(Holdings(next, start), before);
@@ -40,7 +41,7 @@ internal static class Customer
     /// <summary>What the player owns more after the deed, such as "coins -200, hammer 3".</summary>
     public static string Gain(this GameDriver driver, Action deed)
     {
-        var start = driver.World.Now.Ticks;
+        var start = driver.World.Clock.GetUtcNow().UtcTicks;
         var before = Holdings(driver, start);
         deed();
         return Change(Holdings(driver, start), before);
