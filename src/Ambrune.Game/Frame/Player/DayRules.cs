@@ -129,8 +129,19 @@ public sealed class DayRules
             Prefs.DeleteKey(key);
     }
 
-    /// <summary>In place of one that is waiting. It is saved, since its message will not come again.</summary>
-    public void KeepPushReward(string gold) => Prefs.SetString(PushGoldKey, PushRewardDic[PushGold] = gold);
+    /// <summary>The coins waiting. The text comes from outside: anything but a positive whole number is worth nothing.</summary>
+    public int PushRewardCoins => Math.Max(0, DecimalText.AsInt(PushRewardDic.GetValueOrDefault(PushGold, "")) ?? 0);
+
+    /// <summary>Adds to what is waiting, and saves it, since its message will not come again.</summary>
+    public void KeepPushReward(string gold) => SavePushReward(PushRewardCoins + (long)Math.Max(0, DecimalText.AsInt(gold) ?? 0));
+
+    /// <summary>Takes at most so many of the coins waiting; gives how many it took.</summary>
+    public int TakePushReward(int most)
+    {
+        var taken = Math.Clamp(most, 0, PushRewardCoins);
+        SavePushReward(PushRewardCoins - taken);
+        return taken;
+    }
 
     public void ForgetPushReward()
     {
@@ -165,6 +176,14 @@ public sealed class DayRules
     private static DateTime MondayOf(DateTime moment) => moment.Date.AddDays(-DaysSinceMonday(moment));
 
     private static DateTime HalfDayOf(DateTime moment) => moment.Date.AddHours(moment.Hour >= Noon ? Noon : 0);
+
+    private void SavePushReward(long coins)
+    {
+        if (coins > 0)
+            Prefs.SetString(PushGoldKey, PushRewardDic[PushGold] = DecimalText.Of(int.CreateSaturating(coins)));
+        else
+            ForgetPushReward();
+    }
 
     private void BeginDay(DateTime now)
     {
