@@ -1,8 +1,9 @@
 namespace Ambrune.Game.Frame;
 
 /// <summary>
-/// What renews with the local calendar: attendance, the shop's gifts and weekly package, and the advert gauges. A reward that
-/// renews keeps the moment of its last renewal, and renews once the calendar has moved past that moment's half day or week.
+/// What renews with the local calendar: attendance, the shop's gifts and weekly package, and the advert gauges. The shop's
+/// gifts and packages keep the moment of their last renewal, and renew at the first look once the local calendar has moved
+/// past that moment's half day or week, whichever run looks.
 /// </summary>
 public sealed class DayRules
 {

@@ -32,7 +32,7 @@ public sealed class ShopStock
 
     public void CountPurchase(ShopMDData row) => Count(CountKey(row));
 
-    /// <summary>Counts a product sold for money against its package's weekly limit, if it is in one.</summary>
+    /// <summary>Counts a pack sold for money towards the weekly limit of the package that sells it; a coin pack has none.</summary>
     public void CountPurchase(Product product)
     {
         if (!product.IsCoinPack)
