@@ -90,11 +90,7 @@ public sealed class CoinShopPopupUI : CounterPopup
         }
         else if (RowOf(Rows.First(row => row.Button == button).Pack) is { } pack)
         {
-            Game.Purchaser.BuyProductID(pack.PackageName, () =>
-            {
-                Game.PresentCoinPack(pack);
-                RefreshTextUI();
-            });
+            Game.BuyCoinPack(pack, RefreshTextUI);
         }
     }
 
