@@ -101,8 +101,8 @@ public sealed class Painter : IDisposable
     public void Clip(Vector2 middle, Vector2 size) => window = Bounds.Around(middle, size, Matrix3x2.Identity);
 
     /// <summary>Leaves the widget's own space for one at a position on the screen.</summary>
-    public void PlaceOnScreen(Vector2 position, float degrees) =>
-        (toPixels, zoom) = (Pose.Matrix(position, Vector2.One, degrees) * screenToPixels, 1);
+    public void PlaceOnScreen(Vector2 position, float degrees, float scale = 1) =>
+        (toPixels, zoom) = (Pose.Matrix(position, new Vector2(scale), degrees) * screenToPixels, scale);
 
     public void Dispose()
     {

@@ -34,6 +34,27 @@ public class LobbyTests
         Assert.False(driver.Find("Bottom/AnchorObj/BtnAd").Active);
     }
 
+    [Theory]
+    [InlineData(false, "Adverts are off.\nTo turn them on, open the options on the map and choose “Advert choices”.")]
+    [InlineData(null, "No advert is ready yet.\nPlease try again in a moment.")]
+    public void WithoutAnAdvertTheButtonSaysWhy(bool? agrees, string expected)
+    {
+        var driver = Visit.Lobby(options: new() { AgreesToAdverts = agrees }).Click("Bottom/AnchorObj/BtnAd").Run(0.5f);
+
+        Assert.Equal(expected, driver.TextOf("Center/Msg/Label"));
+    }
+
+    [Fact]
+    public void AdvertsTurnedOnWhereTheRefusalSaysPlayAtOnce()
+    {
+        var driver = Visit.Lobby(options: new() { AgreesToAdverts = false }).Click("Bottom/AnchorObj/BtnAd").Run(0.5f);
+        driver.Click("Bottom/BtnOK").Run(0.5f).Click(Options).Run(1.1f).Click("PrivacyOptions").Run(0.5f);
+        driver.Click("ConsentForm/Bottom/BtnYes").Run(0.5f).Click("Button/BtnClose").Run(1);
+        driver.Click("Bottom/AnchorObj/BtnAd").Run(HouseAdvertScreen.Seconds + 0.5f);
+
+        Assert.Equal("600", driver.TextOf("Top/AnchorObj/Field_Gold/Label"));
+    }
+
     [Fact]
     public void ANoticeLeavesTheDimmerOnlyToAPopupBeneathIt()
     {

@@ -102,6 +102,9 @@ public sealed class CoinShopPopupUI : CounterPopup
     {
         if (!Game.Adverts.IsLoadedRewardAD(AdType.Ambrune_RN_100Gold))
         {
+            if (Game.Adverts.AreRefused)
+                Game.TellNoAdvertIsReady();
+
             Game.Adverts.LoadRewardAD(AdType.Ambrune_RN_100Gold);
             return;
         }
