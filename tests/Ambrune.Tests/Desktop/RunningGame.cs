@@ -18,6 +18,8 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
 
     private string Window => field ??= FindWindow();
 
+    public int ProcessId => process.Id;
+
     /// <summary>How often a wait reads the log; shorter to kill the program as close as may be after a line.</summary>
     public TimeSpan Poll { get; set; } = TimeSpan.FromSeconds(0.1);
 
@@ -33,9 +35,19 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
         return found.Value;
     }
 
+    /// <summary>Waits until each of the texts stands somewhere in the log, in whatever order they come.</summary>
+    public void WaitForAll(string[] texts)
+    {
+        Until(string.Join(", ", texts) + " in the log", null, () => texts.All(Log().Contains));
+        logRead = texts.Max(text => Log().IndexOf(text, StringComparison.Ordinal) + text.Length);
+    }
+
     /// <summary>What follows a text on the last whole line of the log that holds it.</summary>
     public string Latest(string text) =>
         Regex.Match(Log(), Regex.Escape(text) + "(.*)\n", RegexOptions.RightToLeft).Groups[1].Value;
+
+    /// <summary>How often a text stands in the whole log.</summary>
+    public int Count(string text) => Regex.Count(Log(), Regex.Escape(text));
 
     /// <summary>Clicks at a position in interface units.</summary>
     public void Click(Vector2 at) => desktop.Xdotool($"{MoveTo(at)} mousedown 1 mouseup 1");

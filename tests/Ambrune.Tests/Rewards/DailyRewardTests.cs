@@ -102,8 +102,7 @@ public sealed class DailyRewardTests
             driver.Tap(ShopButton).Watch($"{TodayGift}/Btn_TodayGift").Dismiss().Watch("CoinShop/Gift/Gift_Btn_On")
                 .Tap("Button/BtnClose");
             var pack = driver.Tap("Button/Btn_Package").Find(Packages).Children[0];
-            // Every visit on a Monday restocks the packages, so Tuesday too begins with none bought.
-            packsThisWeek = midnight.DayOfWeek is DayOfWeek.Monday or DayOfWeek.Tuesday ? 0 : packsThisWeek;
+            packsThisWeek = midnight.DayOfWeek is DayOfWeek.Monday ? 0 : packsThisWeek;
             Assert.Equal($"{packsThisWeek}/3", pack.Get<Label>("Count/Count_Label").Text);
             Assert.Equal($"{(7 - (int)midnight.DayOfWeek) % 7}d 23h left", driver.TextOf("Package/WeeklyPackage/Title/TextTime"));
             if (packsThisWeek < 3)
