@@ -139,6 +139,25 @@ public sealed partial class CalendarTests
     }
 
     [Fact]
+    public void A_package_that_the_store_holds_back_counts_at_once_so_that_the_week_sells_no_more_than_its_limit()
+    {
+        var driver = Customer.InShop().Tap(PackageTab);
+        driver.Store().DeliversAtNextStart = true;
+        var banner = driver.Find(Packages).Children[0];
+        for (var bought = 0; bought < 3; bought++)
+            driver.Tap(banner["Purchase_Button"]).Confirm();
+        Assert.Equal(("3/3", false), (banner.Get<Label>("Count/Count_Label").Text, banner["Purchase_Button"].Active));
+
+        driver = driver.Rerun(1, out var gain).Greeted().Tap(ShopButton).Tap(PackageTab);
+        Assert.Equal(("hammer 18, carpet 18, octopus 18, rainbow 18", "3/3"),
+            (gain, driver.Find(Packages).Children[0].Get<Label>("Count/Count_Label").Text));
+
+        driver.Options.Clock.Advance(TimeSpan.FromDays(7));
+        driver = driver.Restart().Greeted().Tap(ShopButton).Tap(PackageTab);
+        Assert.Equal("0/3", driver.Find(Packages).Children[0].Get<Label>("Count/Count_Label").Text);
+    }
+
+    [Fact]
     public void A_save_of_an_earlier_version_keeps_its_coins_counts_gifts_and_timers()
     {
         var driver = new GameDriver();

@@ -62,7 +62,7 @@ public sealed class ShopBanner : ShopPart
     {
         // The carousel may hand this banner another row before the store answers.
         var row = mData;
-        if (!row.IsPack())
+        if (!row.IsPack() || Game.Stock.IsSoldOut(row))
             return;
 
         Game.Purchaser.BuyProductID(row.PackageName, () =>

@@ -38,6 +38,13 @@ public sealed class ShopPopupUI() : CounterPopup("Btn_Close")
         Object.Get<ScrollView>(shown == eShopTab.CoinShop ? "CoinShop/Product" : "Package").ScrollTo(0);
     }
 
+    /// <summary>The packages' counts have changed.</summary>
+    public void UpdatePackages()
+    {
+        Packages.SettingPackageTabText();
+        Carousel.UpdateData();
+    }
+
     public void UpdateCoin()
     {
         var purse = Object.Get<Purse>("Field_Gold");

@@ -6,7 +6,7 @@ public sealed class ShopStock
     public const int SpecialCount = 6;
 
     private const int NoPick = -1;
-    private const string DrawTimeKey = Constant.COIN_PRODUCT_LOCAL_KEY_HEAD + "Time";
+    private const string DrawTimeKey = Constant.COIN_PRODUCT_LOCAL_KEY_HEAD + "Time", HeldBackHead = "PackageHeldBack_";
 
     private readonly GameManager game;
 
@@ -35,8 +35,21 @@ public sealed class ShopStock
     /// <summary>Counts a pack sold for money towards the weekly limit of the package that sells it; a coin pack has none.</summary>
     public void CountPurchase(Product product)
     {
-        if (!product.IsCoinPack)
+        if (product.IsCoinPack)
+            return;
+        if (game.Prefs.GetInt(HeldBackHead + product.Id) is > 0 and var held)
+            game.Prefs.SetInt(HeldBackHead + product.Id, held - 1);
+        else
             Count(Constant.PACKAGE_BUY_COUNT_HEAD + product.Id);
+    }
+
+    /// <summary>Counts a package that the store has taken payment for and delivers later, in the week in which it was bought.</summary>
+    public void HoldBack(Product product)
+    {
+        if (product.IsCoinPack)
+            return;
+        Count(Constant.PACKAGE_BUY_COUNT_HEAD + product.Id);
+        Count(HeldBackHead + product.Id);
     }
 
     /// <summary>A package without a limit never sells out.</summary>

@@ -9,4 +9,7 @@ public interface IStoreListener
     void ProcessPurchase(string productId);
 
     void OnPurchaseFailed(string productId, string reason);
+
+    /// <summary>Paid for, and to be delivered later, perhaps at a later start.</summary>
+    void OnPurchaseDeferred(string productId);
 }

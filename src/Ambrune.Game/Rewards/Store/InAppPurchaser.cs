@@ -56,6 +56,15 @@ public sealed class InAppPurchaser(GameManager game) : IStoreListener
         game.RequestServer.CloseLoadingCircle();
     }
 
+    /// <summary>The package counts against its weekly limit from now, so that the shop stops offering what is on its way.</summary>
+    public void OnPurchaseDeferred(string productId)
+    {
+        if (Product.Find(productId) is { } product)
+            game.Stock.HoldBack(product);
+        OnPurchaseFailed(productId, "deferred");
+        game.Popups.Find<ShopPopupUI>()?.UpdatePackages();
+    }
+
     public bool IsFirstPurchase(string productId) => game.Prefs.GetInt(FirstPurchaseKey(productId)) == 0;
 
     public string SetPriceText(string id) => Listed(id)?.PriceText ?? "";

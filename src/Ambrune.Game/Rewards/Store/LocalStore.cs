@@ -51,7 +51,7 @@ public sealed class LocalStore(GameManager game) : IStore
         else if (DeliversAtNextStart)
         {
             Undelivered = [.. Undelivered, productId];
-            listener.OnPurchaseFailed(productId, "deferred");
+            listener.OnPurchaseDeferred(productId);
         }
         else
         {

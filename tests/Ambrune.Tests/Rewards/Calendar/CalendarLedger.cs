@@ -157,6 +157,9 @@ internal sealed class CalendarLedger
         var week = (package, MondayOf(tapped));
         packagesBought[week] = packagesBought.GetValueOrDefault(week) + 1;
         Assert.True(packagesBought[week] <= Limit(count), $"package {package} bought {packagesBought[week]} times in the week of {tapped:d}");
+
+        // Counted in the week of its payment, even while the store holds it back.
+        packageCounts[package]++;
         if (to is { } delivered)
             Deliver(package, goods, from, delivered);
         else
@@ -190,7 +193,6 @@ internal sealed class CalendarLedger
 
     private void Deliver(int package, IReadOnlyList<string> goods, DateTimeOffset from, DateTimeOffset to)
     {
-        packageCounts[package]++;
         foreach (var line in goods)
             Grant(line, from, to);
     }

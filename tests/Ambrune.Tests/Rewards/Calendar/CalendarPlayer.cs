@@ -20,7 +20,7 @@ internal sealed class CalendarPlayer : IDisposable
     private readonly DriverOptions options;
     private readonly CalendarLedger ledger;
 
-    // What the store holds back in this run; the player leaves those alone until it delivers them.
+    // The coin packs that the store holds back in this run; the player leaves those alone until it delivers them.
     private readonly HashSet<string> heldBack = [];
 
     private GameDriver driver;
@@ -217,7 +217,7 @@ internal sealed class CalendarPlayer : IDisposable
 
         // The timer pack waits for the night of the change in its week.
         var isKept = package == timers && !buysTimers && CalendarSchedule.IsWeekOfChange(opened);
-        if (package < 0 || isKept || !banners[package]["Purchase_Button"].Active || !heldBack.Add($"package {package}"))
+        if (package < 0 || isKept || !banners[package]["Purchase_Button"].Active)
             return;
 
         var goods = Goods(banners[package]);
@@ -231,7 +231,6 @@ internal sealed class CalendarPlayer : IDisposable
         }
 
         var (from, to) = ClickUntil<PurchaseResultPopupUI>(driver.Find("PurchaseSheet/Bottom/BtnConfirm"));
-        heldBack.Remove($"package {package}");
         ledger.BuyPackage(package, counts[package], opened, goods, from, to);
         driver.Dismiss();
     }
