@@ -83,6 +83,29 @@ public sealed partial class CalendarTests
         }
     }
 
+    /// <summary>Each visit is a new run at that hour of a day; a clock set back pays no date a second time.</summary>
+    [Theory]
+    [InlineData("0 10:00 paid", "-1 10:00 none", "0 11:00 none", "1 09:00 paid")]
+    [InlineData("0 10:00 paid", "-2 23:00 none", "-1 08:00 none", "0 08:00 none", "2 07:00 paid")]
+    public void A_clock_set_back_gives_no_attendance_bonus_gift_or_gift_box_again(params string[] visits)
+    {
+        var options = new DriverOptions();
+        foreach (var visit in visits)
+        {
+            var (day, time, paid) = (int.Parse(visit.Split(' ')[0]), TimeSpan.Parse(visit.Split(' ')[1]), visit.EndsWith("paid"));
+            var driver = new GameDriver(options = options with { Clock = new FakeTimeProvider(Wednesday.AddDays(day) + time) });
+            Assert.Equal(paid, driver.EnterLobby().Top.TryGet<AttendPopupUI>() is not null);
+            if (paid)
+                Assert.Matches(@"^coins (50|100)$", driver.Gain(() => driver.Dismiss()));
+            driver.AssertOn<LobbyUI>();
+            driver.Tap(ShopButton);
+            Assert.Equal((paid, paid), (driver.Find(Gift).Active, driver.Find(Box).Active));
+            if (paid)
+                OpenGiftBox(driver.Watch(Gift).Dismiss());
+            driver.World.Quit();
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

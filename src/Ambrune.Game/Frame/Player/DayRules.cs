@@ -106,7 +106,8 @@ public sealed class DayRules
     public void CheckAttend()
     {
         var now = Now;
-        var isNewDay = AttendTime.Date != now.Date;
+        // A clock set back to a date already attended would pay that date, and the one it comes back to, once more.
+        var isNewDay = now.Date > AttendTime.Date;
         (bAttendPopUpShow, isBonusOverdue) = (isNewDay || isBonusOverdue, false);
         bFinishCheckAttend = !bAttendPopUpShow;
         if (isNewDay)
