@@ -2,7 +2,7 @@ namespace Ambrune.Tests.Lobby;
 
 public class LobbyTests
 {
-    private const string Options = "Top/AnchorObj/BtnOption";
+    private const string Options = "Top/AnchorObj/BtnOption", Purse = "Top/AnchorObj/Field_Gold/Label";
 
     [Fact]
     public void OnANewDayNothingAnswersBeforeTheAttendanceIsSettled()
@@ -30,8 +30,22 @@ public class LobbyTests
     {
         var driver = Visit.Lobby().Click("Bottom/AnchorObj/BtnAd").Run(HouseAdvertScreen.Seconds + 0.5f);
 
-        Assert.Equal("600", driver.TextOf("Top/AnchorObj/Field_Gold/Label"));
+        Assert.Equal("600", driver.TextOf(Purse));
         Assert.False(driver.Find("Bottom/AnchorObj/BtnAd").Active);
+    }
+
+    [Theory]
+    [InlineData(4.9f, "500")]
+    [InlineData(5.05f, "600")]
+    [InlineData(5.25f, "600")]
+    public void TheClickThatClosesTheAdvertEndsTheAdvertOnly(float seconds, string coins)
+    {
+        var driver = Visit.Lobby().Click("Bottom/AnchorObj/BtnAd");
+        var close = driver.Find("HouseAdvert/Top/BtnClose").ScreenPosition;
+        driver.Run(seconds).ClickAt(close).Run(1);
+
+        Assert.Equal(("LobbyUI", false, coins), (driver.Top.Name, driver.Game.Flow.IsOptionPopupOpen, driver.TextOf(Purse)));
+        Assert.True(driver.Click(Options).Run(1.1f).Game.Flow.IsOptionPopupOpen);
     }
 
     [Fact]
