@@ -65,7 +65,7 @@ public sealed class ShopTests
     {
         var driver = Customer.InLobby();
         driver.Options.Clock.Advance(TimeSpan.FromHours(hoursAfterNine));
-        driver.Game.Days.Coinshop_TodayGift_RewardType = kind;
+        driver.EnterLobby().Game.Days.Coinshop_TodayGift_RewardType = kind;
 
         Assert.Equal("", driver.Gain(() => driver.Tap(ShopButton).Tap($"{TodayGift}/Btn_TodayGift").Dismiss()));
         Assert.Equal(gain, driver.Gain(() => driver.Watch($"{TodayGift}/Btn_TodayGift").Dismiss()));
