@@ -121,4 +121,14 @@ public class LobbyTests
         var terms = new GameDriver(options with { Scene = SceneFlow.Title, Preferences = new MemoryPreferences() }).Run(3).Click("Bottom/Btn_Start");
         Assert.All(["CheckMobileServiceLink", "CheckPrivacyLink"], link => Assert.Equal(opened is not null, terms.Find("Button/" + link).Active));
     }
+
+    [Theory]
+    [InlineData("BtnRanking", "Leaderboard/Center/List/Empty", "This edition has no online service, so no scores are sent.")]
+    [InlineData("BtnAchieve", "Achievements/Center/List/Empty", "This edition has no online service, so no achievements are recorded.")]
+    public void TheLeaderboardAndAchievementsSayThatThisEditionReportsToNoService(string button, string text, string expected)
+    {
+        var driver = Visit.Lobby(cleared: 20).Click($"Top/AnchorObj/{button}").Run(0.5f);
+
+        Assert.Equal(expected, driver.TextOf(text));
+    }
 }
