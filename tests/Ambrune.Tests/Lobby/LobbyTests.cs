@@ -122,6 +122,22 @@ public class LobbyTests
         Assert.All(["CheckMobileServiceLink", "CheckPrivacyLink"], link => Assert.Equal(opened is not null, terms.Find("Button/" + link).Active));
     }
 
+    [Fact]
+    public void APageThatTheSystemCannotShowSaysSoOverTheTermsAndTheOptions()
+    {
+        const string NoViewer = "The page could not be opened.\nPlease check that a web browser is installed.";
+        var terms = new GameDriver(new() { Scene = SceneFlow.Title, Preferences = new MemoryPreferences() });
+        terms.Host.HasViewer = false;
+        terms.Run(3).Click("Bottom/Btn_Start").Run(0.5f).Click("Button/CheckPrivacyLink").Run(0.5f);
+        Assert.Equal(NoViewer, terms.TextOf("Center/Msg/Label"));
+        Assert.NotNull(terms.Click("Bottom/BtnOK").Run(0.5f).Top.TryGet<TOSPopupUI>());
+
+        var lobby = Visit.Lobby().Click(Options).Run(1.1f).Click("PrivacyPolicy").Run(0.5f);
+        Assert.True(lobby.Top.TryGet<OptionPopupUI>() is not null && lobby.Host.Opened.Count == 1);
+        lobby.Host.HasViewer = false;
+        Assert.Equal(NoViewer, lobby.Click("PrivacyPolicy").Run(0.5f).TextOf("Center/Msg/Label"));
+    }
+
     [Theory]
     [InlineData("BtnRanking", "Leaderboard/Center/List/Empty", "This edition has no online service, so no scores are sent.")]
     [InlineData("BtnAchieve", "Achievements/Center/List/Empty", "This edition has no online service, so no achievements are recorded.")]
