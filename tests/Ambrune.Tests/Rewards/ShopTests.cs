@@ -118,6 +118,28 @@ public sealed class ShopTests
         Assert.Equal((3500, 5), (driver.Game.Player.iCoin, driver.Game.Counters.miMoveCount));
     }
 
+    public static TheoryData<string> Locales => [.. Language.All.Select(language => language.Locale)];
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void The_words_on_an_advert_button_keep_clear_of_its_icon(string locale)
+    {
+        var driver = Customer.InShop(new() { Locale = locale });
+        var (seen, faults) = (new List<string>(), new List<string>());
+        using var renderer = new Renderer(Shipped.Art);
+        renderer.TextSet = (label, text) =>
+        {
+            seen.Add(label.Object.Path);
+            if (Legibility.FaultBeside(label, text, Shipped.Art) is { } fault)
+                faults.Add($"\"{label.Text}\" {fault}");
+        };
+        using var picture = renderer.Snapshot(driver.World);
+
+        Assert.Contains(seen, path => path.EndsWith($"{TodayGift}/Btn_TodayGift/Text", StringComparison.Ordinal));
+        Assert.Contains(seen, path => path.EndsWith("CoinShop/Gift/Gift_Btn_On/Gift_Btn_Text", StringComparison.Ordinal));
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("cr_aos_coin2000_2000\t1\t2000", "cr_aos_coin2000_2000\t1\t2500", "not what the product grants")]
     [InlineData("\t1\t5500\tnone", "\t0\t5500\tnone", "first-purchase bonus")]

@@ -48,7 +48,7 @@ public sealed class AttendPopupUI : CoinBonusPopup
     [Template(Path)]
     private static SceneObject Build() => Card("AttendPopup", RabbitPose.Cheer, message: "daily_bonus_desc",
         Kit.YellowButton("BtnAD", width: 290, icon: "icon_advert").At(-116, 0)
-            .Holding(Kit.Outlined("BtnAD_Label", 26, 190, 74, outline: Palette.DeepYellow).At(32, 7)),
+            .Holding(Kit.Outlined("BtnAD_Label", 26, 176, 74, outline: Palette.DeepYellow).At(35, 7)),
         Kit.GreenButton("BtnCheck", message: "DailyBonus_Confirm", width: 220).At(150, 0)).With(new AttendPopupUI());
 
     // A bonus that a quit left unpaid comes back as it was drawn, and doubled if it was.
