@@ -32,7 +32,8 @@ public sealed class WholeRoadTests : IDisposable
         });
         ClearStageOne();
 
-        game.WaitFor("Map: page 2", On(Lobby, () => game.Click(InScene(SceneFlow.Lobby, "rightArrow"))));
+        // A mouse drags slower than a finger flicks.
+        game.WaitFor("Map: page 2", On(Lobby, () => game.Drag(new Vector2(150, 120), new Vector2(-300, 0))));
         game.WaitFor("Map: page 1,", On(Lobby, () => game.Click(InScene(SceneFlow.Lobby, "leftArrow"))));
         EnterStage(2);
         Reach("PausePopup", On(Stage, game.PressEscape, awaiting: "PausePopup"));
