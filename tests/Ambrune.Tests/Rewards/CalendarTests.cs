@@ -181,6 +181,22 @@ public sealed partial class CalendarTests
     }
 
     [Fact]
+    public void A_coin_pack_that_the_store_holds_back_takes_the_first_purchase_bonus_with_it()
+    {
+        var driver = Customer.InShop();
+        driver.Store().DeliversAtNextStart = true;
+        Assert.Equal("", driver.Gain(() => driver.Tap(SmallPack).Confirm()));
+        Assert.False(driver.Find(CoinPacks + "/Coin_1/First").Active);
+
+        driver.Store().DeliversAtNextStart = false;
+        Assert.Equal("coins 2000", driver.Gain(() => driver.Tap(SmallPack).Confirm()));
+        Assert.Equal("coin_01 +2000", driver.Receipt());
+
+        driver.Rerun(1, out var late);
+        Assert.Equal("coins 4000", late);
+    }
+
+    [Fact]
     public void A_save_of_an_earlier_version_keeps_its_coins_counts_gifts_and_timers()
     {
         var driver = new GameDriver();

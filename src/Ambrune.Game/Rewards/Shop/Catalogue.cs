@@ -20,7 +20,7 @@ public static class Catalogue
     public static bool IsPack(this ShopMDData row) => row.MDType is eMdType.cr_aos_timerpack_4500 or eMdType.cr_aos_skillpack_2600;
 
     public static bool OffersFirstBonus(this GameManager game, ShopMDData row) =>
-        row.isFirstBonus == 1 && game.Purchaser.IsFirstPurchase(row.PackageName);
+        row.isFirstBonus == 1 && game.Purchaser.IsFirstPurchase(row.PackageName) && !game.Stock.IsHeldBack(row.PackageName);
 
     /// <summary>Buys a coin pack, and shows what the store delivered with the bonus that was on offer when it was asked for.</summary>
     public static void BuyCoinPack(this GameManager game, ShopMDData row, Action delivered)

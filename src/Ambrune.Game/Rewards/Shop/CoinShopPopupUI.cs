@@ -62,7 +62,7 @@ public sealed class CoinShopPopupUI : CounterPopup
     private ShopMDData? RowOf(Product pack) =>
         Game.Tables.mShopMDDataTable.Shelf(Catalogue.CoinPack).Find(row => row.PackageName == pack.Id);
 
-    private void Refresh()
+    public void Refresh()
     {
         foreach (var (button, pack) in Rows)
         {

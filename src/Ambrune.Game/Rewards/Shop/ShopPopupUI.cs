@@ -38,11 +38,12 @@ public sealed class ShopPopupUI() : CounterPopup("Btn_Close")
         Object.Get<ScrollView>(shown == eShopTab.CoinShop ? "CoinShop/Product" : "Package").ScrollTo(0);
     }
 
-    /// <summary>The packages' counts have changed.</summary>
+    /// <summary>A purchase held back has changed the packages' counts or the coin packs' bonus.</summary>
     public void UpdatePackages()
     {
         Packages.SettingPackageTabText();
         Carousel.UpdateData();
+        Object.Get<CoinShelf>("CoinShop/Product/Drag/Coin").Fill();
     }
 
     public void UpdateCoin()

@@ -33,24 +33,26 @@ public sealed class ShopStock
     public void CountPurchase(ShopMDData row) => Count(CountKey(row));
 
     /// <summary>Counts a pack sold for money towards the weekly limit of the package that sells it; a coin pack has none.</summary>
-    public void CountPurchase(Product product)
+    public void CountPurchase(Product product, bool wasHeldBack)
     {
-        if (product.IsCoinPack)
-            return;
-        if (game.Prefs.GetInt(HeldBackHead + product.Id) is > 0 and var held)
-            game.Prefs.SetInt(HeldBackHead + product.Id, held - 1);
-        else
+        if (wasHeldBack)
+            game.Prefs.SetInt(HeldBackHead + product.Id, game.Prefs.GetInt(HeldBackHead + product.Id) - 1);
+        else if (!product.IsCoinPack)
             Count(Constant.PACKAGE_BUY_COUNT_HEAD + product.Id);
     }
 
-    /// <summary>Counts a package that the store has taken payment for and delivers later, in the week in which it was bought.</summary>
+    /// <summary>
+    /// Counts a pack that the store has taken payment for and delivers later in the week in which it was bought, and notes it,
+    /// as the first-purchase bonus is on its way with it.
+    /// </summary>
     public void HoldBack(Product product)
     {
-        if (product.IsCoinPack)
-            return;
-        Count(Constant.PACKAGE_BUY_COUNT_HEAD + product.Id);
         Count(HeldBackHead + product.Id);
+        if (!product.IsCoinPack)
+            Count(Constant.PACKAGE_BUY_COUNT_HEAD + product.Id);
     }
+
+    public bool IsHeldBack(string productId) => game.Prefs.GetInt(HeldBackHead + productId) > 0;
 
     /// <summary>A package without a limit never sells out.</summary>
     public bool IsSoldOut(ShopMDData row) =>

@@ -41,8 +41,9 @@ public sealed class InAppPurchaser(GameManager game) : IStoreListener
 
     public void ProcessPurchase(string productId)
     {
+        // One that comes with no purchase running is one that the store held back.
         if (Product.Find(productId) is { } product)
-            Deliver(product);
+            Deliver(product, wasHeldBack: !IsNowPurchasing && game.Stock.IsHeldBack(productId));
 
         var callback = mPurchaseCallBack;
         EndPurchase();
@@ -56,13 +57,14 @@ public sealed class InAppPurchaser(GameManager game) : IStoreListener
         game.RequestServer.CloseLoadingCircle();
     }
 
-    /// <summary>The package counts against its weekly limit from now, so that the shop stops offering what is on its way.</summary>
+    /// <summary>Counted from now, so that the shop offers neither more of a package nor a bonus that is on its way.</summary>
     public void OnPurchaseDeferred(string productId)
     {
         if (Product.Find(productId) is { } product)
             game.Stock.HoldBack(product);
         OnPurchaseFailed(productId, "deferred");
         game.Popups.Find<ShopPopupUI>()?.UpdatePackages();
+        game.Popups.Find<CoinShopPopupUI>()?.Refresh();
     }
 
     public bool IsFirstPurchase(string productId) => game.Prefs.GetInt(FirstPurchaseKey(productId)) == 0;
@@ -82,15 +84,17 @@ public sealed class InAppPurchaser(GameManager game) : IStoreListener
     private void EndPurchase() => (IsNowPurchasing, bCheckPurchase, mPurchaseCallBack) = (false, false, null);
 
     // All the bookkeeping is done here, as a purchase that arrives at a later start has no seller to do it.
-    private void Deliver(Product product)
+    private void Deliver(Product product, bool wasHeldBack)
     {
         game.Player.CountUserAction(UserActionType.BuyInappCount);
-        var isFirst = product.IsCoinPack && IsFirstPurchase(product.Id);
+
+        // The bonus belongs to the first purchase, which may be one still on its way.
+        var isFirst = product.IsCoinPack && IsFirstPurchase(product.Id) && (wasHeldBack || !game.Stock.IsHeldBack(product.Id));
         foreach (var goods in product.Goods)
             (goods with { Amount = goods.Amount * (isFirst ? 2 : 1) }).GrantTo(game);
         if (isFirst)
             RecordFirstPurchase(product.Id);
-        game.Stock.CountPurchase(product);
+        game.Stock.CountPurchase(product, wasHeldBack);
         game.mLobbyUI?.UpdateText();
         game.Providers.Attribution.TrackRevenue(product.Token, product.Revenue, "KRW");
     }

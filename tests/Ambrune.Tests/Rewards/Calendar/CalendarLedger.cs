@@ -171,7 +171,7 @@ internal sealed class CalendarLedger
     {
         Assert.Equal(!coinBonusesUsed.Contains(pack) && !coinPacksOwed.Exists(owed => owed.Pack == pack), showsBonus);
         if (isDelivered)
-            Deliver(pack, amount);
+            coins += showsBonus && coinBonusesUsed.Add(pack) ? 2 * amount : amount;
         else
             coinPacksOwed.Add((pack, amount));
     }

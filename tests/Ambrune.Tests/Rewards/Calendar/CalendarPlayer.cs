@@ -20,9 +20,6 @@ internal sealed class CalendarPlayer : IDisposable
     private readonly DriverOptions options;
     private readonly CalendarLedger ledger;
 
-    // The coin packs that the store holds back in this run; the player leaves those alone until it delivers them.
-    private readonly HashSet<string> heldBack = [];
-
     private GameDriver driver;
     private int runs, messages;
     private bool isLast, playsToTheEnd;
@@ -69,7 +66,6 @@ internal sealed class CalendarPlayer : IDisposable
 
     private void PlayFromTitle(CalendarRun run)
     {
-        heldBack.Clear();
 
         // The night of the change needs its timers bought.
         playsToTheEnd = run.BuysTimers;
@@ -191,7 +187,7 @@ internal sealed class CalendarPlayer : IDisposable
     private void BuyCoinPack()
     {
         var pack = chance.Next(Product.CoinPacks.Count);
-        if (chance.Next(6) != 0 || !heldBack.Add($"coin {pack}"))
+        if (chance.Next(6) != 0)
             return;
 
         var cell = driver.Find($"{CoinPacks}/Coin_{pack + 1}");
@@ -202,7 +198,6 @@ internal sealed class CalendarPlayer : IDisposable
         driver.Tap(cell["Btn_Purchase"]).Confirm();
         if (!isLate)
         {
-            heldBack.Remove($"coin {pack}");
             Assert.Equal(showsBonus ? $"coin_0{pack + 1} {amount} + {amount}" : $"coin_0{pack + 1} +{amount}", driver.Receipt());
             driver.Dismiss();
         }
