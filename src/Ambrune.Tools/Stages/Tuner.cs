@@ -40,11 +40,12 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
     private int? MovesForHandmade(Draft draft)
     {
         var plays = Trial(draft, 0, 2 * FullPlays);
-        if (IsQuick(plays))
-            report($"Stage {draft.Number} is won in {WinMoves(plays):0.0} moves on average: give it more to do.");
-        return Needed(plays, draft) is var moves and not Lost
-            ? Math.Clamp(moves + (draft.Number <= 10 ? SpareMoves : 1), FewestHandmadeMoves, MostMoves)
-            : null;
+        if (Needed(plays, draft) is Lost)
+            return null;
+        var moves = Math.Clamp(Needed(plays, draft) + (draft.Number <= 10 ? SpareMoves : 1), FewestHandmadeMoves, MostMoves);
+        if (IsQuick(plays, moves))
+            report($"Stage {draft.Number} is won in {WinMoves(plays, moves):0.0} moves on average: give it more to do.");
+        return moves;
     }
 
     private int? MovesFor(Draft draft)
@@ -53,28 +54,33 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
         {
             var plays = Trial(draft, 0, GlancePlays);
             var moves = Needed(plays, draft);
-            if (moves is >= FewestMoves + 2 and <= MostMoves - 4 && !IsQuick(plays))
+            if (moves is >= FewestMoves + 2 and <= MostMoves - 4 && !IsQuick(plays, moves))
             {
-                plays.AddRange(Trial(draft, GlancePlays, FullPlays - GlancePlays));
+                plays.AddRange(Trial(draft, GlancePlays, FullPlaysFor(draft) - GlancePlays));
                 moves = Needed(plays, draft);
                 if (IsAwkward(plays))
                     return null;
-                if (moves is >= FewestMoves and <= MostMoves && !IsQuick(plays))
+                if (moves is >= FewestMoves and <= MostMoves && !IsQuick(plays, moves))
                     return moves;
             }
 
-            if (IsAwkward(plays) || !Adjust(draft, harder: moves < FewestMoves + 2 || IsQuick(plays)))
+            if (IsAwkward(plays) || !Adjust(draft, harder: moves < FewestMoves + 2 || IsQuick(plays, moves)))
                 return null;
         }
 
         return null;
     }
 
-    /// <summary>A stage that is over before the player has found their feet is a formality, however many moves it gives.</summary>
-    private static bool IsQuick(List<PlayResult> plays) => WinMoves(plays) < FewestAverageMoves;
+    /// <summary>A stage that is nearly always won has its moves from the last few plays of a trial, so it needs a longer one.</summary>
+    private int FullPlaysFor(Draft draft) => plan.WinRate(draft.Number) >= 0.9 ? 2 * FullPlays : FullPlays;
 
-    private static double WinMoves(List<PlayResult> plays) =>
-        plays.Where(play => play.Outcome == Outcome.Won).Select(play => (double)play.MovesUsed).DefaultIfEmpty(MostMoves).Average();
+    /// <summary>A stage that is over before the player has found their feet is a formality, however many moves it gives.</summary>
+    private static bool IsQuick(List<PlayResult> plays, int moves) => WinMoves(plays, moves) < FewestAverageMoves;
+
+    /// <summary>The moves of the plays that would have been won with so many, on average.</summary>
+    private static double WinMoves(List<PlayResult> plays, int moves) => plays
+        .Where(play => play.Outcome == Outcome.Won && MostMoves - play.MovesLeft <= moves)
+        .Select(play => (double)play.MovesUsed).DefaultIfEmpty(MostMoves).Average();
 
     /// <summary>A board that keeps running out of moves is no fun, however often it is won.</summary>
     private static bool IsAwkward(List<PlayResult> plays) =>
