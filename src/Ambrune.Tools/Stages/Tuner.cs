@@ -56,12 +56,12 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
             var moves = Needed(plays, draft);
             if (moves is >= FewestMoves + 2 and <= MostMoves - 4 && !IsQuick(plays, moves))
             {
-                plays.AddRange(Trial(draft, GlancePlays, FullPlaysFor(draft) - GlancePlays));
+                plays.AddRange(Trial(draft, GlancePlays, (IsGentle(draft) ? 2 : 1) * FullPlays - GlancePlays));
                 moves = Needed(plays, draft);
                 if (IsAwkward(plays))
                     return null;
                 if (moves is >= FewestMoves and <= MostMoves && !IsQuick(plays, moves))
-                    return moves;
+                    return Math.Min(MostMoves, moves + (IsGentle(draft) ? 1 : 0));
             }
 
             if (IsAwkward(plays) || !Adjust(draft, harder: moves < FewestMoves + 2 || IsQuick(plays, moves)))
@@ -71,8 +71,11 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
         return null;
     }
 
-    /// <summary>A stage that is nearly always won has its moves from the last few plays of a trial, so it needs a longer one.</summary>
-    private int FullPlaysFor(Draft draft) => plan.WinRate(draft.Number) >= 0.9 ? 2 * FullPlays : FullPlays;
+    /// <summary>
+    /// A stage that is to be won nearly always has its moves from the last few plays of a trial, so it needs a longer trial,
+    /// and a move to spare for the seeds on which the bot is less lucky than in the trial.
+    /// </summary>
+    private bool IsGentle(Draft draft) => plan.WinRate(draft.Number) >= 0.9;
 
     /// <summary>A stage that is over before the player has found their feet is a formality, however many moves it gives.</summary>
     private static bool IsQuick(List<PlayResult> plays, int moves) => WinMoves(plays, moves) < FewestAverageMoves;

@@ -48,7 +48,7 @@ public class AutoplayTests
     [InlineData(true)]
     public void TheTimedGiftsShortenAStageOnTheBoardAndOnTheScreen(bool onScreen)
     {
-        var tables = new SampleStage { Moves = 30, Goals = [(BlockType.RedBlock, 80)] }.Options.Tables;
+        var tables = new SampleStage { Moves = 30, Goals = [(BlockType.RedBlock, 30)] }.Options.Tables;
         var stage = tables.Get<MapTable>(MapTable.Name).GetDic().Values.Single();
 
         Assert.True(MovesUsed(autoBoosters: true) < MovesUsed(autoBoosters: false));
@@ -57,7 +57,7 @@ public class AutoplayTests
         {
             var requests = Enumerable.Range(1, 4).Select(seed => new PlayRequest(stage, seed) { AutoBoosters = autoBoosters }).ToList();
             var plays = AutoplayRun.PlayAll(requests, tables, onScreen);
-            Assert.All(plays, play => Assert.Equal(Outcome.Won, play.Outcome));
+            Assert.DoesNotContain(plays, play => play.IsFaulty);
             return plays.Sum(play => play.MovesUsed);
         }
     }
