@@ -22,6 +22,8 @@ public sealed class TextShots : IShotSet
         driver = camera.Start(new() { AgreesToAdverts = false });
         driver.Game.Adverts.ShowPrivacyOptions();
         camera.Shoot(driver.Run(1), "consent-refused");
+        driver = camera.Start(new() { AgreesToAdverts = false }).EnterLobby().Dismiss();
+        camera.Shoot(driver.Click("Bottom/AnchorObj/BtnAd").Run(1), "advert-refused");
 
         var pages = Shipped.Settings.Pages;
         var linked = Shipped.Settings with { Pages = pages with { Social = pages.Policy, MoreGames = pages.Policy } };

@@ -18,6 +18,8 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
 
     private string Window => field ??= FindWindow();
 
+    public int ProcessId => process.Id;
+
     /// <summary>Waits for a further line of the log that holds a text, doing something now and then until it comes.</summary>
     public void WaitFor(string text, Action? meanwhile = null) => WaitForAny([text], meanwhile);
 
@@ -30,9 +32,19 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
         return found.Value;
     }
 
+    /// <summary>Waits until each of the texts stands somewhere in the log, in whatever order they come.</summary>
+    public void WaitForAll(string[] texts)
+    {
+        Until(string.Join(", ", texts) + " in the log", null, () => texts.All(Log().Contains));
+        logRead = texts.Max(text => Log().IndexOf(text, StringComparison.Ordinal) + text.Length);
+    }
+
     /// <summary>What follows a text on the last whole line of the log that holds it.</summary>
     public string Latest(string text) =>
         Regex.Match(Log(), Regex.Escape(text) + "(.*)\n", RegexOptions.RightToLeft).Groups[1].Value;
+
+    /// <summary>How often a text stands in the whole log.</summary>
+    public int Count(string text) => Regex.Count(Log(), Regex.Escape(text));
 
     /// <summary>Clicks at a position in interface units.</summary>
     public void Click(Vector2 at) => desktop.Xdotool($"{MoveTo(at)} mousedown 1 mouseup 1");

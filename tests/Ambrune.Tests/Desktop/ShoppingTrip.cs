@@ -52,7 +52,7 @@ public sealed class ShoppingTrip
     private static string LedgerOf(GameManager game)
     {
         var (player, specials) = (game.Player, game.Tables.mShopMDDataTable.Shelf(Catalogue.DailySpecial));
-        var timers = Reward.Timers.Where(timer => game.AutoBoosters.GetTicks(timer) > game.World.Now.AddMinutes(5).Ticks);
+        var timers = Reward.Timers.Where(timer => game.AutoBoosters.TimeLeft(timer) > TimeSpan.FromMinutes(5));
         return $"coins {player.iCoin}, spent {player.GetUserActionCount(UserActionType.UseCoin)}, moves {player.BonusMoveCount}, "
             + $"boosters {string.Join(' ', Enumerable.Range(0, PlayerState.BoosterCount).Select(player.GetItemNum))}, "
             + $"timers {string.Join(' ', timers)}, "

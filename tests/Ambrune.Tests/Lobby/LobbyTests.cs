@@ -34,6 +34,27 @@ public class LobbyTests
         Assert.False(driver.Find("Bottom/AnchorObj/BtnAd").Active);
     }
 
+    [Theory]
+    [InlineData(false, "Adverts are off.\nTo turn them on, open the options on the map and choose “Advert choices”.")]
+    [InlineData(null, "No advert is ready yet.\nPlease try again in a moment.")]
+    public void WithoutAnAdvertTheButtonSaysWhy(bool? agrees, string expected)
+    {
+        var driver = Visit.Lobby(options: new() { AgreesToAdverts = agrees }).Click("Bottom/AnchorObj/BtnAd").Run(0.5f);
+
+        Assert.Equal(expected, driver.TextOf("Center/Msg/Label"));
+    }
+
+    [Fact]
+    public void AdvertsTurnedOnWhereTheRefusalSaysPlayAtOnce()
+    {
+        var driver = Visit.Lobby(options: new() { AgreesToAdverts = false }).Click("Bottom/AnchorObj/BtnAd").Run(0.5f);
+        driver.Click("Bottom/BtnOK").Run(0.5f).Click(Options).Run(1.1f).Click("PrivacyOptions").Run(0.5f);
+        driver.Click("ConsentForm/Bottom/BtnYes").Run(0.5f).Click("Button/BtnClose").Run(1);
+        driver.Click("Bottom/AnchorObj/BtnAd").Run(HouseAdvertScreen.Seconds + 0.5f);
+
+        Assert.Equal("600", driver.TextOf("Top/AnchorObj/Field_Gold/Label"));
+    }
+
     [Fact]
     public void ANoticeLeavesTheDimmerOnlyToAPopupBeneathIt()
     {
@@ -82,5 +103,8 @@ public class LobbyTests
         Assert.Equal(opened is not null, driver.Find("PrivacyPolicy").Active);
         if (opened is not null)
             Assert.EndsWith(opened, Assert.Single(driver.Click("PrivacyPolicy").Host.Opened).AbsoluteUri);
+
+        var terms = new GameDriver(options with { Scene = SceneFlow.Title, Preferences = new MemoryPreferences() }).Run(3).Click("Bottom/Btn_Start");
+        Assert.All(["CheckMobileServiceLink", "CheckPrivacyLink"], link => Assert.Equal(opened is not null, terms.Find("Button/" + link).Active));
     }
 }

@@ -26,7 +26,7 @@ public class WorldMapTests
     {
         var driver = Visit.Lobby();
         Assert.False(driver.Find(Visit.Left).Active);
-        for (var page = 1; page <= WorldMap.LastPage; page++)
+        for (var page = 1; page <= Constant.WORLDMAP_PAGE_CNT; page++)
         {
             Assert.Equal(StageCounters.GetThemeIndexByStageIndex(page * 20), driver.Game.Counters.miThemeIndex);
             Assert.Equal(page % 2 == 0, driver.Map()["Node/Load"].Children.Single(road => road.Active).Get<Sprite>().FlipX);
@@ -36,6 +36,18 @@ public class WorldMapTests
 
         Assert.Equal(1000, driver.Nodes()[^1].Get<WorldmapNode>().mIdx);
         Assert.False(driver.Find(Visit.Right).Active);
+    }
+
+    [Fact]
+    public void AShortWorldMapEndsOnItsLastPage()
+    {
+        var twoPages = string.Join('\n', Shipped.Tables.ReadText(WorldMapTable.Name).Split('\n').Take(2));
+        var driver = Visit.Lobby(page: 3, options: new() { Tables = Shipped.Tables.With((WorldMapTable.Name, twoPages)) });
+        driver.Drag(new Vector2(0, 300), new Vector2(-100, 0));
+
+        Assert.Equal((2, "40"), (driver.Game.Scenes.miPageIndex, driver.Nodes()[^1].Get<Label>("Label").Text));
+        Assert.False(driver.Find(Visit.Right).Active);
+        Assert.Empty(driver.Errors);
     }
 
     [Theory]

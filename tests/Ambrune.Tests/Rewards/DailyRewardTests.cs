@@ -51,6 +51,21 @@ public sealed class DailyRewardTests
         (gain == "" ? driver.Dismiss() : driver).Tap(ShopButton).AssertOn<ShopPopupUI>();
     }
 
+    [Fact]
+    public void A_push_that_comes_while_its_popup_is_open_waits_for_the_next_visit()
+    {
+        var driver = new GameDriver();
+        driver.Game.Days.KeepPushReward("300");
+        driver.EnterLobby().Dismiss();
+        driver.Game.Days.KeepPushReward("50");
+
+        Assert.Equal("300", driver.TextOf("Center/Reward/Label"));
+        Assert.Equal("coins 300", driver.Gain(() => driver.Dismiss()));
+        driver.EnterLobby();
+        Assert.Equal("50", driver.TextOf("Center/Reward/Label"));
+        Assert.Equal("coins 50", driver.Gain(() => driver.Dismiss()));
+    }
+
     [Theory]
     [InlineData(CoinGaugeButton, "coins 50", "coins 100", "coins 150", "coins 200", "coins 300, [a-z]+-min 30")]
     [InlineData(ItemGaugeButton, "row-min 30", "column-min 30", "bomb-min 30", "colour-min 30")]
@@ -87,8 +102,7 @@ public sealed class DailyRewardTests
             driver.Tap(ShopButton).Watch($"{TodayGift}/Btn_TodayGift").Dismiss().Watch("CoinShop/Gift/Gift_Btn_On")
                 .Tap("Button/BtnClose");
             var pack = driver.Tap("Button/Btn_Package").Find(Packages).Children[0];
-            // Every visit on a Monday restocks the packages, so Tuesday too begins with none bought.
-            packsThisWeek = midnight.DayOfWeek is DayOfWeek.Monday or DayOfWeek.Tuesday ? 0 : packsThisWeek;
+            packsThisWeek = midnight.DayOfWeek is DayOfWeek.Monday ? 0 : packsThisWeek;
             Assert.Equal($"{packsThisWeek}/3", pack.Get<Label>("Count/Count_Label").Text);
             Assert.Equal($"{(7 - (int)midnight.DayOfWeek) % 7}d 23h left", driver.TextOf("Package/WeeklyPackage/Title/TextTime"));
             if (packsThisWeek < 3)
