@@ -4,7 +4,10 @@ namespace Ambrune.Tools;
 public sealed class TextShots : IShotSet
 {
     private static readonly string[] Notices =
-        ["ad_loading_notice", "ads_watch_complete", "NotEnoughCoin", "save_unwritable", "id_get", "cs_complete", "no_message"];
+        [
+            "ad_loading_notice", "ads_watch_complete", "NotEnoughCoin", "save_unwritable", "id_get", "cs_complete", "no_message",
+            "page_unavailable",
+        ];
 
     public string Name => "texts";
 
@@ -17,6 +20,11 @@ public sealed class TextShots : IShotSet
             camera.Shoot(driver.Run(1), id);
             driver.Back().Run(1);
         }
+
+        // The rewards set meets the greeting of the first day.
+        driver = camera.Start();
+        driver.Game.Days.AttendTime = driver.World.Now.AddDays(-1);
+        camera.Shoot(driver.EnterLobby(), "attendance-welcome-back");
 
         camera.Shoot(camera.Start(new() { Scene = SceneFlow.Logo, AgreesToAdverts = null }).Run(5), "consent-unanswered");
         driver = camera.Start(new() { AgreesToAdverts = false });

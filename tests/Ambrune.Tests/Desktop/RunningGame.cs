@@ -7,7 +7,7 @@ namespace Ambrune.Tests.Desktop;
 /// <summary>The real program, played with real clicks. Its log names each screen and popup as that takes the focus.</summary>
 public sealed class RunningGame(VirtualDesktop desktop, string? program = null) : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90), Nudges = TimeSpan.FromSeconds(2);
 
     private readonly Process process = desktop.Start(program ?? Program);
     private int logRead;
@@ -19,6 +19,9 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
     private string Window => field ??= FindWindow();
 
     public int ProcessId => process.Id;
+
+    /// <summary>How often a wait reads the log; shorter to kill the program as close as may be after a line.</summary>
+    public TimeSpan Poll { get; set; } = TimeSpan.FromSeconds(0.1);
 
     /// <summary>Waits for a further line of the log that holds a text, doing something now and then until it comes.</summary>
     public void WaitFor(string text, Action? meanwhile = null) => WaitForAny([text], meanwhile);
@@ -101,17 +104,20 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
 
     private void Until(string what, Action? meanwhile, Func<bool> done)
     {
-        var waiting = Stopwatch.StartNew();
-        for (var look = 0; !done(); look++)
+        var (waiting, nudged) = (Stopwatch.StartNew(), -Nudges);
+        while (!done())
         {
             if (process.HasExited && !done() || waiting.Elapsed > Patience)
             {
                 process.Kill();
                 Assert.Fail($"Waited in vain for {what}.\n{process.StandardError.ReadToEnd()}\n{Log()}");
             }
-            if (look % 20 == 0)
+            if (waiting.Elapsed - nudged >= Nudges)
+            {
+                nudged = waiting.Elapsed;
                 meanwhile?.Invoke();
-            Thread.Sleep(100);
+            }
+            Thread.Sleep(Poll);
         }
     }
 }

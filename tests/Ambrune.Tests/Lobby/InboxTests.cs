@@ -31,9 +31,9 @@ public sealed class InboxTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
+    [InlineData(1, false)] // the frame that hears of it dies before its save
+    [InlineData(1, true)] // it is saved, and the file is still there
+    [InlineData(2, false)] // the file is gone, and the save that says so is lost
     [InlineData(2, true)]
     public void AKillAfterTheInboxIsReadNeitherLosesNorRepeatsTheCoins(int frames, bool lastFrameSaved)
     {

@@ -56,7 +56,11 @@ public class WorldMapTests
     [InlineData(2, -60, 0.25f, 2)]
     [InlineData(2, -40, 0.1f, 2)]
     [InlineData(1, 60, 0.1f, 1)]
-    public void OnlyAQuickLongSwipeTurnsThePage(int page, float distance, float seconds, int expected)
+    [InlineData(2, -200, 1.5f, 3)]
+    [InlineData(2, 200, 1.5f, 1)]
+    [InlineData(2, -170, 1.5f, 2)]
+    [InlineData(50, -200, 1.5f, 50)]
+    public void AQuickFlickOrASlowDragAcrossAQuarterOfTheScreenTurnsThePage(int page, float distance, float seconds, int expected)
     {
         var driver = Visit.Lobby(page: page);
         var start = driver.Nodes()[7].ScreenPosition;
@@ -65,6 +69,20 @@ public class WorldMapTests
         driver.Run(seconds).World.Input.PointerUp(start + new Vector2(distance, 0));
 
         Assert.Equal(expected, driver.Step().Game.Scenes.miPageIndex);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(-40)]
+    public void AShortSidewaysDragOnTheNextStageStartsNothing(float distance)
+    {
+        var driver = Visit.Lobby(cleared: 4);
+        var next = driver.Nodes()[4];
+        driver.Drag(next, new Vector2(distance, 0)).Run(1);
+        Assert.Equal((false, 1), (driver.Game.Scenes.bStartLoadGame, driver.Game.Scenes.miPageIndex));
+
+        // A hand that trembles a little still taps.
+        Assert.True(driver.Drag(next, new Vector2(distance / 10, 0)).Game.Scenes.bStartLoadGame);
     }
 
     [Theory]

@@ -25,6 +25,30 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void Attendance_welcomes_a_new_player_and_welcomes_back_only_from_the_next_day()
+    {
+        const string Welcome = "Welcome! A new bonus ripens every day.", Again = "Welcome back! A new bonus ripens every day.";
+        var driver = new GameDriver().EnterLobby();
+        Assert.Equal(Welcome, driver.TextOf("Center/Msg"));
+
+        // Quitting before the bonus is paid brings the popup back on the same day.
+        driver = driver.Restart().EnterLobby();
+        Assert.Equal(Welcome, driver.TextOf("Center/Msg"));
+
+        driver.Dismiss().Options.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(Again, driver.Restart().EnterLobby().TextOf("Center/Msg"));
+    }
+
+    [Fact]
+    public void A_player_who_came_before_the_first_day_was_kept_is_welcomed_back()
+    {
+        var driver = new GameDriver();
+        driver.Game.Days.AttendTime = driver.World.Now.AddDays(-3);
+
+        Assert.Equal("Welcome back! A new bonus ripens every day.", driver.EnterLobby().TextOf("Center/Msg"));
+    }
+
+    [Fact]
     public void Without_adverts_the_player_is_told_so_and_loses_nothing()
     {
         var driver = new GameDriver(new DriverOptions { AgreesToAdverts = false }).EnterLobby();

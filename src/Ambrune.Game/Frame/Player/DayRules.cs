@@ -15,6 +15,7 @@ public sealed class DayRules
     private const int Noon = 12, GiftKinds = 4, GiftDraw = 10000;
     private const string BonusUnpaidKey = "AttendBonusUnpaid", BonusKey = "AttendBonusQuantity", BonusDoubledKey = "AttendBonusDoubled";
     private const string PushGoldKey = "PushRewardGold", GiftTimeKey = "Coinshop_TodayGift_Time", RestockTimeKey = "PackageRestockTime";
+    private const string FirstDayKey = "FirstAttendTime";
 
     private readonly GameManager game;
 
@@ -77,6 +78,9 @@ public sealed class DayRules
         get => Prefs.GetMoment(nameof(AttendTime)) ?? DateTime.MinValue;
         set => Prefs.SetMoment(nameof(AttendTime), value);
     }
+
+    /// <summary>Today is the first day on which the player came to the lobby, so there is nobody to welcome back.</summary>
+    public bool IsFirstDay => Prefs.GetMoment(FirstDayKey)?.Date == Now.Date;
 
     /// <summary>The noon or midnight at which the gift is drawn again.</summary>
     public DateTime NextGiftTime => HalfDayOf(GiftTime).AddHours(Noon);
@@ -189,6 +193,10 @@ public sealed class DayRules
     private void BeginDay(DateTime now)
     {
         CheckHalfOfDay();
+
+        // A save from before this key came to the lobby on an earlier day, the last of which it kept.
+        if (!Prefs.HasKey(FirstDayKey))
+            Prefs.SetMoment(FirstDayKey, Prefs.HasKey(nameof(AttendTime)) ? AttendTime : now);
         AttendTime = now;
         Prefs.SetBool(BonusUnpaidKey, true);
         game.Player.Premium_Gold_Progress = 0;

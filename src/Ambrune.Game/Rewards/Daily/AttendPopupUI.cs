@@ -18,6 +18,8 @@ public sealed class AttendPopupUI : CoinBonusPopup
     {
         base.Show();
         Game.Days.bAttendPopUpShow = false;
+        if (Game.Days.IsFirstDay)
+            Object.Write("Center/Msg", LM.GetMsg("daily_bonus_first"));
         CheckAttendReward();
         Object.Write("Bottom/BtnAD/BtnAD_Label", $"{LM.GetMsg("DailyBonus_Title")}\nx2");
     }
