@@ -32,12 +32,14 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
     }
 
     /// <summary>
-    /// Beyond one pixel to the unit, the budget grows with the side of a pixel, not with its area: a denser display needs
-    /// larger rasters of the same drawings, and it still keeps all that its frames need, but fewer of the screens left behind.
+    /// Beyond one pixel to the unit, the budget grows more slowly than the pixels of a screen: at twice the density rasters are
+    /// four times as large and the budget 2.8 times. A denser display still keeps all that its frames need, and fewer of the
+    /// screens left behind.
     /// </summary>
     public void EndFrame(float pixelsPerUnit)
     {
-        var budget = (long)(screens * World.Width * World.Height * pixelsPerUnit * MathF.Min(pixelsPerUnit, 1));
+        var growth = pixelsPerUnit <= 1 ? pixelsPerUnit * pixelsPerUnit : pixelsPerUnit * MathF.Sqrt(pixelsPerUnit);
+        var budget = (long)(screens * World.Width * World.Height * growth);
         if (pixels > budget && pixels > settled)
             settled = ShrinkTo(budget * 7 / 8);
         frame++;
@@ -52,15 +54,22 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
 
     private long ShrinkTo(long pixels)
     {
+        var freed = new List<Raster>();
         foreach (var (key, raster) in rasters.OrderBy(pair => pair.Value.LastUsed).ToList())
         {
             if (this.pixels <= pixels || raster.LastUsed == frame)
                 break;
             rasters.Remove(key);
             this.pixels -= (long)raster.Width * raster.Height;
-            _ = Task.Run(raster.Dispose);
+            freed.Add(raster);
         }
 
+        _ = Task.Run(() =>
+        {
+            foreach (var raster in freed)
+                raster.Dispose();
+            NativeHeap.GiveBackFreePages();
+        });
         return this.pixels;
     }
 }
