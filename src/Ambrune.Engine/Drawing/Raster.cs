@@ -23,6 +23,9 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint) : ID
     /// <summary>Row after row, followed by enough spare ones that the <see cref="Blitter"/> may read past the last.</summary>
     public nint Pixels { get; private set; }
 
+    /// <summary>The frame in which it was first asked for.</summary>
+    public long FirstUsed { get; set; }
+
     /// <summary>The frame in which it was last asked for.</summary>
     public long LastUsed { get; set; }
 
