@@ -14,10 +14,12 @@ internal sealed class DesktopHost(string dataFolder) : IHost, IDisposable
 
     public bool QuitRequested => quitRequested;
 
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log($"Could not open {address}: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log($"Could not open {address}: {SDL_GetError()}");
+        return false;
     }
 
     public void Log(string line)

@@ -7,11 +7,18 @@ public sealed class HeadlessHost(string locale = "en") : IHost
 
     public List<Uri> Opened { get; } = [];
 
+    /// <summary>The machine has a viewer for pages.</summary>
+    public bool HasViewer { get; set; } = true;
+
     public List<string> Lines { get; } = [];
 
     public bool HasQuit { get; private set; }
 
-    public void Open(Uri address) => Opened.Add(address);
+    public bool Open(Uri address)
+    {
+        Opened.Add(address);
+        return HasViewer;
+    }
 
     public void Log(string line) => Lines.Add(line);
 

@@ -6,8 +6,8 @@ public interface IHost
     /// <summary>The system's language as a BCP 47 tag, such as "en-US" or "zh-Hant".</summary>
     string Locale { get; }
 
-    /// <summary>Opens a web address or a shipped page in the system's viewer.</summary>
-    void Open(Uri address);
+    /// <summary>Opens a web address or a shipped page in the system's viewer; false when the system has none to show it.</summary>
+    bool Open(Uri address);
 
     /// <summary>Writes a line to the game's log.</summary>
     void Log(string line);

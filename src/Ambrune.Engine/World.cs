@@ -88,7 +88,8 @@ public sealed class World
 
     /// <summary>
     /// Runs one frame: a requested scene load, posted calls, input, first-frame hooks, frame hooks, routines, tweens,
-    /// after-frame hooks and the routines that wait for the frame's end. Then the frame's writes are saved together.
+    /// after-frame hooks and the routines that wait for the frame's end. Then the frame's writes are saved together, and
+    /// the sound files that turned out to be damaged are logged.
     /// </summary>
     public void Step()
     {
@@ -111,6 +112,8 @@ public sealed class World
 
         Preferences.Commit();
         Audio.Advance(FrameSeconds);
+        while (Audio.TryTakeFault(out var fault))
+            Host.Log(fault);
     }
 
     /// <summary>Hands a call from any thread to the start of the next frame.</summary>

@@ -12,5 +12,6 @@ global using Ambrune.Tools;
 global using Ambrune.Tools.Autoplay;
 global using Ambrune.Tools.Bench;
 global using Ambrune.Tools.Monkey;
+global using Ambrune.Tools.Release;
 global using Ambrune.Tools.Sound;
 global using Ambrune.Tools.Stages;

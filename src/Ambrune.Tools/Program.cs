@@ -13,5 +13,6 @@ app.Configure(commands =>
     commands.AddCommand<AutoplayCommand>("autoplay").WithDescription("Lets a bot play stages without a window.");
     commands.AddCommand<BenchCommand>("bench").WithDescription("Times the frames of a busy stage and of every screen.");
     commands.AddCommand<MonkeyCommand>("monkey").WithDescription("Plays the whole game at random and reports what breaks.");
+    commands.AddCommand<ReleaseCommand>("release").WithDescription("Makes the archives that players install, one for each platform.");
 });
 return app.Run(args);

@@ -2,20 +2,24 @@ using System.Buffers.Binary;
 
 namespace Ambrune.Engine;
 
-/// <summary>An Ogg Vorbis file among the resources. Nothing of it is read until it is needed.</summary>
+/// <summary>An Ogg Vorbis file among the resources. Nothing of it is read until it is needed; what cannot be read is silent.</summary>
 public sealed class AudioClip
 {
     private const float LongestKeptSeconds = 8;
 
     private readonly IResources resources;
     private readonly string file;
+    private readonly Action<string> damaged;
     private float length = -1;
     private volatile DecodedSound? decoded;
+    private int damageTold;
 
-    internal AudioClip(IResources resources, string file)
+    /// <param name="damaged">Told once, on any thread, why the file cannot be read, if it cannot.</param>
+    internal AudioClip(IResources resources, string file, Action<string> damaged)
     {
         this.resources = resources;
         this.file = file;
+        this.damaged = damaged;
         Name = Path.GetFileNameWithoutExtension(file);
     }
 
@@ -36,16 +40,22 @@ public sealed class AudioClip
     }
 
     internal ISampleReader? OpenReader(float seconds) =>
-        decoded?.OpenReader(seconds) ?? VorbisSampleReader.Open(() => resources.Open(file), seconds);
+        decoded?.OpenReader(seconds) ?? VorbisSampleReader.Open(() => resources.Open(file), seconds, Damaged);
 
     // The sample rate stands in the first page and the count of samples in the last, so no decoder is needed.
     private float ReadLength()
     {
-        const int RateOffset = 40, CountOffset = 6, LongestPage = 65307;
+        const int HeaderOffset = 28, RateOffset = 40, CountOffset = 6, LongestPage = 65307;
         using var stream = resources.Open(file);
         Span<byte> head = stackalloc byte[RateOffset + sizeof(int)];
-        if (stream == null || stream.ReadAtLeast(head, head.Length, false) < head.Length || !head.StartsWith("OggS"u8))
+        if (stream == null)
             return 0;
+        if (stream.ReadAtLeast(head, head.Length, false) < head.Length || !head.StartsWith("OggS"u8)
+            || !head[HeaderOffset..].StartsWith("\u0001vorbis"u8))
+        {
+            Damaged("it does not begin as an Ogg Vorbis file does.");
+            return 0;
+        }
         var rate = BinaryPrimitives.ReadInt32LittleEndian(head[RateOffset..]);
 
         var tail = new byte[Math.Min(stream.Length, LongestPage)];
@@ -53,7 +63,16 @@ public sealed class AudioClip
         stream.ReadExactly(tail);
         var page = tail.AsSpan(..^(CountOffset + sizeof(long))).LastIndexOf("OggS\0"u8);
         if (page < 0 || rate <= 0)
+        {
+            Damaged("it has no sample rate or no last page.");
             return 0;
+        }
         return Math.Max(0, BinaryPrimitives.ReadInt64LittleEndian(tail.AsSpan(page + CountOffset))) / (float)rate;
+    }
+
+    private void Damaged(string reason)
+    {
+        if (Interlocked.Exchange(ref damageTold, 1) == 0)
+            damaged(reason);
     }
 }

@@ -1,9 +1,13 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Ambrune.Engine;
 
-/// <summary>All the sound of one game. Until a device is attached it only keeps time, and decodes nothing.</summary>
+/// <summary>
+/// All the sound of one game. Until a device is attached it only keeps time, and decodes nothing. A file that is missing or
+/// cannot be read is silent, and said once through <see cref="TryTakeFault"/>.
+/// </summary>
 public sealed class AudioMixer(IResources resources)
 {
     public const int SampleRate = 44100;
@@ -13,6 +17,7 @@ public sealed class AudioMixer(IResources resources)
 
     private readonly Dictionary<string, AudioClip?> clips = [];
     private readonly List<Voice> voices = [];
+    private readonly ConcurrentQueue<string> faults = new();
     private ConcurrentQueue<Voice>? starting;
     private Task preloading = Task.CompletedTask;
     private float limiterGain = 1;
@@ -29,10 +34,15 @@ public sealed class AudioMixer(IResources resources)
             return clip;
         var file = path + ".ogg";
         using (var stream = resources.Open(file))
-            clips[path] = clip = stream == null ? null : new AudioClip(resources, file);
+            clips[path] = clip = stream == null ? null : new AudioClip(resources, file, reason => Report(file, reason));
+        if (clip == null)
+            Report(file, "there is no such file.");
         Preload(clip);
         return clip;
     }
+
+    /// <summary>Takes the next line about a sound file that has turned out to be missing or damaged, if there is one.</summary>
+    public bool TryTakeFault([NotNullWhen(true)] out string? fault) => faults.TryDequeue(out fault);
 
     public AudioSource CreateSource() => new(this);
 
@@ -66,6 +76,8 @@ public sealed class AudioMixer(IResources resources)
         starting?.Enqueue(new Voice(source, clip, seconds, volume, isOneShot));
         Started?.Invoke(source, clip);
     }
+
+    private void Report(string file, string reason) => faults.Enqueue($"A sound could not be read, so it stays silent: {file}: {reason}");
 
     private void Preload(AudioClip? clip)
     {

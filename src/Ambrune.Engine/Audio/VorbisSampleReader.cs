@@ -2,14 +2,14 @@ using NVorbis;
 
 namespace Ambrune.Engine;
 
-/// <summary>Decodes an Ogg Vorbis stream as it is read. A damaged file is silent from the damage on.</summary>
-internal sealed class VorbisSampleReader(VorbisReader vorbis) : ISampleReader
+/// <summary>Decodes an Ogg Vorbis stream as it is read. A damaged file is silent from the damage on, which it reports.</summary>
+internal sealed class VorbisSampleReader(VorbisReader vorbis, Action<string> damaged) : ISampleReader
 {
     private float[] samples = [];
 
     public int SampleRate => vorbis.SampleRate;
 
-    public static VorbisSampleReader? Open(Func<Stream?> open, float seconds)
+    public static VorbisSampleReader? Open(Func<Stream?> open, float seconds, Action<string> damaged)
     {
         Stream? stream = null;
         try
@@ -20,12 +20,15 @@ internal sealed class VorbisSampleReader(VorbisReader vorbis) : ISampleReader
             var vorbis = new VorbisReader(stream, closeOnDispose: true) { ClipSamples = false };
             if (seconds > 0)
                 vorbis.SeekTo((long)(seconds * vorbis.SampleRate));
-            return new VorbisSampleReader(vorbis);
+            return new VorbisSampleReader(vorbis, damaged);
         }
         catch (Exception error) when (IsDamage(error))
         {
             stream?.Dispose();
-            return seconds > 0 ? Open(open, 0) : null;
+            if (seconds > 0)
+                return Open(open, 0, damaged);
+            damaged(error.Message);
+            return null;
         }
     }
 
@@ -44,6 +47,7 @@ internal sealed class VorbisSampleReader(VorbisReader vorbis) : ISampleReader
         }
         catch (Exception error) when (IsDamage(error))
         {
+            damaged(error.Message);
             return 0;
         }
     }

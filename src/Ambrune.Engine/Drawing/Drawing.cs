@@ -5,15 +5,20 @@ using Svg.Skia;
 
 namespace Ambrune.Engine;
 
-/// <summary>One SVG drawing. Its size is read at once; the rest is parsed when it is first rasterised. Safe on any thread.</summary>
+/// <summary>
+/// One SVG drawing. Its size is read at once; the rest is parsed when it is first rasterised, and what cannot be parsed paints
+/// nothing. Safe on any thread.
+/// </summary>
 public sealed class Drawing
 {
     private readonly Func<string> readSource;
+    private readonly Action<string> damaged;
     private readonly Lazy<SKPicture> picture;
 
-    internal Drawing(string name, Func<string> readSource)
+    /// <param name="damaged">Told once why the rest cannot be parsed, if it cannot.</param>
+    internal Drawing(string name, Func<string> readSource, Action<string> damaged)
     {
-        (Name, this.readSource) = (name, readSource);
+        (Name, this.readSource, this.damaged) = (name, readSource, damaged);
         using var reader = XmlReader.Create(new StringReader(readSource()));
         reader.MoveToContent();
         Size = new Vector2(Number(reader["width"]), Number(reader["height"]));
@@ -92,10 +97,18 @@ public sealed class Drawing
     /// <summary>Records the parsed picture anew, so that the parser's far larger model of it can be let go.</summary>
     private SKPicture Parse()
     {
-        using var svg = new SKSvg();
-        var parsed = svg.FromSvg(readSource()) ?? throw new InvalidDataException($"The drawing \"{Name}\" is not valid SVG.");
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(parsed);
+        var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y));
+        try
+        {
+            using var svg = new SKSvg();
+            canvas.DrawPicture(svg.FromSvg(readSource()) ?? throw new InvalidDataException("it is not valid SVG."));
+        }
+        catch (Exception error)
+        {
+            // Whatever the parser meets in a damaged file, only this sprite goes missing.
+            damaged(error.Message);
+        }
         return recorder.EndRecording();
     }
 

@@ -36,13 +36,13 @@ public sealed class Painter : IDisposable
 
     private float PixelsPerUnit => screenToPixels.M11;
 
-    /// <summary>The drawing of that name; null for the empty name and for one that does not exist.</summary>
+    /// <summary>The drawing of that name; null for the empty name, for one that does not exist and for one that is damaged.</summary>
     public Drawing? Find(string name)
     {
         if (name.Length == 0)
             return null;
         var drawing = art.Find(name);
-        if (drawing is null)
+        if (drawing is null && !art.Contains(name))
             MissingSprites.Add(name);
         return drawing;
     }
@@ -101,8 +101,8 @@ public sealed class Painter : IDisposable
     public void Clip(Vector2 middle, Vector2 size) => window = Bounds.Around(middle, size, Matrix3x2.Identity);
 
     /// <summary>Leaves the widget's own space for one at a position on the screen.</summary>
-    public void PlaceOnScreen(Vector2 position, float degrees) =>
-        (toPixels, zoom) = (Pose.Matrix(position, Vector2.One, degrees) * screenToPixels, 1);
+    public void PlaceOnScreen(Vector2 position, float degrees, float scale = 1) =>
+        (toPixels, zoom) = (Pose.Matrix(position, new Vector2(scale), degrees) * screenToPixels, scale);
 
     public void Dispose()
     {

@@ -63,6 +63,8 @@ public sealed class Renderer : IDisposable
         if (!pixelEasel.TryPaint(surface, viewport))
             canvasEasel.Paint(surface.Canvas);
         painter.EndFrame();
+        while (art.TryTakeFault(out var fault))
+            world.Host.Log(fault);
     }
 
     public SKImage Snapshot(World world, Viewport? viewport = null)

@@ -122,7 +122,8 @@ public sealed class Input
         if (pressed is not { } area)
             return;
         var dragged = dragging;
-        var clicked = mayClick && !(dragged && scrolled is not null) && area.OnClick is not null && HitTest(Pointer) == area;
+        // Past the drag threshold a gesture is a drag, wherever it ends: a short swipe on a button presses nothing.
+        var clicked = mayClick && !dragged && area.OnClick is not null && HitTest(Pointer) == area;
         scrolled?.IsHeld = false;
         (pressed, scrolled, dragging) = (null, null, false);
 

@@ -11,7 +11,7 @@ public sealed class TouchArea : Component
     /// <summary>True when the pointer goes down, false when it comes up.</summary>
     public Action<SceneObject, bool>? OnPress { get; set; }
 
-    /// <summary>The pointer came up over the area that it went down on, and did not scroll anything.</summary>
+    /// <summary>The pointer came up over the area that it went down on, and did not move far enough to drag.</summary>
     public Action<SceneObject>? OnClick { get; set; }
 
     public Action<SceneObject>? OnDragStart { get; set; }

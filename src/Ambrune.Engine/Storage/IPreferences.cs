@@ -17,4 +17,7 @@ public interface IPreferences
 
     /// <summary>Makes all writes since the last commit durable together. Costs nothing when there were none.</summary>
     void Commit();
+
+    /// <summary>Every write before the last commit is durable; false while commits fail.</summary>
+    bool IsSaved { get; }
 }

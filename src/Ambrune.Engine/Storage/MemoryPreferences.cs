@@ -24,6 +24,8 @@ public class MemoryPreferences : IPreferences
             OnChanged(key);
     }
 
+    public virtual bool IsSaved => true;
+
     public virtual void Commit()
     {
     }

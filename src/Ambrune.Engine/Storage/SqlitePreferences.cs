@@ -43,6 +43,8 @@ public sealed class SqlitePreferences : MemoryPreferences, IDisposable
     /// <summary>Where the save was moved because it was damaged; null when it was sound.</summary>
     public string? SetAsideAs { get; }
 
+    public override bool IsSaved => !failing;
+
     public override void Commit()
     {
         if (unsaved.Count == 0 || --commitsUntilRetry > 0)

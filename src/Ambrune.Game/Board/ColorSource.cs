@@ -6,17 +6,8 @@ public sealed class ColorSource(GameManager game)
     /// <summary>A colour for a board being built row by row: where it can, one that completes no run.</summary>
     public BlockType GetRandomType_First(int index, IReadOnlyList<CellLayout> layout)
     {
-        var (right, below) = (BoardGrid.Step(index, (1, 0)), BoardGrid.Step(index, (0, 1)));
-        var (leftColor, upperColor) = (GetBlockType(index, (-1, 0)), GetBlockType(index, (0, -1)));
-        var rightColor = right != BoardGrid.NoCell
-            && layout[right] is { IsFloor: true, Front: TileType.None or TileType.PrisonLv1 or TileType.PrisonLv2 }
-                ? layout[right].Block.GetNormalBlockType()
-                : BlockType.Random;
-        var lowerColor = below != BoardGrid.NoCell ? layout[below].Block.GetNormalBlockType() : BlockType.Random;
-
-        var inRow = leftColor == GetBlockType(index, (-2, 0)) || leftColor == rightColor ? leftColor : BlockType.None;
-        var inColumn = upperColor == GetBlockType(index, (0, -2)) || upperColor == lowerColor ? upperColor : BlockType.None;
-        var color = DrawAllowed(anyColor: false, inRow, inColumn);
+        var closing = OpeningRuns.Closers(index, layout, PlacedColor).Aggregate(0, (all, colors) => all | colors);
+        var color = DrawAllowed(anyColor: false, closing);
         return color != BlockType.None ? color : DrawAllowed(anyColor: false);
     }
 
@@ -27,17 +18,16 @@ public sealed class ColorSource(GameManager game)
     public BlockType GetRandomBlockTypeInMap() =>
         Draw([.. game.Board.mBlockDataList.Select(block => block.mType).Where(BlockRules.IsPlainColor).Distinct()]);
 
-    private BlockType GetBlockType(int index, (int, int) offset) =>
-        game.Board.GetBlockData(BoardGrid.Step(index, offset))?.mType ?? BlockType.Random;
+    private int PlacedColor(int index) => game.Board.GetBlockData(index) is { } block ? OpeningRuns.Mask(block.mType) : 0;
 
-    private BlockType DrawAllowed(bool anyColor, params ReadOnlySpan<BlockType> excluded)
+    private BlockType DrawAllowed(bool anyColor, int excluded = 0)
     {
         var allowed = game.Board.mCurMapData.miPossibleBlock;
         Span<BlockType> candidates = stackalloc BlockType[BlockRules.Colors.Length];
         var count = 0;
         for (var k = 0; k < candidates.Length; k++)
         {
-            if ((anyColor || allowed[k] != 0) && !excluded.Contains(BlockRules.Colors[k]))
+            if ((anyColor || allowed[k] != 0) && (excluded & (1 << k)) == 0)
                 candidates[count++] = BlockRules.Colors[k];
         }
 

@@ -3,7 +3,9 @@ namespace Ambrune.Game.Frame;
 /// <summary>The game-wide named values.</summary>
 public static class Constant
 {
-    public const string VERSION = "1.0.9";
+    /// <summary>As the project gives it, such as "1.0.9".</summary>
+    public static readonly string VERSION = typeof(Constant).Assembly.GetName().Version!.ToString(3);
+
     public const int ThemeCount = 10;
 
     // Board units a second; the acceleration is in board units a second squared.

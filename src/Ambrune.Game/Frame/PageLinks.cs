@@ -8,10 +8,11 @@ public static class PageLinks
     /// <summary>A button to a page that does not exist is not shown.</summary>
     public static bool HasPage(this GameManager game, PageAddress page) => Resolve(game, page) is not null;
 
+    /// <summary>Where the system has nothing to show the page with, the player is told so.</summary>
     public static void OpenPage(this GameManager game, PageAddress page)
     {
-        if (Resolve(game, page) is { } address)
-            game.World.Host.Open(address);
+        if (Resolve(game, page) is { } address && !game.World.Host.Open(address))
+            game.Tell(message: "page_unavailable");
     }
 
     private static Uri? Resolve(GameManager game, PageAddress page)

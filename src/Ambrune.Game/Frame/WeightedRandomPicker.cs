@@ -35,7 +35,8 @@ public sealed class WeightedRandomPicker<T>(int randomSeed) where T : notnull
     public T GetRandomPick(double randomValue)
     {
         var sum = SumOfWeights;
-        var value = randomValue < 0 ? 0 : randomValue >= sum ? sum - JustBelow : randomValue;
+        // From a sum of about 1e8 on, the sum less 1e-8 rounds back to the sum itself, which no stretch holds.
+        var value = randomValue < 0 ? 0 : randomValue >= sum ? Math.Min(sum - JustBelow, Math.BitDecrement(sum)) : randomValue;
         var total = 0.0;
         foreach (var (item, weight) in itemWeightDict)
         {

@@ -70,7 +70,6 @@ public sealed class LobbyUI : UIContainer
         Game.Fade.ActivateFadeOut(0.5f);
         Game.Days.CheckAttend();
         Game.Days.CheckHalfOfDay();
-        Game.Days.CheckMonday();
         Game.Scenes.bStartLoadGame = false;
         Game.Milestones.LoadClearData();
         CheckClearCelebration();

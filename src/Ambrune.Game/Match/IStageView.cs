@@ -25,6 +25,9 @@ public interface IStageView
     /// <summary>A banner, a popup, granted blocks or a load stand before the board; input and the judging of goals wait.</summary>
     bool IsBusy { get; }
 
+    /// <summary>A popup stands over the stage.</summary>
+    bool IsCovered { get; }
+
     /// <summary>Granted special blocks are being placed.</summary>
     bool bAutoSpecialBlockProgress { get; set; }
 

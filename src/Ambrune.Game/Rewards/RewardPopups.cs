@@ -17,7 +17,7 @@ public static class RewardPopups
     /// <summary>Only when a push message has brought coins; one that brought anything else is forgotten.</summary>
     public static void ShowPushRewardPopup(this PopupStack popups)
     {
-        if (PushRewardPopup.WaitingCoins(popups.Game) > 0)
+        if (popups.Game.Days.PushRewardCoins > 0)
             popups.Open<PushRewardPopup>(PushRewardPopup.Path, popup => popup.Show());
         else
             popups.Game.Days.ForgetPushReward();

@@ -28,7 +28,8 @@ public sealed class FieldUI : UIContainer, IStageView
 
     public bool bShowMission { get; set; }
     public bool bAutoSpecialBlockProgress { get; set; }
-    public bool IsBusy => bShowMission || bAutoSpecialBlockProgress || !HasFocus || !Game.Scenes.IsStageReady;
+    public bool IsBusy => bShowMission || bAutoSpecialBlockProgress || IsCovered || !Game.Scenes.IsStageReady;
+    public bool IsCovered => !HasFocus;
     public bool mbDrag => input.mbDrag;
     public bool IsOpenSkillUI => boosters.IsOpenSkillUI;
 

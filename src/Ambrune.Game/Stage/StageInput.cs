@@ -72,11 +72,11 @@ internal sealed class StageInput(GameManager game, FieldUI screen, BoosterBar bo
             case "BtnAD":
                 offer.OnClickADBtn();
                 break;
-            case "BtnOption_Banner":
+            case "BtnOption_Banner" or "BtnOption_NoBanner":
                 Pause();
                 break;
-            default:
-                boosters.Toggle(BoosterPack.All.Single(pack => pack.Button == button));
+            case var _ when BoosterPack.All.FirstOrDefault(pack => pack.Button == button) is { } pack:
+                boosters.Toggle(pack);
                 break;
         }
     }

@@ -51,7 +51,7 @@ public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
             var stage = (worldMap.Get(stageNo) is { } node ? maps.Get(node.MapName) : null)
                 ?? throw new TableException(WorldMapTable.Name, 0, $"there is no stage {stageNo}");
             for (var seed = options.FirstSeed; seed < options.FirstSeed + options.Seeds; seed++)
-                requests.Add(new PlayRequest(stage, seed, options.Policy, options.Boosters) { StageNo = stageNo });
+                requests.Add(new PlayRequest(stage, seed, options.Policy, options.Boosters) { StageNo = stageNo, AutoBoosters = options.AutoBoosters });
         }
 
         return requests;
@@ -62,8 +62,10 @@ public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
         var stages = plays.GroupBy(play => play.Request.StageNo, play => play.Result).ToList();
         foreach (var stage in stages)
         {
-            output.WriteLine($"stage {stage.Key}: won {stage.Count(IsWon)} of {stage.Count()}, "
-                + $"{stage.Average(play => play.MovesUsed):0.0} moves, {stage.Average(play => play.Score):0} points");
+            var wins = stage.Where(IsWon).ToList();
+            output.WriteLine($"stage {stage.Key}: won {wins.Count} of {stage.Count()}"
+                + (wins.Count > 0 ? $", wins in {wins.Average(play => play.MovesUsed):0.0} moves" : "")
+                + $", {stage.Average(play => play.MovesUsed):0.0} moves a play, {stage.Average(play => play.Score):0} points");
         }
 
         foreach (var (request, result) in plays.Where(play => play.Result.IsFaulty))
@@ -109,6 +111,10 @@ public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
         [CommandOption("--boosters")]
         [Description("Use boosters now and then.")]
         public bool Boosters { get; init; }
+
+        [CommandOption("--auto-boosters")]
+        [Description("Start each stage with the four special blocks of the timed gifts.")]
+        public bool AutoBoosters { get; init; }
 
         [CommandOption("--tables <DIR>")]
         [Description("A folder whose .dat files replace the tables and layouts of the same name.")]

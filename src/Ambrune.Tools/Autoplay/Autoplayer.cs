@@ -4,6 +4,10 @@ namespace Ambrune.Tools.Autoplay;
 public sealed class Autoplayer(TableLibrary? tables = null)
 {
     private const int BoostersOfEachKind = 3;
+    private const int GiftSeconds = 3600;
+
+    /// <summary>What the goal banner places while every timer runs, in its order.</summary>
+    private static readonly SBlockType[] Gifts = [SBlockType.VLine, SBlockType.HLine, SBlockType.Bomb, SBlockType.ColorBomb];
 
     private StageSession? session;
 
@@ -14,6 +18,8 @@ public sealed class Autoplayer(TableLibrary? tables = null)
         session.Start(request.Stage, request.Seed, request.StageNo);
         GiveBoosters(session.Game);
         session.Game.Turn.BeginPlay();
+        if (request.AutoBoosters)
+            Array.ForEach(Gifts, gift => session.Game.Specials.Gifts.SpecialAutoBlockCreate(gift));
         return new Playthrough(session.Game, session.Screen, request).Run();
     });
 
@@ -24,6 +30,12 @@ public sealed class Autoplayer(TableLibrary? tables = null)
         StageLayout.Read(request.Stage);
         var driver = new GameDriver(new DriverOptions { Tables = tables ?? Shipped.Tables, Seed = request.Seed });
         GiveBoosters(driver.Game);
+        if (request.AutoBoosters)
+        {
+            foreach (var timer in Enum.GetValues<SpecialAutoBlockType>())
+                driver.Game.AutoBoosters.AddSpecialAutoBlockMissionClearTime(timer, GiftSeconds);
+        }
+
         return new Playthrough(driver.Game, ScreenHands.OpenStage(driver, request.StageNo), request).Run();
     });
 

@@ -37,6 +37,7 @@ public sealed class BareStage : GameComponent, IStageView, IHands
     public bool bAutoSpecialBlockProgress { get; set; }
     public bool mbDrag => false;
     public bool IsOpenSkillUI => false;
+    public bool IsCovered => false;
     public bool IsReady => !bAutoSpecialBlockProgress;
 
     /// <summary>Stands in for every decoration that the rules switch on and off.</summary>

@@ -1,6 +1,6 @@
 namespace Ambrune.Tools;
 
-/// <summary>Every table loads, row by row; no key is used twice; the world map names real stages.</summary>
+/// <summary>Every table loads, row by row; no key is used twice; the world map has all its pages and names real stages.</summary>
 public sealed class TableCheck(TableLibrary tables) : IContentCheck
 {
     public TableCheck()
@@ -21,7 +21,7 @@ public sealed class TableCheck(TableLibrary tables) : IContentCheck
             .. Read<PopupDataTable>(PopupDataTable.NameFor(LanguageType.English)),
             .. Read<ShopMDDataTable>(ShopMDDataTable.Name),
         ];
-        return unreadable.Count > 0 ? unreadable : UnknownStages();
+        return unreadable.Count > 0 ? unreadable : [.. Pages(), .. UnknownStages()];
     }
 
     private IEnumerable<Fault> Read<T>(string name) where T : TextParse, new()
@@ -30,9 +30,14 @@ public sealed class TableCheck(TableLibrary tables) : IContentCheck
             return [Fault.InTable(name, 0, missing.Reason)];
 
         var rows = TextParse.MakeStringList(tables, name);
-        var repeated = rows.GroupBy(row => row.Fields[0]).SelectMany(group => group.Skip(1).Select(row =>
-            Fault.InTable(name, row.Number, $"the key \"{group.Key}\" is already used in line {group.First().Number}")));
-        return FailureOf(() => tables.Get<T>(name)) is null ? repeated : repeated.Concat(rows.SelectMany(row => ReadAlone<T>(name, row)));
+        List<Fault> repeated = [.. rows.GroupBy(row => row.Fields[0]).SelectMany(group => group.Skip(1).Select(row =>
+            Fault.InTable(name, row.Number, $"the key \"{group.Key}\" is already used in line {group.First().Number}")))];
+        if (FailureOf(() => tables.Get<T>(name)) is not { } failure)
+            return repeated;
+
+        // A fault between rows, such as a key written twice in two ways, shows only in the whole table.
+        List<Fault> alone = [.. rows.SelectMany(row => ReadAlone<T>(name, row))];
+        return repeated.Count + alone.Count > 0 ? [.. repeated, .. alone] : [Fault.InTable(name, failure.Row, failure.Reason)];
     }
 
     // The loader stops at the first bad row, so each row gets a table of its own.
@@ -42,6 +47,15 @@ public sealed class TableCheck(TableLibrary tables) : IContentCheck
         return FailureOf(() => tables.With((name, line)).Get<T>(name)) is { } failure
             ? [Fault.InTable(failure.Table, failure.Table == name ? row.Number : failure.Row, failure.Reason)]
             : [];
+    }
+
+    private IEnumerable<Fault> Pages()
+    {
+        var (map, walked) = (tables.Get<WorldMapTable>(WorldMapTable.Name), Constant.WORLDMAP_PAGE_CNT);
+        if (map.MissingPage > 0)
+            yield return Fault.InTable(WorldMapTable.Name, 0, $"page {map.MissingPage} is missing");
+        else if (map.mWorldMapDataDic.Count != walked)
+            yield return Fault.InTable(WorldMapTable.Name, 0, $"the map walks {walked} pages, not {map.mWorldMapDataDic.Count}");
     }
 
     private IEnumerable<Fault> UnknownStages()

@@ -14,6 +14,10 @@ public sealed class TemplateCheck : IContentCheck
 
     private static IEnumerable<SceneObject> Load(GameDriver driver, string scene)
     {
+        // The table check names what keeps the tables from loading, and no scene can be made without them.
+        if (driver.Game.Tables.LoadFailure is not null)
+            return [];
+
         driver.Game.Counters.miStageNo = 1;
         driver.Game.Flow.FillPools();
         driver.RunUntil(() => driver.Game.Flow.PoolsAreFilled).World.LoadScene(scene);

@@ -19,7 +19,7 @@ public sealed class Camera(string folder, string set, string locale) : IDisposab
     {
         renderer.TextSet = (label, text) =>
         {
-            if (Legibility.FaultOf(label, text) is { } fault)
+            if ((Legibility.FaultOf(label, text) ?? Legibility.FaultBeside(label, text, Shipped.Art)) is { } fault)
                 problems.Add($"\"{label.Text.ReplaceLineEndings(" ")}\" {fault} in {label.Object}");
         };
         renderer.SavePng(driver.World, Path.Combine(folder, $"{set}-{name}.png"));

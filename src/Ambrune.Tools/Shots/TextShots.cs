@@ -4,7 +4,10 @@ namespace Ambrune.Tools;
 public sealed class TextShots : IShotSet
 {
     private static readonly string[] Notices =
-        ["ad_loading_notice", "ads_watch_complete", "NotEnoughCoin", "save_unwritable", "id_get", "cs_complete", "no_message"];
+        [
+            "ad_loading_notice", "ads_watch_complete", "NotEnoughCoin", "save_unwritable", "id_get", "cs_complete", "no_message",
+            "page_unavailable",
+        ];
 
     public string Name => "texts";
 
@@ -18,10 +21,17 @@ public sealed class TextShots : IShotSet
             driver.Back().Run(1);
         }
 
+        // The rewards set meets the greeting of the first day.
+        driver = camera.Start();
+        driver.Game.Days.AttendTime = driver.World.Now.AddDays(-1);
+        camera.Shoot(driver.EnterLobby(), "attendance-welcome-back");
+
         camera.Shoot(camera.Start(new() { Scene = SceneFlow.Logo, AgreesToAdverts = null }).Run(5), "consent-unanswered");
         driver = camera.Start(new() { AgreesToAdverts = false });
         driver.Game.Adverts.ShowPrivacyOptions();
         camera.Shoot(driver.Run(1), "consent-refused");
+        driver = camera.Start(new() { AgreesToAdverts = false }).EnterLobby().Dismiss();
+        camera.Shoot(driver.Click("Bottom/AnchorObj/BtnAd").Run(1), "advert-refused");
 
         var pages = Shipped.Settings.Pages;
         var linked = Shipped.Settings with { Pages = pages with { Social = pages.Policy, MoreGames = pages.Policy } };

@@ -16,7 +16,7 @@ public sealed class ChartCommand : Command<ChartCommand.Options>
         var requests = ShippedStages.All
             .SelectMany(entry => Enumerable.Range(1, options.Seeds).Select(seed => new PlayRequest(entry.Stage, seed) { StageNo = entry.Number }))
             .ToList();
-        var plays = requests.Zip(AutoplayRun.PlayAll(requests), (request, result) => (request.Stage, Result: result)).ToList();
+        var plays = requests.Zip(AutoplayRun.PlayAll(requests, threads: options.Threads), (request, result) => (request.Stage, Result: result)).ToList();
         var rates = plays.Chunk(options.Seeds).Select(stage => stage.Average(play => play.Result.Outcome == Outcome.Won ? 1.0 : 0)).ToList();
         var scores = plays.Where(play => play.Result.Outcome == Outcome.Won).Select(play => (double)play.Result.Score / play.Stage.miS_Count).ToList();
 
@@ -67,5 +67,9 @@ public sealed class ChartCommand : Command<ChartCommand.Options>
         [CommandOption("--seeds <N>")]
         [Description("Plays of each stage.")]
         public int Seeds { get; init; } = 20;
+
+        [CommandOption("--threads <N>")]
+        [Description("Plays at a time; by default one for each core.")]
+        public int Threads { get; init; }
     }
 }

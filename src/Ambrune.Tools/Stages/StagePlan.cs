@@ -9,6 +9,9 @@ internal sealed class StagePlan
     private const int DraftsPerOutline = 4;
 
     /// <summary>The bot's share of wins through ten stages: it falls towards a hard one and eases after it.</summary>
+    private const int GentleUntil = 50;
+    private const double Gentle = 0.95;
+
     private static readonly double[] Wave = [0.8, 0.73, 0.66, 0.55, 0.76, 0.7, 0.64, 0.57, 0.5, 0.43];
 
     private readonly Designs designs;
@@ -37,9 +40,14 @@ internal sealed class StagePlan
     public double WinRate(int stage) => stage switch
     {
         <= 10 => 1,
-        _ when stage <= 20 || IsHandmade(stage) => 0.93,
-        _ => Wave[(stage - 1) % Wave.Length] + (0.12 * Math.Max(0, 1 - (stage / 150.0))) - (0.08 * stage / Constant.MaxStage),
+        <= 20 => 0.97,
+        _ when IsHandmade(stage) => Eased(stage, 0.93),
+        _ => Eased(stage, Wave[(stage - 1) % Wave.Length] + (0.12 * Math.Max(0, 1 - (stage / 150.0))) - (0.08 * stage / Constant.MaxStage)),
     };
+
+    /// <summary>Up to <see cref="GentleUntil"/> the stages are won almost always; the wave then comes in over as many stages.</summary>
+    private static double Eased(int stage, double wave) =>
+        wave + (Math.Max(0, Gentle - wave) * Math.Clamp((2.0 * GentleUntil - stage) / GentleUntil, 0, 1));
 
     public IEnumerable<Draft> Drafts(int stage) => designs.Handmade.TryGetValue(stage, out var handmade)
         ? [handmade]

@@ -16,7 +16,7 @@ public sealed class StagesCommand : Command<StagesCommand.Options>
         {
             var tuner = NewTuner();
             return number => tuner.Tune(number, _ => true);
-        });
+        }, options.Threads);
 
         // Twins are mended afterwards and in order, so that the outcome does not depend on which thread was faster.
         var layouts = new HashSet<string>();
@@ -41,6 +41,10 @@ public sealed class StagesCommand : Command<StagesCommand.Options>
         [CommandOption("--seed <N>")]
         [Description("The same seed, designs and rules give the same stages.")]
         public int Seed { get; init; } = 1;
+
+        [CommandOption("--threads <N>")]
+        [Description("Stages tuned at a time; by default one for each core.")]
+        public int Threads { get; init; }
 
         [CommandOption("--content <DIR>")]
         [Description("The content folder.")]

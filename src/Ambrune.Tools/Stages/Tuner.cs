@@ -7,6 +7,9 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
 {
     public const int FewestMoves = 12, MostMoves = 40;
 
+    /// <summary>The bot's moves in a won play, on average; a player needs more.</summary>
+    private const double FewestAverageMoves = 10;
+
     /// <summary>Far from the seeds 1, 2, 3... on which the stages are judged afterwards.</summary>
     private const int FirstSeed = 100_001;
 
@@ -34,9 +37,16 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
         throw new InvalidDataException($"Stage {number}: no draft can be won often enough in {MostMoves} moves.");
     }
 
-    private int? MovesForHandmade(Draft draft) => Needed(Trial(draft, 0, 2 * FullPlays), draft) is var moves and not Lost
-        ? Math.Clamp(moves + (draft.Number <= 10 ? SpareMoves : 1), FewestHandmadeMoves, MostMoves)
-        : null;
+    private int? MovesForHandmade(Draft draft)
+    {
+        var plays = Trial(draft, 0, 2 * FullPlays);
+        if (Needed(plays, draft) is Lost)
+            return null;
+        var moves = Math.Clamp(Needed(plays, draft) + (draft.Number <= 10 ? SpareMoves : 1), FewestHandmadeMoves, MostMoves);
+        if (IsQuick(plays, moves))
+            report($"Stage {draft.Number} is won in {WinMoves(plays, moves):0.0} moves on average: give it more to do.");
+        return moves;
+    }
 
     private int? MovesFor(Draft draft)
     {
@@ -44,22 +54,36 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
         {
             var plays = Trial(draft, 0, GlancePlays);
             var moves = Needed(plays, draft);
-            if (moves is >= FewestMoves + 2 and <= MostMoves - 4)
+            if (moves is >= FewestMoves + 2 and <= MostMoves - 4 && !IsQuick(plays, moves))
             {
-                plays.AddRange(Trial(draft, GlancePlays, FullPlays - GlancePlays));
+                plays.AddRange(Trial(draft, GlancePlays, (IsGentle(draft) ? 2 : 1) * FullPlays - GlancePlays));
                 moves = Needed(plays, draft);
                 if (IsAwkward(plays))
                     return null;
-                if (moves is >= FewestMoves and <= MostMoves)
-                    return moves;
+                if (moves is >= FewestMoves and <= MostMoves && !IsQuick(plays, moves))
+                    return Math.Min(MostMoves, moves + (IsGentle(draft) ? 1 : 0));
             }
 
-            if (IsAwkward(plays) || !Adjust(draft, harder: moves < FewestMoves + 2))
+            if (IsAwkward(plays) || !Adjust(draft, harder: moves < FewestMoves + 2 || IsQuick(plays, moves)))
                 return null;
         }
 
         return null;
     }
+
+    /// <summary>
+    /// A stage that is to be won nearly always has its moves from the last few plays of a trial, so it needs a longer trial,
+    /// and a move to spare for the seeds on which the bot is less lucky than in the trial.
+    /// </summary>
+    private bool IsGentle(Draft draft) => plan.WinRate(draft.Number) >= 0.9;
+
+    /// <summary>A stage that is over before the player has found their feet is a formality, however many moves it gives.</summary>
+    private static bool IsQuick(List<PlayResult> plays, int moves) => WinMoves(plays, moves) < FewestAverageMoves;
+
+    /// <summary>The moves of the plays that would have been won with so many, on average.</summary>
+    private static double WinMoves(List<PlayResult> plays, int moves) => plays
+        .Where(play => play.Outcome == Outcome.Won && MostMoves - play.MovesLeft <= moves)
+        .Select(play => (double)play.MovesUsed).DefaultIfEmpty(MostMoves).Average();
 
     /// <summary>A board that keeps running out of moves is no fun, however often it is won.</summary>
     private static bool IsAwkward(List<PlayResult> plays) =>

@@ -2,8 +2,11 @@ namespace Ambrune.Tests.Board;
 
 public class BrokenStageTests
 {
-    [Fact]
-    public void ThePlayerIsToldAndLedBackToTheLobby()
+    [Theory]
+    [InlineData("back")]
+    [InlineData("Bottom/BtnOK")]
+    [InlineData("Bottom/BtnClose")]
+    public void ThePlayerIsToldAndLedBackToTheLobbyHoweverTheMessageIsClosed(string close)
     {
         var firstStage = Shipped.Tables.Get<WorldMapTable>(WorldMapTable.Name).Get(1)!.MapName;
         var allZeros = string.Join('\t', Enumerable.Repeat("0", 5 * BoardGrid.CellCount));
@@ -15,6 +18,7 @@ public class BrokenStageTests
         driver.RunUntil(() => game.Scenes.IsStageReady).Run(2);
 
         Assert.Contains("the fall links loop through (0, 0)", driver.Top.Get<Label>("Center/Msg/Label").Text);
-        driver.Back().RunUntil(() => driver.World.SceneName == SceneFlow.Lobby, seconds: 5);
+        _ = close == "back" ? driver.Back() : driver.Click(close);
+        driver.RunUntil(() => driver.World.SceneName == SceneFlow.Lobby, seconds: 5);
     }
 }

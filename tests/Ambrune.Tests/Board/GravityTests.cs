@@ -42,6 +42,15 @@ public class GravityTests
     }
 
     [Fact]
+    public void ABlockDoesNotSlideIntoAChainThatRunsAgainstItsOwn()
+    {
+        // The right-hand column falls upwards. Were the green block let into its hole, it would slide straight back, and on.
+        var game = Play.Board("Torch_On R+=-1 / G B+=1 / Y _+=10 / P Torch_On+=19");
+
+        game.Fall().Shows("Torch_On R / G B / Y _ / P Torch_On");
+    }
+
+    [Fact]
     public void EachHoleIsReplacedByExactlyOneBlock()
     {
         var game = Play.Board("R / G / Y / B / G").Pop(0, 0).Pop(0, 2).Pop(0, 3).Fall();

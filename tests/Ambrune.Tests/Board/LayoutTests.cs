@@ -1,3 +1,5 @@
+using Ambrune.Tools.Check;
+
 namespace Ambrune.Tests.Board;
 
 public class LayoutTests
@@ -67,18 +69,24 @@ public class LayoutTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void RandomCellsUseTheStagesColoursAndCompleteNoRun(int seed)
+    [InlineData("RGB", "? ? ? ? ? ? ? ? ?", "? ? ? ? ? ? ? ? ?", "? ? R ? ? R ? ? R")]
+    [InlineData("RGBY", "? R R ? G+PrisonLv1 G ? B B", "? ? ? ? ? ? ? ? ?")]
+    [InlineData("RGB", "? ? ? ? ? ? ? ? ?", "R| ? B ? ? ? G+PrisonLv2 ? ?", "R- ? B ? ? ? G ? ?")]
+    public void RandomCellsUseTheStagesColoursAndCompleteNoRun(string colors, params string[] pattern)
     {
-        var rows = Enumerable.Range(0, 9).Select(y => y % 3 == 2 ? "? ? R ? ? R ? ? R" : "? ? ? ? ? ? ? ? ?");
-        var game = Play.Stage(BoardPicture.Stage(string.Join('/', rows)).WithColors("RGB"), seed);
+        var rows = Enumerable.Range(0, 9).Select(y => pattern[y % pattern.Length]);
+        var stage = BoardPicture.Stage(string.Join('/', rows)).WithColors(colors);
+        Assert.Empty(StageAudit.Problems(stage));
 
-        Assert.Equal(
-            [BlockType.RedBlock, BlockType.GreenBlock, BlockType.BlueBlock],
-            game.Game.Board.mBlockDataList.Select(block => block.mType).Distinct().Order());
-        Assert.False(game.Game.Matches.CheckMatch());
+        for (var seed = 1; seed <= 20; seed++)
+        {
+            var game = Play.Stage(stage, seed);
+
+            Assert.Equal(
+                BlockRules.Colors.ToArray().Where(color => colors.Contains(BoardPicture.ColorLetters[color.ColorIndex()])),
+                game.Game.Board.mBlockDataList.Select(block => block.mType).Distinct().Order());
+            Assert.False(game.Game.Matches.CheckMatch(), $"seed {seed}");
+        }
     }
 
     [Fact]

@@ -126,6 +126,25 @@ public class LookTests
         Assert.True(spent.Bytes.SequenceEqual(nothing.Bytes));
     }
 
+    /// <summary>A cell that may take a jewel sparkles at a tenth of the size of the sparkle of a cell that takes it.</summary>
+    [Fact]
+    public void AJewelSparklesSmallWhereItMaySpreadAndFullWhereItDoes()
+    {
+        using var nothing = Picture(world);
+        var sparkle = world.Instantiate(EffectTemplates.PathOf(EffectType.jeweltile_particle));
+        sparkle.Get<HideEffect>().Show();
+        world.Run(6);
+
+        Assert.InRange(Lit(0.1f) / (float)Lit(1), 0.001f, 0.05f);
+
+        int Lit(float scale)
+        {
+            sparkle.Scale = new Vector2(scale);
+            using var picture = Picture(world);
+            return picture.Pixels.Zip(nothing.Pixels).Count(pair => pair.First != pair.Second);
+        }
+    }
+
     [Fact]
     public void ABeamStrikesItsTargetAndKeepsItsColourForAColourlessKind()
     {

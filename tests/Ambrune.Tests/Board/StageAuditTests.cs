@@ -18,8 +18,25 @@ public class StageAuditTests
     [InlineData(". MapExtend_Up", "no cell on the side from which it opens")]
     [InlineData("R R+PrisonLv1 R|", "stand in a line")]
     [InlineData("FSlateLv1 . / . . / =1 .", "in a circle")]
-    public void ALayoutFaultIsNamed(string picture, string problem) =>
-        Assert.Contains(problem, Assert.Single(StageAudit.Problems(BoardPicture.Stage(picture))));
+    [InlineData("? ? ? R R / # # G / # # G", "close a run on the random block at (2, 0)", "RGB")]
+    [InlineData("? ? R / # # G+PrisonLv1 / # # G / O O ? Y Y / # # R / # # R", "close a run on the random block at (2, 3)", "ROGY")]
+    public void ALayoutFaultIsNamed(string picture, string problem, string colors = BoardPicture.ColorLetters) =>
+        Assert.Contains(problem, Assert.Single(StageAudit.Problems(BoardPicture.Stage(picture).WithColors(colors))));
+
+    [Theory]
+    [InlineData("? ? ? R R / # # G / # # G+BlindLv1", "RGB")]
+    [InlineData("? ? ? R R / # # G / # # G", "RGBY")]
+    public void ARandomBlockWithAColourLeftIsNoFault(string picture, string colors) =>
+        Assert.Empty(StageAudit.Problems(BoardPicture.Stage(picture).WithColors(colors)));
+
+    [Fact]
+    public void ABlockGoalBesideADisColorGoalThatTheBoardCanMeetIsNoFault()
+    {
+        var stage = BoardPicture.Stage("DisColor_Red DisColor_Red DisColor_Red")
+            .WithGoals((MissionType.Block, 3, BlockType.RedBlock), (MissionType.DisColor, 3, BlockType.DisColor_Red));
+
+        Assert.Empty(StageAudit.Problems(stage));
+    }
 
     [Theory]
     [InlineData("FSlate_Red", MissionType.fSlate_Red, MissionType.None, "can never be met")]
@@ -30,9 +47,11 @@ public class StageAuditTests
     [InlineData("Artifact", MissionType.Artifact, MissionType.None, "nothing on the board")]
     [InlineData("JewelTile Warp_Up", MissionType.JewelTile, MissionType.None, "never cover (1, 0)")]
     [InlineData(".", MissionType.None, MissionType.None, "no goal")]
-    public void AGoalThatCannotWorkIsNamed(string picture, MissionType first, MissionType second, string problem)
+    [InlineData("DisColor_Red DisColor_Red", MissionType.Block, MissionType.DisColor, "beside a DisColor goal", BlockType.DisColor_Red)]
+    public void AGoalThatCannotWorkIsNamed(
+        string picture, MissionType first, MissionType second, string problem, BlockType secondValue = BlockType.Random)
     {
-        var stage = BoardPicture.Stage(picture).WithGoals((first, 3, BlockType.RedBlock), (second, 3, 0));
+        var stage = BoardPicture.Stage(picture).WithGoals((first, 3, BlockType.RedBlock), (second, 3, secondValue));
 
         Assert.Contains(problem, Assert.Single(StageAudit.Problems(stage)));
     }

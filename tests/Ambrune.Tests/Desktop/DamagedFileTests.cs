@@ -1,3 +1,4 @@
+using System.Text;
 using Ambrune.Tests.Frame;
 
 namespace Ambrune.Tests.Desktop;
@@ -54,16 +55,65 @@ public sealed class DamagedFileTests : IDisposable
         Assert.True(File.Exists(desktop.DataFile("inbox/gift.json.rejected")));
     }
 
-    /// <summary>Starts a copy of the program with one file changed. The large folders are only linked.</summary>
-    private RunningGame StartWith(string file, Func<string, string> damage)
+    [Fact]
+    public void ADamagedOrMissingSpriteOrSoundIsNamedOnceAndTheGameGoesOn()
     {
-        var original = new DirectoryInfo(Path.GetDirectoryName(RunningGame.Program)!);
-        Directory.CreateDirectory(installed.Below("Table"));
-        foreach (var folder in original.GetDirectories().Where(folder => folder.Name != "Table"))
-            Directory.CreateSymbolicLink(installed.Below(folder.Name), folder.FullName);
-        foreach (var part in original.GetFiles().Concat(original.GetFiles("Table/*")))
-            part.CopyTo(installed.Below(Path.GetRelativePath(original.FullName, part.FullName)));
-        File.WriteAllText(installed.Below(file), damage(File.ReadAllText(installed.Below(file))));
+        (string File, Func<byte[], byte[]?> Damage, string Line)[] damages =
+        [
+            ("Art/cast/app_icon.svg", _ => "Not a drawing."u8.ToArray(), "so it is left out: Art/cast/app_icon.svg: Data at the root"),
+            ("Art/cast/logo_ambrune.svg", Halve, "so it is left out: Art/cast/logo_ambrune.svg: Unexpected end of file"),
+            ("Art/lobby/title_glint.svg", _ => null, "There is no drawing \"title_glint\", so it is left out."),
+            ("Sound/BGM/Opening.ogg", bytes => bytes[..3000], "so it stays silent: Sound/BGM/Opening.ogg: Could not find Vorbis data"),
+            ("Sound/Effect/UI/Box_Open.ogg", _ => "Not a sound."u8.ToArray(), "Sound/Effect/UI/Box_Open.ogg: it does not begin as"),
+            ("Sound/Effect/UI/BtnOK.ogg", _ => null, "so it stays silent: Sound/Effect/UI/BtnOK.ogg: there is no such file."),
+        ];
+        using (var save = new SqlitePreferences(desktop.DataFile("save.db")))
+        {
+            LocalConsent.KeepAnswer(save, agrees: false);
+            save.Commit();
+        }
+        using var game = StartWith([.. damages.Select(damage => (damage.File, damage.Damage))]);
+
+        game.WaitForAll([.. damages.Select(damage => damage.Line)]);
+        game.WaitFor("ExitPopup", meanwhile: game.PressEscape);
+
+        Assert.All(damages, damage => Assert.Equal(1, game.Count(damage.Line)));
+
+        static byte[] Halve(byte[] bytes) => bytes[..(bytes.Length / 2)];
+    }
+
+    private RunningGame StartWith(string file, Func<string, string> damage) =>
+        StartWith((file, bytes => Encoding.UTF8.GetBytes(damage(Encoding.UTF8.GetString(bytes)))));
+
+    /// <summary>
+    /// Starts a copy of the program with some files changed, or taken away where the change gives null. The folders that
+    /// hold none of them are only linked.
+    /// </summary>
+    private RunningGame StartWith(params (string File, Func<byte[], byte[]?> Damage)[] damages)
+    {
+        Install(Path.GetDirectoryName(RunningGame.Program)!, "");
+        foreach (var (file, damage) in damages)
+        {
+            if (damage(File.ReadAllBytes(installed.Below(file))) is { } damaged)
+                File.WriteAllBytes(installed.Below(file), damaged);
+            else
+                File.Delete(installed.Below(file));
+        }
         return new RunningGame(desktop, installed.Below(Path.GetFileName(RunningGame.Program)));
+
+        void Install(string original, string folder)
+        {
+            Directory.CreateDirectory(installed.Below(folder));
+            foreach (var file in Directory.GetFiles(original))
+                File.Copy(file, installed.Below(Path.Combine(folder, Path.GetFileName(file))));
+            foreach (var below in Directory.GetDirectories(original))
+            {
+                var path = Path.Combine(folder, Path.GetFileName(below));
+                if (damages.Any(damage => damage.File.StartsWith(path + "/", StringComparison.Ordinal)))
+                    Install(below, path);
+                else
+                    Directory.CreateSymbolicLink(installed.Below(path), below);
+            }
+        }
     }
 }

@@ -7,7 +7,7 @@ namespace Ambrune.Tests.Desktop;
 /// <summary>The real program, played with real clicks. Its log names each screen and popup as that takes the focus.</summary>
 public sealed class RunningGame(VirtualDesktop desktop, string? program = null) : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90), Nudges = TimeSpan.FromSeconds(2);
 
     private readonly Process process = desktop.Start(program ?? Program);
     private int logRead;
@@ -17,6 +17,11 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
         ?? AppContext.BaseDirectory.Replace("/bin/Ambrune.Tests/", "/bin/Ambrune.Desktop/") + "Ambrune";
 
     private string Window => field ??= FindWindow();
+
+    public int ProcessId => process.Id;
+
+    /// <summary>How often a wait reads the log; shorter to kill the program as close as may be after a line.</summary>
+    public TimeSpan Poll { get; set; } = TimeSpan.FromSeconds(0.1);
 
     /// <summary>Waits for a further line of the log that holds a text, doing something now and then until it comes.</summary>
     public void WaitFor(string text, Action? meanwhile = null) => WaitForAny([text], meanwhile);
@@ -30,9 +35,19 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
         return found.Value;
     }
 
+    /// <summary>Waits until each of the texts stands somewhere in the log, in whatever order they come.</summary>
+    public void WaitForAll(string[] texts)
+    {
+        Until(string.Join(", ", texts) + " in the log", null, () => texts.All(Log().Contains));
+        logRead = texts.Max(text => Log().IndexOf(text, StringComparison.Ordinal) + text.Length);
+    }
+
     /// <summary>What follows a text on the last whole line of the log that holds it.</summary>
     public string Latest(string text) =>
         Regex.Match(Log(), Regex.Escape(text) + "(.*)\n", RegexOptions.RightToLeft).Groups[1].Value;
+
+    /// <summary>How often a text stands in the whole log.</summary>
+    public int Count(string text) => Regex.Count(Log(), Regex.Escape(text));
 
     /// <summary>Clicks at a position in interface units.</summary>
     public void Click(Vector2 at) => desktop.Xdotool($"{MoveTo(at)} mousedown 1 mouseup 1");
@@ -89,17 +104,20 @@ public sealed class RunningGame(VirtualDesktop desktop, string? program = null) 
 
     private void Until(string what, Action? meanwhile, Func<bool> done)
     {
-        var waiting = Stopwatch.StartNew();
-        for (var look = 0; !done(); look++)
+        var (waiting, nudged) = (Stopwatch.StartNew(), -Nudges);
+        while (!done())
         {
             if (process.HasExited && !done() || waiting.Elapsed > Patience)
             {
                 process.Kill();
                 Assert.Fail($"Waited in vain for {what}.\n{process.StandardError.ReadToEnd()}\n{Log()}");
             }
-            if (look % 20 == 0)
+            if (waiting.Elapsed - nudged >= Nudges)
+            {
+                nudged = waiting.Elapsed;
                 meanwhile?.Invoke();
-            Thread.Sleep(100);
+            }
+            Thread.Sleep(Poll);
         }
     }
 }

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Ambrune.Tests.Desktop;
 
 /// <summary>A few random deals in the shop, rehearsed without a window to learn where to click and what each leaves in the save.</summary>
@@ -14,12 +12,10 @@ public sealed class ShoppingTrip
     /// <summary>Writes the save from which the trip starts: today's bonus is taken and today's specials are drawn.</summary>
     public ShoppingTrip(int seed, string savePath)
     {
-        var preferences = new MemoryPreferences();
-        rehearsal = new GameDriver(Today(preferences) with { Seed = seed });
-        (rehearsal.Game.Player.HasAcceptedTerms, rehearsal.Game.Player.iClearLevel, rehearsal.Game.Player.iCoin) = (true, 3, 9000);
-        ShopButton = rehearsal.EnterLobby().Dismiss().Find(Shopping.ShopButton).ScreenPosition;
+        rehearsal = DesktopSave.Player(seed, clearLevel: 3, coins: 9000);
+        ShopButton = rehearsal.Find(Shopping.ShopButton).ScreenPosition;
         rehearsal.Tap(Shopping.ShopButton);
-        Copy(preferences, savePath);
+        DesktopSave.Write(rehearsal.Game, savePath);
 
         var (dice, specialsBought) = (new Dice(seed), 0);
         for (var deals = dice.Range(1, MostDeals + 1); deals > 0; deals--)
@@ -44,35 +40,18 @@ public sealed class ShoppingTrip
     public List<string> Ledgers { get; } = [];
 
     /// <summary>Both sides of every deal, as a new launch on a save finds them.</summary>
-    public static string LedgerOf(IPreferences save) => LedgerOf(new GameDriver(Today(save)).Game);
-
-    private static DriverOptions Today(IPreferences save) =>
-        new() { Preferences = save, Clock = new FakeTimeProvider(new DateTimeOffset(DateTime.Now.Ticks, TimeSpan.Zero)) };
+    public static string LedgerOf(IPreferences save) => LedgerOf(new GameDriver(DesktopSave.Today(save)).Game);
 
     private static string LedgerOf(GameManager game)
     {
         var (player, specials) = (game.Player, game.Tables.mShopMDDataTable.Shelf(Catalogue.DailySpecial));
-        var timers = Reward.Timers.Where(timer => game.AutoBoosters.GetTicks(timer) > game.World.Now.AddMinutes(5).Ticks);
+        var timers = Reward.Timers.Where(timer => game.AutoBoosters.TimeLeft(timer) > TimeSpan.FromMinutes(5));
         return $"coins {player.iCoin}, spent {player.GetUserActionCount(UserActionType.UseCoin)}, moves {player.BonusMoveCount}, "
             + $"boosters {string.Join(' ', Enumerable.Range(0, PlayerState.BoosterCount).Select(player.GetItemNum))}, "
             + $"timers {string.Join(' ', timers)}, "
             + $"specials {string.Join(' ', specials.Where(game.Stock.IsSoldOut).Select(row => row.ID))}, "
             + $"purchases {player.GetUserActionCount(UserActionType.BuyInappCount)}, "
             + $"first bonuses left {Product.All.Count(product => game.Purchaser.IsFirstPurchase(product.Id))}";
-    }
-
-    private static void Copy(MemoryPreferences preferences, string savePath)
-    {
-        using var save = new SqlitePreferences(savePath);
-        foreach (var key in preferences.Keys)
-        {
-            if (preferences.GetString(key, fallback: "\0") is not "\0" and var text)
-                save.SetString(key, text);
-            else
-                save.SetInt(key, preferences.GetInt(key));
-        }
-
-        save.Commit();
     }
 
     private Vector2[] Rehearse(string[] buttons)

@@ -3,7 +3,7 @@ namespace Ambrune.Tests.Desktop;
 /// <summary>A new player's first sitting and the next launch, in the real window.</summary>
 public sealed class WholeRoadTests : IDisposable
 {
-    private const string Title = "TitleUI", Lobby = "LobbyUI", Stage = "FieldUI", Result = "ResultPopup";
+    private const string Title = "TitleUI", Lobby = "LobbyUI", Stage = HintedStage.Stage, Result = HintedStage.Result;
     private const int MostAttempts = 5;
 
     private readonly VirtualDesktop desktop = new();
@@ -32,7 +32,8 @@ public sealed class WholeRoadTests : IDisposable
         });
         ClearStageOne();
 
-        game.WaitFor("Map: page 2", On(Lobby, () => game.Click(InScene(SceneFlow.Lobby, "rightArrow"))));
+        // A mouse drags slower than a finger flicks.
+        game.WaitFor("Map: page 2", On(Lobby, () => game.Drag(new Vector2(150, 120), new Vector2(-300, 0))));
         game.WaitFor("Map: page 1,", On(Lobby, () => game.Click(InScene(SceneFlow.Lobby, "leftArrow"))));
         EnterStage(2);
         Reach("PausePopup", On(Stage, game.PressEscape, awaiting: "PausePopup"));
@@ -57,15 +58,7 @@ public sealed class WholeRoadTests : IDisposable
 
     private void Reach(string focus, Action meanwhile) => game.WaitFor("Focus: " + focus, meanwhile);
 
-    /// <summary>Acts when a screen has the focus, and first closes whatever popup the game has put over it.</summary>
-    private Action On(string screen, Action act, string awaiting = Result) => () =>
-    {
-        var focus = game.Latest("Focus: ");
-        if (focus == screen)
-            act();
-        else if (focus.Contains("Popup") && focus != awaiting && focus != "TOSPopup")
-            game.PressEscape();
-    };
+    private Action On(string screen, Action act, string awaiting = Result) => new HintedStage(game).On(screen, act, awaiting);
 
     private void ClickOrReopen(string popup, string button) => game.ClickOrReopen(popup, InPopup("Prefabs/UI/" + popup, button));
 
@@ -74,23 +67,10 @@ public sealed class WholeRoadTests : IDisposable
     /// <summary>The board is random, so following the hints may lose now and then.</summary>
     private void ClearStageOne()
     {
-        var driver = new GameDriver();
-        driver.Game.Player.HasAcceptedTerms = true;
-        driver.Game.Counters.miStageNo = 1;
-        driver.Game.Scenes.LoadGame();
-        var cells = driver.RunUntil(() => driver.Game.HasStage).Run(5).Game.Board.Cells;
-
-        var followHint = On(Stage, () =>
-        {
-            if (game.Latest("Hint: ").Split(' ') is [var from, var to])
-            {
-                var start = cells[int.Parse(from)].Object.ScreenPosition;
-                game.Drag(start, cells[int.Parse(to)].Object.ScreenPosition - start);
-            }
-        });
+        var stage = new HintedStage(game);
         for (var attempt = 1; attempt <= MostAttempts; attempt++)
         {
-            while (game.WaitForAny(["Hint: ", Result], followHint) != Result)
+            while (game.WaitForAny(["Hint: ", Result], stage.Play) != Result)
                 continue;
             if (game.WaitForAny(["cleared 0", "cleared 1"], game.PressEscape) == "cleared 1")
                 return;

@@ -47,6 +47,19 @@ public class InputTests
         Assert.Empty(clicks);
     }
 
+    [Theory]
+    [InlineData(7, "button")]
+    [InlineData(9, null)]
+    [InlineData(35, null)]
+    public void AGestureThatMovedPastTheThresholdIsNeverAClick(float sideways, string? taker)
+    {
+        world.Add(Button("button", 100));
+
+        world.Gesture(Vector2.Zero, new(sideways, 0), new(sideways / 2, 0));
+
+        Assert.Equal(taker, clicks.SingleOrDefault());
+    }
+
     [Fact]
     public void AListScrollsInPlaceOfClickingAndSpringsBack()
     {

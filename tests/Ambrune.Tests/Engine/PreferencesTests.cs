@@ -44,11 +44,11 @@ public sealed class PreferencesTests : IDisposable
         preferences.SetInt("goods", 1);
 
         CommitForAWhile();
-        Assert.Equal((1, 0L), (failures, Sql("SELECT count(*) FROM preferences")));
+        Assert.Equal((1, 0L, false), (failures, Sql("SELECT count(*) FROM preferences"), preferences.IsSaved));
 
         Sql("DROP TRIGGER refuse");
         CommitForAWhile();
-        Assert.Equal((1, 2L), (failures, Sql("SELECT count(*) FROM preferences")));
+        Assert.Equal((1, 2L, true), (failures, Sql("SELECT count(*) FROM preferences"), preferences.IsSaved));
 
         void CommitForAWhile()
         {

@@ -16,7 +16,7 @@ public sealed class LanguageTests
     [InlineData("pt-BR", "Pt", "Desistir")]
     [InlineData("de-AT", "De", "Aufgeben")]
     [InlineData("th-TH", "Th", "ยอมแพ้")]
-    [InlineData("vi-VN", "Vi", "Bỏ cuộc")]
+    [InlineData("vi-VN", "Vi", "Bỏ\u00A0cuộc")]
     [InlineData("id-ID", "Id", "Menyerah")]
     [InlineData("it-IT", "It", "Rinuncia")]
     [InlineData("zh", "En", "Give up")]

@@ -18,6 +18,18 @@ public sealed class PickerAndRingTests
         Assert.Equal("CB", string.Concat(new[] { 1.9, 2 }.Select(picker.GetRandomPick)));
     }
 
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(1e8, 2e8)]
+    [InlineData(1e15, 3e15)]
+    public void TheTopOfTheRangeGivesTheLastItemHoweverLargeTheWeights(double first, double last)
+    {
+        var picker = new WeightedRandomPicker<char>(1);
+        picker.Add(('A', first), ('B', last));
+
+        Assert.Equal("BB", string.Concat(new[] { first + last, double.MaxValue }.Select(picker.GetRandomPick)));
+    }
+
     [Fact]
     public void ThePickerRefusesBadChangesAndStaysAsItWas()
     {

@@ -65,7 +65,7 @@ public sealed class PlayerTests
     public void ANewDayBeginsAtMidnight()
     {
         Days.CheckAttend();
-        Days.Coinshop_GiftBox_Check = Days.Coinshop_TodayGift_Check = Days.bFinishCoinProductUpdate = true;
+        Days.Coinshop_GiftBox_Check = Days.Coinshop_TodayGift_Check = true;
         Player.Premium_Gold_Progress = Player.Premium_Item_Progress = 2;
 
         Wait(new TimeSpan(14, 59, 0));
@@ -75,7 +75,7 @@ public sealed class PlayerTests
         Wait(TimeSpan.FromMinutes(2));
         Days.CheckAttend();
         Assert.Equal((true, false), (Days.bAttendPopUpShow, Days.bFinishCheckAttend));
-        Assert.False(Days.Coinshop_GiftBox_Check || Days.Coinshop_TodayGift_Check || Days.bFinishCoinProductUpdate);
+        Assert.False(Days.Coinshop_GiftBox_Check || Days.Coinshop_TodayGift_Check);
         Assert.Equal((0, 0, 2), (Player.Premium_Gold_Progress, Player.Premium_Item_Progress, Player.UserActionCount["TotalLogin"]));
         Assert.InRange(Days.Coinshop_TodayGift_RewardType, 1, 4);
     }
@@ -83,6 +83,7 @@ public sealed class PlayerTests
     [Fact]
     public void TheGiftRenewsOnceAfterNoon()
     {
+        Days.CheckAttend();
         bool RenewsAfter(int hours)
         {
             Wait(TimeSpan.FromHours(hours));
@@ -97,12 +98,12 @@ public sealed class PlayerTests
     [Theory]
     [InlineData(4, 1, true)]
     [InlineData(5, 7, false)]
-    [InlineData(6, 6, true)]
+    [InlineData(6, 6, false)]
+    [InlineData(12, 7, false)]
     public void TheWeekTurnsOnMonday(int daysAfterWednesday, int daysToMonday, bool staysStocked)
     {
         Days.bFinishCheckMonday = true;
         Wait(TimeSpan.FromDays(daysAfterWednesday));
-        Days.CheckMonday();
 
         Assert.Equal((daysToMonday, staysStocked), (Days.GetRemainDayofNextMonday(), Days.bFinishCheckMonday));
     }

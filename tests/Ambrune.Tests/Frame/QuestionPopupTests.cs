@@ -10,13 +10,15 @@ public sealed class QuestionPopupTests
     [Theory]
     [InlineData(MsgPopupType.OK, "BtnOK", "ok")]
     [InlineData(MsgPopupType.OK, "back", "ok")]
-    [InlineData(MsgPopupType.OK, "BtnClose", "cancel")]
+    [InlineData(MsgPopupType.OK, "BtnClose", "ok")]
+    [InlineData(MsgPopupType.OKCancel, "BtnClose", "cancel")]
     [InlineData(MsgPopupType.OKCancel, "BtnYes", "ok")]
     [InlineData(MsgPopupType.OKCancel, "BtnNo", "cancel")]
     [InlineData(MsgPopupType.OKCancel, "back", "cancel")]
     [InlineData(null, "BtnYes", "ok")]
     [InlineData(null, "BtnNo", "cancel")]
     [InlineData(null, "back", "cancel")]
+    [InlineData(null, "BtnClose", "cancel")]
     public void AnAnswerIsGivenOnceAndClosesThePopup(MsgPopupType? messageType, string press, string answer)
     {
         QuestionPopupUI popup = messageType is { } type

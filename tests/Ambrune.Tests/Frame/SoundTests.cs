@@ -88,6 +88,7 @@ public sealed class SoundTests
         {
             var file = new byte[64];
             "OggS\0"u8.CopyTo(file);
+            "\u0001vorbis"u8.CopyTo(file.AsSpan(28));
             BinaryPrimitives.WriteInt64LittleEndian(file.AsSpan(6), 1000);
             BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(40), 100);
             return new MemoryStream(file);

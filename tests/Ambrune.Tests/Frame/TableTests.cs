@@ -81,10 +81,36 @@ public sealed class TableTests
     public void TheWorldMapGivesTwentyStagesAPage()
     {
         static string Page(int page, string name) => $"{page}\t{string.Join('\t', Enumerable.Range(1, 20).Select(node => name + node))}\t4\n";
-        var map = With(("T", Page(2, "b") + Page(1, "a") + Page(2, "again"))).Get<WorldMapTable>("T");
+        var map = With(("T", Page(2, "b") + Page(1, "a"))).Get<WorldMapTable>("T");
 
         Assert.Equal([null, "a1", "a20", "b1", "b20", null], new[] { 0, 1, 20, 21, 40, 41 }.Select(stage => map.Get(stage)?.MapName));
-        Assert.Equal(60, map.miStageCount);
+        Assert.Equal(40, map.miStageCount);
+    }
+
+    [Theory]
+    [InlineData("1/1 2/2 2/2", "WorldMapData_Kor, row 3: page 2 is listed twice")]
+    [InlineData("1/1 3/3", "WorldMapData_Kor: page 2 is missing")]
+    [InlineData("1/1 2/11", "WorldMapData_Kor, row 2: page 2 has the theme 11, not one from 1 to 10")]
+    [InlineData("1/1 2/0", "WorldMapData_Kor, row 2: page 2 has the theme 0")]
+    public void AWorldMapThatTheLobbyCannotWalkIsRefusedByItsPage(string pages, string expected)
+    {
+        var driver = new GameDriver(new() { Tables = With((WorldMapTable.Name, WorldMap(pages))) }).Run(1);
+
+        Assert.StartsWith(expected, driver.Game.Tables.LoadFailure?.Message);
+        Assert.Contains(expected[(expected.IndexOf(':') + 2)..], driver.TextOf("Loading Root/LoadFailure/Label"));
+    }
+
+    [Theory]
+    [InlineData("1/1 2/2 2/2", 3, "already used in line 2")]
+    [InlineData("1/1 3/3", 0, "page 2 is missing")]
+    [InlineData("1/1 2/11", 2, "the theme 11")]
+    [InlineData("1/1 2/2", 0, "the map walks 50 pages, not 2")]
+    public void TheCheckNamesAWorldMapThatTheLobbyCannotWalk(string pages, int line, string problem)
+    {
+        var fault = Assert.Single(new TableCheck(With((WorldMapTable.Name, WorldMap(pages)))).Run());
+
+        Assert.Equal(("content/tables/WorldMapData_Kor.tsv", line), (fault.File, fault.Line));
+        Assert.Contains(problem, fault.Message);
     }
 
     [Fact]
@@ -159,4 +185,8 @@ public sealed class TableTests
     }
 
     private static TableLibrary With(params (string, string)[] tables) => Shipped.Tables.With(tables);
+
+    /// <summary>A world map of the shipped stages, written page/theme for each row, such as "1/1 2/2".</summary>
+    private static string WorldMap(string pages) => string.Concat(pages.Split(' ').Select(row => row.Split('/')).Select(row =>
+        $"{row[0]}\t{string.Join('\t', Enumerable.Range(1, 20).Select(node => $"Stage{(20 * (int.Parse(row[0]) - 1)) + node:D4}"))}\t{row[1]}\n"));
 }

@@ -1,4 +1,7 @@
 using Ambrune.Tests.Frame;
+using Ambrune.Tests.Rewards;
+using Ambrune.Tests.Stage;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Ambrune.Tests.Lobby;
 
@@ -9,7 +12,7 @@ public sealed class InboxTests : IDisposable
     public void Dispose() => inbox.Dispose();
 
     [Fact]
-    public void EachFileIsDeliveredOnceAndTheLatestGoldIsKept()
+    public void EachFileIsDeliveredOnceAndTheirCoinsAddUpBeforeTheLobby()
     {
         var driver = Title(inbox.Path);
         Drop("a.json", """{ "from": "Ann", "data": { "gold": "300" } }""");
@@ -17,9 +20,41 @@ public sealed class InboxTests : IDisposable
 
         Drop("b.json", """{ "from": "Bo", "data": { "gold": 50 } }""");
         Drop("c.json", """{ "from": "Cy", "data": { "news": "none" } }""");
-        Assert.Equal(new("gold", "50"), Assert.Single(driver.Run(3).Game.Days.PushRewardDic));
+        Assert.Equal(new("gold", "350"), Assert.Single(driver.Run(3).Game.Days.PushRewardDic));
         Assert.Equal(["Ann", "Bo", "Cy"], driver.Host.Lines.Select(line => line.Replace("Received a new message from: ", "")));
         Assert.Empty(Directory.GetFiles(inbox.Path));
+
+        driver.EnterLobby().Dismiss();
+        Assert.Equal("350", driver.TextOf("Center/Reward/Label"));
+        Assert.Equal("coins 350", driver.Gain(() => driver.Dismiss()));
+        Assert.True(driver.Restart().Run(1.1f).EnterLobby().Shows<LobbyUI>());
+    }
+
+    [Theory]
+    [InlineData(1, false)] // the frame that hears of it dies before its save
+    [InlineData(1, true)] // it is saved, and the file is still there
+    [InlineData(2, false)] // the file is gone, and the save that says so is lost
+    [InlineData(2, true)]
+    public void AKillAfterTheInboxIsReadNeitherLosesNorRepeatsTheCoins(int frames, bool lastFrameSaved)
+    {
+        var save = new DyingSave(inbox.Below("save.db"));
+        var options = new DriverOptions { Preferences = save, DataFolder = inbox.Path, Scene = SceneFlow.Title };
+        var killed = new GameDriver(options).Run(1).EnterLobby().Dismiss();
+        Drop("inbox/gift.json", """{ "data": { "gold": "300" } }""");
+
+        // The first look finds the file, the second takes it; the game hears of it in the next frame.
+        options.Clock.Advance(InboxPushMessaging.Interval * 2);
+        killed.Step(frames - 1);
+        save.DiesBeforeNextCommit = !lastFrameSaved;
+        killed.Step();
+        save.Kill();
+
+        var clock = new FakeTimeProvider(options.Clock.GetUtcNow());
+        using var again = new SqlitePreferences(inbox.Below("save.db"));
+        var driver = new GameDriver(options with { Preferences = again, Clock = clock }).Run(1.1f).EnterLobby();
+        Assert.Equal("coins 300", driver.Gain(() => driver.Dismiss()));
+        Assert.Empty(Directory.GetFiles(inbox.Below("inbox")));
+        Assert.True(driver.Restart().Run(1.1f).EnterLobby().Shows<LobbyUI>());
     }
 
     [Theory]

@@ -2,7 +2,7 @@ namespace Ambrune.Tests.Lobby;
 
 public class LobbyTests
 {
-    private const string Options = "Top/AnchorObj/BtnOption";
+    private const string Options = "Top/AnchorObj/BtnOption", Purse = "Top/AnchorObj/Field_Gold/Label";
 
     [Fact]
     public void OnANewDayNothingAnswersBeforeTheAttendanceIsSettled()
@@ -30,8 +30,43 @@ public class LobbyTests
     {
         var driver = Visit.Lobby().Click("Bottom/AnchorObj/BtnAd").Run(HouseAdvertScreen.Seconds + 0.5f);
 
-        Assert.Equal("600", driver.TextOf("Top/AnchorObj/Field_Gold/Label"));
+        Assert.Equal("600", driver.TextOf(Purse));
         Assert.False(driver.Find("Bottom/AnchorObj/BtnAd").Active);
+    }
+
+    [Theory]
+    [InlineData(4.9f, "500")]
+    [InlineData(5.05f, "600")]
+    [InlineData(5.25f, "600")]
+    public void TheClickThatClosesTheAdvertEndsTheAdvertOnly(float seconds, string coins)
+    {
+        var driver = Visit.Lobby().Click("Bottom/AnchorObj/BtnAd");
+        var close = driver.Find("HouseAdvert/Top/BtnClose").ScreenPosition;
+        driver.Run(seconds).ClickAt(close).Run(1);
+
+        Assert.Equal(("LobbyUI", false, coins), (driver.Top.Name, driver.Game.Flow.IsOptionPopupOpen, driver.TextOf(Purse)));
+        Assert.True(driver.Click(Options).Run(1.1f).Game.Flow.IsOptionPopupOpen);
+    }
+
+    [Theory]
+    [InlineData(false, "Adverts are off.\nTo turn them on, open the options on the map and choose “Advert choices”.")]
+    [InlineData(null, "No advert is ready yet.\nPlease try again in a moment.")]
+    public void WithoutAnAdvertTheButtonSaysWhy(bool? agrees, string expected)
+    {
+        var driver = Visit.Lobby(options: new() { AgreesToAdverts = agrees }).Click("Bottom/AnchorObj/BtnAd").Run(0.5f);
+
+        Assert.Equal(expected, driver.TextOf("Center/Msg/Label"));
+    }
+
+    [Fact]
+    public void AdvertsTurnedOnWhereTheRefusalSaysPlayAtOnce()
+    {
+        var driver = Visit.Lobby(options: new() { AgreesToAdverts = false }).Click("Bottom/AnchorObj/BtnAd").Run(0.5f);
+        driver.Click("Bottom/BtnOK").Run(0.5f).Click(Options).Run(1.1f).Click("PrivacyOptions").Run(0.5f);
+        driver.Click("ConsentForm/Bottom/BtnYes").Run(0.5f).Click("Button/BtnClose").Run(1);
+        driver.Click("Bottom/AnchorObj/BtnAd").Run(HouseAdvertScreen.Seconds + 0.5f);
+
+        Assert.Equal("600", driver.TextOf(Purse));
     }
 
     [Fact]
@@ -82,5 +117,34 @@ public class LobbyTests
         Assert.Equal(opened is not null, driver.Find("PrivacyPolicy").Active);
         if (opened is not null)
             Assert.EndsWith(opened, Assert.Single(driver.Click("PrivacyPolicy").Host.Opened).AbsoluteUri);
+
+        var terms = new GameDriver(options with { Scene = SceneFlow.Title, Preferences = new MemoryPreferences() }).Run(3).Click("Bottom/Btn_Start");
+        Assert.All(["CheckMobileServiceLink", "CheckPrivacyLink"], link => Assert.Equal(opened is not null, terms.Find("Button/" + link).Active));
+    }
+
+    [Fact]
+    public void APageThatTheSystemCannotShowSaysSoOverTheTermsAndTheOptions()
+    {
+        const string NoViewer = "The page could not be opened.\nPlease check that a web browser is installed.";
+        var terms = new GameDriver(new() { Scene = SceneFlow.Title, Preferences = new MemoryPreferences() });
+        terms.Host.HasViewer = false;
+        terms.Run(3).Click("Bottom/Btn_Start").Run(0.5f).Click("Button/CheckPrivacyLink").Run(0.5f);
+        Assert.Equal(NoViewer, terms.TextOf("Center/Msg/Label"));
+        Assert.NotNull(terms.Click("Bottom/BtnOK").Run(0.5f).Top.TryGet<TOSPopupUI>());
+
+        var lobby = Visit.Lobby().Click(Options).Run(1.1f).Click("PrivacyPolicy").Run(0.5f);
+        Assert.True(lobby.Top.TryGet<OptionPopupUI>() is not null && lobby.Host.Opened.Count == 1);
+        lobby.Host.HasViewer = false;
+        Assert.Equal(NoViewer, lobby.Click("PrivacyPolicy").Run(0.5f).TextOf("Center/Msg/Label"));
+    }
+
+    [Theory]
+    [InlineData("BtnRanking", "Leaderboard/Center/List/Empty", "This edition has no online service, so no scores are sent.")]
+    [InlineData("BtnAchieve", "Achievements/Center/List/Empty", "This edition has no online service, so no achievements are recorded.")]
+    public void TheLeaderboardAndAchievementsSayThatThisEditionReportsToNoService(string button, string text, string expected)
+    {
+        var driver = Visit.Lobby(cleared: 20).Click($"Top/AnchorObj/{button}").Run(0.5f);
+
+        Assert.Equal(expected, driver.TextOf(text));
     }
 }

@@ -41,6 +41,23 @@ public class TitleTests
     }
 
     [Theory]
+    [InlineData(true, "", "Adverts are on.")]
+    [InlineData(false, "AD", "Adverts are off.")]
+    public void TheTermsAdvertLineIsKeptButTheOptionsSayWhatTheConsentFormDecided(bool agrees, string advertLine, string answer)
+    {
+        var driver = Title(new DriverOptions { AgreesToAdverts = agrees }).Click(Start);
+        foreach (var box in $"MobileService Privacy {advertLine}".Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            driver.Click("Button/Check" + box);
+        driver.Click("Button/BtnAccept").Run(1);
+        Assert.Equal(advertLine == "AD" ? 1 : 0, driver.Game.Prefs.GetInt("TOS_AD_CHECK", -1));
+
+        driver.Game.Days.AttendTime = driver.World.Now;
+        driver.World.LoadScene(SceneFlow.Lobby);
+        driver.Run(1).Click("Top/AnchorObj/BtnOption").Run(1.1f).Click("PrivacyOptions");
+        Assert.Equal((answer, !agrees), (driver.TextOf("ConsentForm/Center/Answer"), driver.Game.Adverts.ADBlockCheck()));
+    }
+
+    [Theory]
     [InlineData("AD", "AD", false)]
     [InlineData("Privacy AD", "Privacy AD", false)]
     [InlineData("MobileService Privacy", "MobileService Privacy", true)]

@@ -26,7 +26,7 @@ public class WorldMapTests
     {
         var driver = Visit.Lobby();
         Assert.False(driver.Find(Visit.Left).Active);
-        for (var page = 1; page <= WorldMap.LastPage; page++)
+        for (var page = 1; page <= Constant.WORLDMAP_PAGE_CNT; page++)
         {
             Assert.Equal(StageCounters.GetThemeIndexByStageIndex(page * 20), driver.Game.Counters.miThemeIndex);
             Assert.Equal(page % 2 == 0, driver.Map()["Node/Load"].Children.Single(road => road.Active).Get<Sprite>().FlipX);
@@ -38,13 +38,29 @@ public class WorldMapTests
         Assert.False(driver.Find(Visit.Right).Active);
     }
 
+    [Fact]
+    public void AShortWorldMapEndsOnItsLastPage()
+    {
+        var twoPages = string.Join('\n', Shipped.Tables.ReadText(WorldMapTable.Name).Split('\n').Take(2));
+        var driver = Visit.Lobby(page: 3, options: new() { Tables = Shipped.Tables.With((WorldMapTable.Name, twoPages)) });
+        driver.Drag(new Vector2(0, 300), new Vector2(-100, 0));
+
+        Assert.Equal((2, "40"), (driver.Game.Scenes.miPageIndex, driver.Nodes()[^1].Get<Label>("Label").Text));
+        Assert.False(driver.Find(Visit.Right).Active);
+        Assert.Empty(driver.Errors);
+    }
+
     [Theory]
     [InlineData(2, -60, 0.1f, 3)]
     [InlineData(2, 60, 0.1f, 1)]
     [InlineData(2, -60, 0.25f, 2)]
     [InlineData(2, -40, 0.1f, 2)]
     [InlineData(1, 60, 0.1f, 1)]
-    public void OnlyAQuickLongSwipeTurnsThePage(int page, float distance, float seconds, int expected)
+    [InlineData(2, -200, 1.5f, 3)]
+    [InlineData(2, 200, 1.5f, 1)]
+    [InlineData(2, -170, 1.5f, 2)]
+    [InlineData(50, -200, 1.5f, 50)]
+    public void AQuickFlickOrASlowDragAcrossAQuarterOfTheScreenTurnsThePage(int page, float distance, float seconds, int expected)
     {
         var driver = Visit.Lobby(page: page);
         var start = driver.Nodes()[7].ScreenPosition;
@@ -53,6 +69,20 @@ public class WorldMapTests
         driver.Run(seconds).World.Input.PointerUp(start + new Vector2(distance, 0));
 
         Assert.Equal(expected, driver.Step().Game.Scenes.miPageIndex);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(-40)]
+    public void AShortSidewaysDragOnTheNextStageStartsNothing(float distance)
+    {
+        var driver = Visit.Lobby(cleared: 4);
+        var next = driver.Nodes()[4];
+        driver.Drag(next, new Vector2(distance, 0)).Run(1);
+        Assert.Equal((false, 1), (driver.Game.Scenes.bStartLoadGame, driver.Game.Scenes.miPageIndex));
+
+        // A hand that trembles a little still taps.
+        Assert.True(driver.Drag(next, new Vector2(distance / 10, 0)).Game.Scenes.bStartLoadGame);
     }
 
     [Theory]

@@ -43,6 +43,25 @@ public class AutoplayTests
             .Sum(result => result.MovesUsed);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTimedGiftsShortenAStageOnTheBoardAndOnTheScreen(bool onScreen)
+    {
+        var tables = new SampleStage { Moves = 30, Goals = [(BlockType.RedBlock, 30)] }.Options.Tables;
+        var stage = tables.Get<MapTable>(MapTable.Name).GetDic().Values.Single();
+
+        Assert.True(MovesUsed(autoBoosters: true) < MovesUsed(autoBoosters: false));
+
+        int MovesUsed(bool autoBoosters)
+        {
+            var requests = Enumerable.Range(1, 4).Select(seed => new PlayRequest(stage, seed) { AutoBoosters = autoBoosters }).ToList();
+            var plays = AutoplayRun.PlayAll(requests, tables, onScreen);
+            Assert.DoesNotContain(plays, play => play.IsFaulty);
+            return plays.Sum(play => play.MovesUsed);
+        }
+    }
+
     [Fact]
     public void ABoardThatNeverComesToRestIsReportedAsStuck()
     {

@@ -50,6 +50,19 @@ public class GoalTests
             (play.Screen.GoalNumbers[0], play.Screen.GoalTicks[0], play.Game.Missions.mbAllBlockCreateCheck));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void AnItemThatLandsAfterTheLastMoveTicksNothingOnAStageThatIsLost(int moves, bool ticked)
+    {
+        var stage = BoardPicture.Stage("DisBLv01 R").WithGoals((MissionType.Score, 1_000_000, 0), (MissionType.DisBlock, 0, 0));
+        var play = Play.Stage(stage with { miMoveCount = moves }).Pop(0, 0);
+
+        play.Until(() => !play.Game.Flights.IsBusy);
+
+        Assert.Equal([false, ticked, false], play.Screen.GoalTicks);
+    }
+
     [Fact]
     public void MoreItemsThanThePoolHoldsAreAllCounted()
     {

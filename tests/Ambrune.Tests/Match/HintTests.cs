@@ -64,6 +64,23 @@ public class HintTests
     }
 
     [Fact]
+    public void AShuffleMayMoveEveryFreeBlock()
+    {
+        var play = Play.Board("R O Y G B P / Y G B P R O / B P R O Y G / R O Y G B P");
+        var firstCells = play.Game.Board.mBlockDataList.ToDictionary(block => block, block => block.miCellIdx);
+
+        var moved = new HashSet<BlockData>();
+        for (var shuffle = 0; shuffle < 3; shuffle++)
+        {
+            play.Game.Shuffler.ShuffleBlock();
+            play.Wait(1);
+            moved.UnionWith(firstCells.Keys.Where(block => play.Game.Board.GetBlockData(firstCells[block]) != block));
+        }
+
+        Assert.Equal(firstCells.Count, moved.Count);
+    }
+
+    [Fact]
     public void ABoardThatNoShuffleCanHelpIsADeadEnd()
     {
         // A staircase has room and colours enough, but no three cells in a line.

@@ -62,6 +62,18 @@ public class SpecialBlockTests
     }
 
     [Fact]
+    public void ABlastThatNoSwapMakesSetsNothingOffButCountsInTheCombo()
+    {
+        var play = Play.Board(Fillers(9, (2, 1, "R*"), (3, 1, "G*"))).Swipe(2, 1, Direction.Right);
+        play.Game.Swapper.mSPang = SPangType.BOMB;
+
+        play.Until(() => play.Game.Turn.mgamestate != GameState.DragWait);
+
+        Assert.Equal(eCharacterState.Combo01, play.Screen.Mood);
+        Assert.Equal(Fillers(9), play.ClearedByEffects());
+    }
+
+    [Fact]
     public void AColourBombPopsItsColourTogetherAndOnlyChipsTheIceOverATarget()
     {
         var play = Play.Board("@ R . R . R+BlindLv2").Swipe(0, 0, Direction.Right);

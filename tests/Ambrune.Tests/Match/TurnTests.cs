@@ -39,22 +39,42 @@ public class TurnTests
 
     [Theory]
     [InlineData(1)]
+    [InlineData(4)]
     [InlineData(20)]
-    public void AScoreGoalWaitsForTheShownScore(int moves)
+    public void AScoreGoalWaitsForTheShownScoreAndSoDoesTheWarningOfFewMoves(int moves)
     {
         var play = MakeTheMatch(Stage(moves).WithGoal(MissionType.Score, 5030));
         play.Game.Counters.UpdateMission_Score(5000);
 
         play.Until(() => play.Screen.Ending is not null);
 
-        Assert.Equal(Outcome.Won, play.Screen.Ending);
+        Assert.Equal((Outcome.Won, false), (play.Screen.Ending, play.Game.Missions.bFewMoveState));
         Assert.Equal(play.Game.Counters.miTargetScore, play.Game.Counters.miStageScore);
+    }
+
+    [Theory]
+    [InlineData("R G B / G B R")]
+    [InlineData("R O Y G B P / Y G B P R O / B P R O Y G / R O Y G B P")]
+    public void AStageWonOnScoreIsNeitherShuffledNorADeadEndWhileTheScoreRollsUp(string noMove)
+    {
+        var play = Play.Stage(BoardPicture.Stage(noMove).WithGoal(MissionType.Score, 500)).AwaitInput();
+        play.Game.Counters.UpdateMission_Score(500);
+
+        var states = new HashSet<GameState>();
+        play.Until(() =>
+        {
+            states.Add(play.Game.Turn.mgamestate);
+            return play.Screen.Ending is not null;
+        });
+
+        Assert.Equal(Outcome.Won, play.Screen.Ending);
+        Assert.DoesNotContain(GameState.ShuffleWait, states);
     }
 
     [Fact]
     public void TheFinalePaysForEveryMoveLeftAndLeavesNoSpecialBlock()
     {
-        var play = Play.Stage(BoardPicture.Stage("R G B @+BlindLv2")
+        var play = Play.Stage(BoardPicture.Stage("R G B @+BlindLv2 / # # # # # / # # # # Marble_On")
             .WithGoal(MissionType.Score, 0) with
         { miMoveCount = 10 }).AwaitInput();
         play.Game.Counters.miStageNo = 7;
@@ -67,6 +87,9 @@ public class TurnTests
         play.Until(() => play.Screen.Ending is not null);
         Assert.Equal((Outcome.Won, 7), (play.Screen.Ending, play.Game.Player.iClearLevel));
         Assert.False(play.Game.Specials.IsExistSBlock() || play.Game.Finale.mbFinaleProgressing);
+
+        // The fireworks are no move of the player's: none is booked, and the marble is still lit.
+        Assert.Equal((0, BlockType.Marble_On), (play.Game.Counters.logMoveCount, play.BlockAt(4, 2).mType));
     }
 
     [Theory]

@@ -49,6 +49,18 @@ public sealed class MishapTests
     }
 
     [Fact]
+    public void ANoticeThatComesAndGoesLeavesTheGreetingsInTheirOrder()
+    {
+        var driver = new GameDriver();
+        driver.Game.Days.KeepPushReward("300");
+        driver.World.LoadScene(SceneFlow.Lobby);
+
+        driver.Step(5).Game.Popups.ShowMsgPopup(MsgPopupType.OK, "Saved");
+        Assert.True(driver.Click("Bottom/BtnOK").Run(1).Shows<AttendPopupUI>());
+        Assert.True(driver.Dismiss().Shows<PushRewardPopup>());
+    }
+
+    [Fact]
     public void NothingComesBetweenAnAdvertAndItsReward()
     {
         var driver = Visit.Lobby().Tap(Shopping.CoinGaugeButton).Tap("Bottom/BtnOK");

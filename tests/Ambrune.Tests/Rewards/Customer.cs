@@ -16,23 +16,35 @@ internal static class Customer
 
     public static GameDriver InShop(DriverOptions? options = null) => InLobby(options).Tap(Shopping.ShopButton);
 
+    /// <summary>Enters the lobby and closes whatever greets the player there.</summary>
+    public static GameDriver Greeted(this GameDriver driver)
+    {
+        driver.EnterLobby();
+        for (var popups = 0; popups < 3 && driver.Top.TryGet<LobbyUI>() is null; popups++)
+            driver.Dismiss();
+        return driver;
+    }
+
+    /// <summary>A new run of the game on another seed, and what the player owns more once it has started.</summary>
+    public static GameDriver Rerun(this GameDriver driver, int seed, out string gain)
+    {
+        var start = driver.World.Clock.GetUtcNow().UtcTicks;
+        var before = Holdings(driver, start);
+        driver.World.Quit();
+        var next = new GameDriver(driver.Options with { Seed = seed }).Step(2);
+        gain = Change(Holdings(next, start), before);
+        return next;
+    }
+
     public static LocalStore Store(this GameDriver driver) => (LocalStore)driver.Game.Providers.Store;
 
     /// <summary>What the player owns more after the deed, such as "coins -200, hammer 3".</summary>
     public static string Gain(this GameDriver driver, Action deed)
     {
-        var start = driver.World.Now.Ticks;
-        var before = Holdings();
+        var start = driver.World.Clock.GetUtcNow().UtcTicks;
+        var before = Holdings(driver, start);
         deed();
-        return string.Join(", ", Holdings().Zip(before, (now, then) => Math.Round(now - then)).Zip(Columns)
-            .Where(change => change.First != 0).Select(change => $"{change.Second} {change.First}"));
-
-        double[] Holdings() =>
-        [
-            driver.Game.Player.iCoin,
-            .. Enumerable.Range(0, 4).Select(driver.Game.Player.GetItemNum),
-            .. Timers.Select(timer => Math.Max(0, driver.Game.AutoBoosters.GetTicks(timer) - start) / (double)TimeSpan.TicksPerMinute),
-        ];
+        return Change(Holdings(driver, start), before);
     }
 
     /// <summary>The icons and amounts on the result popup.</summary>
@@ -50,4 +62,15 @@ internal static class Customer
         string.Concat(text.Split('\n').Where(line => line.Split('\t') is [_, "1" or "2", ..]).Select(line => line + "\n"))
         + string.Concat(specials.Select((row, i) =>
             $"{900 + i}\t4\t-\t{row.Kind}\t{row.Amount}\t200\t100\t50\t1\t0\t0\t0\t0\t0\t-\t-\n")));
+
+    private static double[] Holdings(GameDriver driver, long start) =>
+    [
+        driver.Game.Player.iCoin,
+        .. Enumerable.Range(0, 4).Select(driver.Game.Player.GetItemNum),
+        .. Timers.Select(timer => Math.Max(0, driver.Game.AutoBoosters.GetTicks(timer) - start) / (double)TimeSpan.TicksPerMinute),
+    ];
+
+    private static string Change(double[] after, double[] before) => string.Join(", ",
+        after.Zip(before, (now, then) => Math.Round(now - then)).Zip(Columns)
+            .Where(change => change.First != 0).Select(change => $"{change.Second} {change.First}"));
 }

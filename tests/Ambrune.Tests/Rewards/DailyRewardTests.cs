@@ -25,6 +25,30 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void Attendance_welcomes_a_new_player_and_welcomes_back_only_from_the_next_day()
+    {
+        const string Welcome = "Welcome! A new bonus ripens every day.", Again = "Welcome back! A new bonus ripens every day.";
+        var driver = new GameDriver().EnterLobby();
+        Assert.Equal(Welcome, driver.TextOf("Center/Msg"));
+
+        // Quitting before the bonus is paid brings the popup back on the same day.
+        driver = driver.Restart().EnterLobby();
+        Assert.Equal(Welcome, driver.TextOf("Center/Msg"));
+
+        driver.Dismiss().Options.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(Again, driver.Restart().EnterLobby().TextOf("Center/Msg"));
+    }
+
+    [Fact]
+    public void A_player_who_came_before_the_first_day_was_kept_is_welcomed_back()
+    {
+        var driver = new GameDriver();
+        driver.Game.Days.AttendTime = driver.World.Now.AddDays(-3);
+
+        Assert.Equal("Welcome back! A new bonus ripens every day.", driver.EnterLobby().TextOf("Center/Msg"));
+    }
+
+    [Fact]
     public void Without_adverts_the_player_is_told_so_and_loses_nothing()
     {
         var driver = new GameDriver(new DriverOptions { AgreesToAdverts = false }).EnterLobby();
@@ -49,6 +73,21 @@ public sealed class DailyRewardTests
         Assert.Equal(gain, driver.Gain(() => driver.Dismiss()));
         Assert.Empty(driver.Game.Days.PushRewardDic);
         (gain == "" ? driver.Dismiss() : driver).Tap(ShopButton).AssertOn<ShopPopupUI>();
+    }
+
+    [Fact]
+    public void A_push_that_comes_while_its_popup_is_open_waits_for_the_next_visit()
+    {
+        var driver = new GameDriver();
+        driver.Game.Days.KeepPushReward("300");
+        driver.EnterLobby().Dismiss();
+        driver.Game.Days.KeepPushReward("50");
+
+        Assert.Equal("300", driver.TextOf("Center/Reward/Label"));
+        Assert.Equal("coins 300", driver.Gain(() => driver.Dismiss()));
+        driver.EnterLobby();
+        Assert.Equal("50", driver.TextOf("Center/Reward/Label"));
+        Assert.Equal("coins 50", driver.Gain(() => driver.Dismiss()));
     }
 
     [Theory]
@@ -87,8 +126,7 @@ public sealed class DailyRewardTests
             driver.Tap(ShopButton).Watch($"{TodayGift}/Btn_TodayGift").Dismiss().Watch("CoinShop/Gift/Gift_Btn_On")
                 .Tap("Button/BtnClose");
             var pack = driver.Tap("Button/Btn_Package").Find(Packages).Children[0];
-            // Every visit on a Monday restocks the packages, so Tuesday too begins with none bought.
-            packsThisWeek = midnight.DayOfWeek is DayOfWeek.Monday or DayOfWeek.Tuesday ? 0 : packsThisWeek;
+            packsThisWeek = midnight.DayOfWeek is DayOfWeek.Monday ? 0 : packsThisWeek;
             Assert.Equal($"{packsThisWeek}/3", pack.Get<Label>("Count/Count_Label").Text);
             Assert.Equal($"{(7 - (int)midnight.DayOfWeek) % 7}d 23h left", driver.TextOf("Package/WeeklyPackage/Title/TextTime"));
             if (packsThisWeek < 3)

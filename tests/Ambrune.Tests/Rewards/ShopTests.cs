@@ -65,7 +65,7 @@ public sealed class ShopTests
     {
         var driver = Customer.InLobby();
         driver.Options.Clock.Advance(TimeSpan.FromHours(hoursAfterNine));
-        driver.Game.Days.Coinshop_TodayGift_RewardType = kind;
+        driver.EnterLobby().Game.Days.Coinshop_TodayGift_RewardType = kind;
 
         Assert.Equal("", driver.Gain(() => driver.Tap(ShopButton).Tap($"{TodayGift}/Btn_TodayGift").Dismiss()));
         Assert.Equal(gain, driver.Gain(() => driver.Watch($"{TodayGift}/Btn_TodayGift").Dismiss()));
@@ -116,6 +116,28 @@ public sealed class ShopTests
         driver.Dismiss().PlayOut().UntilPopup<NoMovesPopupUI>().Tap("Button/BtnPlayOn").Tap("Bottom/BtnYes").Run(0.5f);
         driver.Tap($"{CoinPacks}/Coin_1/Btn_Purchase").Confirm().Dismiss().Dismiss().Tap("Button/BtnPlayOn").AssertOn<FieldUI>();
         Assert.Equal((3500, 5), (driver.Game.Player.iCoin, driver.Game.Counters.miMoveCount));
+    }
+
+    public static TheoryData<string> Locales => [.. Language.All.Select(language => language.Locale)];
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void The_words_on_an_advert_button_keep_clear_of_its_icon(string locale)
+    {
+        var driver = Customer.InShop(new() { Locale = locale });
+        var (seen, faults) = (new List<string>(), new List<string>());
+        using var renderer = new Renderer(Shipped.Art);
+        renderer.TextSet = (label, text) =>
+        {
+            seen.Add(label.Object.Path);
+            if (Legibility.FaultBeside(label, text, Shipped.Art) is { } fault)
+                faults.Add($"\"{label.Text}\" {fault}");
+        };
+        using var picture = renderer.Snapshot(driver.World);
+
+        Assert.Contains(seen, path => path.EndsWith($"{TodayGift}/Btn_TodayGift/Text", StringComparison.Ordinal));
+        Assert.Contains(seen, path => path.EndsWith("CoinShop/Gift/Gift_Btn_On/Gift_Btn_Text", StringComparison.Ordinal));
+        Assert.Empty(faults);
     }
 
     [Theory]

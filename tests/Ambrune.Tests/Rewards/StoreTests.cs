@@ -139,4 +139,14 @@ public sealed class StoreTests
         Assert.False(driver.Find("Button/BtnAd").Active);
         Assert.Equal("1200", driver.Dismiss().TextOf("Button/BtnBuy/Label"));
     }
+
+    [Fact]
+    public void The_coin_shops_advert_says_where_adverts_are_turned_on_once_they_are_refused()
+    {
+        var driver = Customer.InLobby(new() { AgreesToAdverts = false });
+        driver.Game.Popups.ShowCoinShopPopup(isOpenForMovecount: false, iBuyItemIndex: 3);
+
+        Assert.Equal("", driver.Run(0.5f).Gain(() => driver.Tap("Button/BtnAd").Run(0.5f)));
+        Assert.StartsWith("Adverts are off.", driver.TextOf("Center/Msg/Label"));
+    }
 }

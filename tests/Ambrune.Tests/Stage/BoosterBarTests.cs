@@ -32,6 +32,19 @@ public class BoosterBarTests
     }
 
     [Fact]
+    public void The_explanation_hides_neither_the_goals_nor_the_moves_nor_the_top_row()
+    {
+        var game = Start(Endless).ClickBooster(Hammer);
+        var card = game.Screen("Center/SkillPopup/Back");
+        var (middle, reach) = (card.ScreenPosition, (card.Get<Sprite>().Size / 2) + new Vector2(0, 30));
+        var topRow = game.Game.Board.Cells.Where(cell => cell is { miY: 0 }).Select(cell => cell.Object).ToList();
+        var inSight = game.Screen("Center/TopBar/Mission/Grid").Children.Append(game.Screen("Center/TopBar/MoveCount/Label")).Concat(topRow);
+
+        Assert.Equal(9, topRow.Count);
+        Assert.All(inSight, shown => Assert.False(Vector2.LessThanOrEqualAll(Vector2.Abs(shown.ScreenPosition - middle), reach), shown.Name));
+    }
+
+    [Fact]
     public void A_pack_is_not_sold_for_too_few_coins()
     {
         var game = Start(Endless);

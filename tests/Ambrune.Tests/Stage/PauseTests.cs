@@ -17,7 +17,7 @@ public class PauseTests
         foreach (var (pause, resume) in ways)
         {
             pause();
-            game.UntilPopup<PausePopupUI>();
+            game.UntilPopup<PausePopupUI>().Game.Popups.ShowPausePopup();
             LeaveWindow();
             Assert.Equal((0, 2), (game.World.TimeScale, game.Game.Popups.Count));
             resume();
@@ -30,6 +30,59 @@ public class PauseTests
         {
             game.World.Pause(true);
             game.World.Pause(false);
+        }
+    }
+
+    [Theory]
+    [InlineData("BtnOption_NoBanner", true)]
+    [InlineData("BtnSwap", false)]
+    public void The_other_pause_button_pauses_too_and_a_button_the_screen_does_not_know_does_nothing(string name, bool pauses)
+    {
+        var game = Start(Endless);
+        var button = game.Screen("Center/TopBar/BtnOption").Add(Tree.Group(name).Touchable(72, 72).At(0, -100));
+        game.Game.mFieldUI!.SetBtnObject(button);
+
+        game.Click(button).Run(1);
+
+        Assert.Equal((pauses, !pauses), (game.Shows<PausePopupUI>(), game.Shows<FieldUI>()));
+    }
+
+    [Theory]
+    [InlineData("booster shop")]
+    [InlineData("notice")]
+    public void A_popup_over_the_board_holds_its_idle_clock_and_keeps_it_from_pausing_when_the_window_is_left(string popup)
+    {
+        var game = Start(Endless);
+        game.Game.Player.SetItemNum(0, 0);
+        Assert.False(TwinklesWithin(10));
+        if (popup == "notice")
+            game.Game.Popups.ShowMsgPopup(MsgPopupType.OK, "Saved");
+        else
+            game.Click("Bottom/BottomBar/BtnItem1");
+
+        Assert.False(TwinklesWithin(20));
+        game.World.Pause(true);
+        game.World.Pause(false);
+        Assert.Equal((2, false), (game.Game.Popups.Count, game.Shows<PausePopupUI>()));
+
+        // Ten idle seconds before the popup count: five more are left after it.
+        game.Back();
+        Assert.False(TwinklesWithin(4.5f));
+        Assert.Equal(1, game.Game.Popups.Count);
+        game.RunUntil(Twinkles, seconds: 1);
+
+        bool Twinkles() => game.Game.Roots.mPoolEffectList.Children.Any(effect => effect.Active && effect.Name.Contains("Twinkle"));
+
+        bool TwinklesWithin(float seconds)
+        {
+            for (var frame = 0; frame < seconds * World.FramesPerSecond; frame++)
+            {
+                if (Twinkles())
+                    return true;
+                game.Step();
+            }
+
+            return false;
         }
     }
 

@@ -52,12 +52,28 @@ public class StageEndTests
         Assert.Contains(("StagePlay", "StageID", id), ((LocalAnalytics)game.Game.Providers.Analytics).Events);
     }
 
-    [Fact]
-    public void Liking_the_letter_with_no_review_page_does_not_swallow_the_next_pause()
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/review", false)]
+    [InlineData("https://example.org/review", true)]
+    public void Liking_the_letter_keeps_no_pause_from_the_next_stage_whether_or_not_its_page_takes_the_window(
+        string page, bool takesWindow)
     {
-        var game = Clear(Start(Easy with { StageNo = 60 })).Click("Center/BtnNext").UntilPopup<StoreSuggestionPopup>();
-        game.Click("Button/BtnOK").UntilPlayable().World.Pause(true);
+        var stage = Easy with { StageNo = 60 };
+        var pages = Shipped.Settings.Pages with { StoreReview = Shipped.Settings.Pages.StoreReview with { Address = page } };
+        var game = stage.Open(new GameDriver(stage.Options with { Settings = Shipped.Settings with { Pages = pages } }));
+        Clear(game).Click("Center/BtnNext").UntilPopup<StoreSuggestionPopup>().Click("Button/BtnOK");
+
+        if (takesWindow)
+        {
+            game.World.Pause(true);
+            game.Run(1).World.Pause(false);
+            Assert.False(game.Shows<PausePopupUI>());
+        }
+
+        game.UntilPlayable().World.Pause(true);
         Assert.True(game.Shows<PausePopupUI>());
+        Assert.Equal(page.Length > 0, game.Host.Opened.Count == 1);
     }
 
     [Fact]
@@ -110,7 +126,9 @@ public class StageEndTests
     public void A_dead_end_leads_to_the_failure_where_an_advert_pays_coins()
     {
         var game = Load(Endless with { Rows = ["ROY", "GBP"] });
-        game.UntilPopup<DeadEndPopupUI>().Click("Bottom/BtnCheck").UntilPopup<ResultPopupUI>();
+        game.UntilPopup<DeadEndPopupUI>().Game.Popups.ShowDeadEndPopup();
+        Assert.Equal(2, game.Game.Popups.Count);
+        game.Click("Bottom/BtnCheck").UntilPopup<ResultPopupUI>();
         Assert.True(game.Find("Deco_Lose").Active);
 
         game.Click("Bottom/ADBtn").WatchAdvert().UntilPopup<ADRewardPopup>().Click("Bottom/BtnOK").UntilPopup<ResultPopupUI>();

@@ -27,7 +27,7 @@ public sealed class BlockLook(SceneObject root)
     internal void Reset(BlockType type)
     {
         root.Scale = Vector2.One;
-        root.Rotation = 0;
+        root.Rotation = mImgBase.Object.Rotation = 0;
         mImgBase.Size = new Vector2(type is BlockType.Marble_On or BlockType.Marble_Off ? BoardGrid.CellSize : FruitSize);
         mImgBase.Object.Depth = mImgFrameSprite.Object.Depth = RestingDepth;
     }
@@ -45,6 +45,13 @@ public sealed class BlockLook(SceneObject root)
             mImgFrameSprite.Size = new Vector2(BoardGrid.CellSize);
             SetSpriteData(FrameSets.LineIndex(type, special));
         }
+    }
+
+    /// <summary>A block that has gone off shows its effect's picture above its neighbours until it leaves.</summary>
+    internal void ShowGoingOff(string sprite, int depth, float degrees)
+    {
+        mImgBase.Name = sprite;
+        (mImgBase.Object.Active, mImgBase.Object.Depth, mImgBase.Object.Rotation) = (true, depth, degrees);
     }
 
     /// <summary>Only a bomb stays in sight, to swell before its blast.</summary>

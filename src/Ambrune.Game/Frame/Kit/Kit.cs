@@ -100,12 +100,15 @@ public static class Kit
     public static SceneObject Button(
         string name, ButtonColor color, string? message = null, float width = 280, float height = ButtonHeight, string? icon = null)
     {
-        var (lift, margin, iconRoom) = (height * 0.07f, height * 0.22f, icon == null ? 0 : height * 0.62f);
+        var (lift, margin, iconSize) = (height * 0.07f, height * 0.22f, height * 0.56f);
+
+        // A quarter of the icon's size stays clear between it and the label, whatever the language.
+        var iconRoom = icon == null ? 0 : iconSize * 1.25f;
         var button = Pressable(name, width, height,
             Image("Back", $"kit_button_{color}", width, height),
             Outlined("Label", height * 0.38f, width - 2 * margin - iconRoom, height * 0.62f, message, OutlineOn(color))
                 .At(iconRoom / 2, lift));
-        return icon == null ? button : button.Holding(Image("Icon", icon, 0, height * 0.56f).At(margin + (iconRoom - width) / 2, lift));
+        return icon == null ? button : button.Holding(Image("Icon", icon, 0, iconSize).At(margin + (iconSize - width) / 2, lift));
     }
 
     /// <summary>Has the children "Back" and "Icon".</summary>

@@ -1,9 +1,15 @@
 namespace Ambrune.Game.Frame;
 
-/// <summary>The four timers that put special blocks on the board. Each is a moment of the local clock, so it runs while the game is shut.</summary>
+/// <summary>
+/// The four timers that put special blocks on the board. Each is a moment in universal time, so it runs while the game is
+/// shut, and neither summer time nor a journey across time zones adds or takes an hour.
+/// </summary>
 public sealed class AutoBoosterTimers
 {
     private const int Count = 4;
+
+    // Marks a save whose ends are universal; earlier ones were moments of the local clock.
+    private const string UniversalKey = "Timer_Ticks_Utc";
 
     private readonly GameManager game;
     private readonly long[] expiryTicks = new long[Count];
@@ -14,15 +20,19 @@ public sealed class AutoBoosterTimers
     public AutoBoosterTimers(GameManager game)
     {
         this.game = game;
+
+        // A local end is moved by today's offset, so each timer shows the time that it showed before.
+        var localOffset = game.Prefs.GetBool(UniversalKey) ? 0 : game.World.Clock.GetLocalNow().Offset.Ticks;
         foreach (var type in Enum.GetValues<SpecialAutoBlockType>())
         {
             // A tick in the past, as a timer still runs at the very moment of its end.
-            SetTicks(type, DecimalText.AsMoment(game.Prefs.GetString(ExpiryKey(type)))?.Ticks ?? Now - 1);
+            SetTicks(type, DecimalText.AsMoment(game.Prefs.GetString(ExpiryKey(type)))?.Ticks - localOffset ?? Now - 1);
             SetBuffer(type, DecimalText.AsInt(game.Prefs.GetString(BufferKey(type))) ?? 0);
         }
+        game.Prefs.SetBool(UniversalKey, true);
     }
 
-    private long Now => game.World.Now.Ticks;
+    private long Now => game.World.Clock.GetUtcNow().UtcTicks;
 
     public static int SecondsOf(SpecialAutoBlockAddTimeType source) => source switch
     {
@@ -33,9 +43,13 @@ public sealed class AutoBoosterTimers
         _ => 0,
     };
 
+    /// <summary>The moment at which a timer ends, in universal time.</summary>
     public long GetTicks(SpecialAutoBlockType type) => expiryTicks[(int)type];
 
-    /// <summary>Sets the moment at which a timer ends; 0 ends it now.</summary>
+    /// <summary>How long a timer runs on; nothing once it has run out.</summary>
+    public TimeSpan TimeLeft(SpecialAutoBlockType type) => TimeSpan.FromTicks(Math.Max(0, GetTicks(type) - Now));
+
+    /// <summary>Sets the moment in universal time at which a timer ends; 0 ends it now.</summary>
     public void SetTicks(SpecialAutoBlockType type, long ticks)
     {
         expiryTicks[(int)type] = Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks);

@@ -43,6 +43,11 @@ public sealed class CheckedPreferences(IPreferences store, string privateKey)
 
     public void SetBool(string key, bool value) => SetString(key, value ? bool.TrueString : bool.FalseString);
 
+    /// <summary>A moment stored as its tick count; null when it is absent or no moment.</summary>
+    public DateTime? GetMoment(string key) => DecimalText.AsMoment(GetString(key));
+
+    public void SetMoment(string key, DateTime value) => SetString(key, DecimalText.Of(value.Ticks));
+
     public void DeleteKey(string key)
     {
         store.DeleteKey(key);

@@ -27,6 +27,15 @@ public sealed class MsgPopupUI : QuestionPopupUI
             ClickOKButton();
     }
 
+    /// <summary>A message with one button has one answer, so its cross gives that answer too.</summary>
+    protected override void OnClick(SceneObject clicked)
+    {
+        if (clicked.Name == "BtnClose" && meMsgPopupType != MsgPopupType.OKCancel)
+            ClickOKButton();
+        else
+            base.OnClick(clicked);
+    }
+
     [Template(Template)]
     private static SceneObject Build() => Kit.Popup("MsgPopup", height: 530,
         Group("Top", y: 255, Kit.Ribbon("Title", message: "message")),

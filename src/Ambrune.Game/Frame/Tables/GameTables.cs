@@ -90,6 +90,9 @@ public sealed class GameTables(GameManager game, TableLibrary library)
     private void LoadWorldMap()
     {
         mWorldMapTable = Load<WorldMapTable>(WorldMapTable.Name);
+        if (mWorldMapTable.MissingPage > 0)
+            throw new TableException(WorldMapTable.Name, 0, $"page {mWorldMapTable.MissingPage} is missing");
+
         for (var stageNo = 1; stageNo <= miMaxStageNo; stageNo++)
         {
             if (GetStage(stageNo) is null)

@@ -19,5 +19,6 @@ public sealed class TableRow(string table, int number, string line)
         return DecimalText.AsInt(text) ?? throw Fault($"column {taken} holds \"{text}\", which is not a whole number");
     }
 
-    private TableException Fault(string reason) => new(table, number, reason);
+    /// <summary>A refusal of this row.</summary>
+    public TableException Fault(string reason) => new(table, number, reason);
 }

@@ -13,6 +13,9 @@ public sealed class WorldMapTable : TextParse
 
     public IReadOnlyDictionary<int, WorldMapPageData> mWorldMapDataDic => pages;
 
+    /// <summary>The first page missing below the last one, or 0 when the pages run from 1 without a gap.</summary>
+    public int MissingPage => Enumerable.Range(1, Math.Max(pages.Count, 1)).FirstOrDefault(page => !pages.ContainsKey(page));
+
     /// <summary>The node of a stage, counted from 1; null when no page holds it.</summary>
     public WorldMapNodeData? Get(int iStageIdx) =>
         iStageIdx > 0 && pages.TryGetValue((iStageIdx - 1) / PageSize + 1, out var page)
@@ -25,7 +28,13 @@ public sealed class WorldMapTable : TextParse
         {
             var page = new WorldMapPageData(
                 row.Int(), [.. Enumerable.Range(0, PageSize).Select(_ => new WorldMapNodeData(row.Text()))], row.Int());
-            pages.TryAdd(page.iPageIndex, page);
+            if (page.iThemeIdnex is < 1 or > Constant.ThemeCount)
+                throw row.Fault($"page {page.iPageIndex} has the theme {page.iThemeIdnex}, not one from 1 to {Constant.ThemeCount}");
+
+            // The lobby shows a page by its number, so a second one would never be seen.
+            if (!pages.TryAdd(page.iPageIndex, page))
+                throw row.Fault($"page {page.iPageIndex} is listed twice");
+
             miStageCount += PageSize;
         }
     }

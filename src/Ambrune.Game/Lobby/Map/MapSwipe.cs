@@ -1,9 +1,12 @@
 namespace Ambrune.Game.Lobby;
 
-/// <summary>Turns the world map's page on a quick sideways drag that starts on the background or on a node.</summary>
+/// <summary>
+/// Turns the world map's page on a sideways drag that starts on the background or on a node: a finger's quick flick, or a
+/// mouse's slower drag across a quarter of the screen.
+/// </summary>
 public sealed class MapSwipe(LobbyUI lobby, WorldMap map)
 {
-    private const float LongestSeconds = 0.2f, ShortestDistance = 50;
+    private const float LongestSeconds = 0.2f, ShortestDistance = 50, UnhurriedDistance = World.Width / 4f;
 
     private float fSwipeStartXPos;
     private double draggedSince;
@@ -22,14 +25,16 @@ public sealed class MapSwipe(LobbyUI lobby, WorldMap map)
 
     private void OnDragEnd()
     {
-        var quick = bSwipe && World.Time - draggedSince < LongestSeconds;
+        var (swiped, quick) = (bSwipe, World.Time - draggedSince < LongestSeconds);
         bSwipe = false;
-        if (!quick || !lobby.MapTakesTouches)
+        if (!swiped || !lobby.MapTakesTouches)
             return;
         var moved = Math.Clamp(World.Input.Pointer.X, -World.Width / 2, World.Width / 2) - fSwipeStartXPos;
-        if (moved > ShortestDistance)
+        if (MathF.Abs(moved) <= (quick ? ShortestDistance : UnhurriedDistance))
+            return;
+        if (moved > 0)
             map.ClickLeftArrow();
-        else if (moved < -ShortestDistance)
+        else
             map.ClickRightArrow();
     }
 }

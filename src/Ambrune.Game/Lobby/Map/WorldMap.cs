@@ -5,11 +5,14 @@ namespace Ambrune.Game.Lobby;
 /// <summary>The paged world map: one theme, its road and twenty stage nodes at a time.</summary>
 public sealed class WorldMap : GameComponent
 {
-    public const int NodesPerPage = Constant.WORLDMAP_NODE_CNT, LastPage = 50;
+    public const int NodesPerPage = Constant.WORLDMAP_NODE_CNT;
 
     private const float RabbitRunUp = 800;
 
     public int WorldmapPageIndex => Game.Scenes.miPageIndex;
+
+    /// <summary>The map walks fifty pages, or fewer where its table has fewer.</summary>
+    public int LastPage => Math.Min(Constant.WORLDMAP_PAGE_CNT, Game.Tables.mWorldMapTable.mWorldMapDataDic.Count);
 
     /// <summary>The nodes of odd and of even pages.</summary>
     public IEnumerable<SceneObject> AllNodes => Object["Node/Default"].Children.Concat(Object["Node/Reverse"].Children);
@@ -30,13 +33,14 @@ public sealed class WorldMap : GameComponent
 
     public void MakeWorldMap()
     {
+        Game.Scenes.miPageIndex = Math.Max(1, Math.Min(WorldmapPageIndex, LastPage));
         var page = Game.Tables.mWorldMapTable.mWorldMapDataDic[WorldmapPageIndex];
         var theme = Game.Counters.miThemeIndex = page.iThemeIdnex;
         var mirrored = page.iPageIndex % 2 == 0;
 
         var arrows = Object.Parent!["WorldMapArrow"];
         arrows["leftArrow"].Active = page.iPageIndex != 1;
-        arrows["rightArrow"].Active = page.iPageIndex != LastPage;
+        arrows["rightArrow"].Active = page.iPageIndex < LastPage;
 
         ShowOnly(Object["Theme"], theme - 1);
         ShowOnly(Object["Node/Load"], theme - 1).Get<Sprite>().FlipX = mirrored;
@@ -76,7 +80,7 @@ public sealed class WorldMap : GameComponent
 
     private void Turn(int step)
     {
-        if (WorldmapPageIndex + step is < 1 or > LastPage)
+        if (WorldmapPageIndex + step < 1 || WorldmapPageIndex + step > LastPage)
             return;
         var rabbit = Object["LobbyCharacterManager/Rabbit/Sprite"];
         rabbit.CancelTweens();

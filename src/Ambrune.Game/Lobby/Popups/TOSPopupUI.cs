@@ -18,6 +18,8 @@ public sealed class TOSPopupUI : UIContainer
         Game.Sound.PlayerEffectOneShot(eSoundType.OpenPopup);
         ShowInit();
         SetChildBtn(Object["Button"]);
+        foreach (var link in (ReadOnlySpan<string>)["CheckMobileServiceLink", "CheckPrivacyLink"])
+            Object["Button"][link].Active = Game.HasPage(Game.Settings.Pages.Policy);
         UpdateCheckBox();
     }
 

@@ -1,10 +1,11 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Ambrune.Game.Lobby;
 
 /// <summary>
 /// Push messages from a folder: each file such as <c>{ "from": "Grandma", "data": { "gold": "300" } }</c> named "*.json" is one
-/// message and is deleted when read. What is no message is renamed to "*.rejected".
+/// message, delivered once in a run and deleted when it is settled. What is no message is renamed to "*.rejected".
 /// </summary>
 public sealed class InboxPushMessaging(string folder, TimeProvider clock) : IPushMessaging
 {
@@ -13,7 +14,11 @@ public sealed class InboxPushMessaging(string folder, TimeProvider clock) : IPus
 
     private readonly Lock looking = new();
     private readonly HashSet<string> complaints = [];
+
+    // Delivered in this run and not yet settled.
+    private readonly HashSet<string> handed = [];
     private HashSet<(string Name, long Length)> seen = [];
+    private Action<string> log = _ => { };
 
     public IDisposable Subscribe(Action<PushMessage> receive, Action<string> log)
     {
@@ -25,8 +30,33 @@ public sealed class InboxPushMessaging(string folder, TimeProvider clock) : IPus
         {
             throw new IOException(error.Message, error);
         }
-        return clock.CreateTimer(_ => Look(receive, log), null, TimeSpan.Zero, Interval);
+        this.log = log;
+        return clock.CreateTimer(_ => Look(receive), null, TimeSpan.Zero, Interval);
     }
+
+    public bool Settle(string id)
+    {
+        lock (looking)
+        {
+            // The name, then the digest of what was read: a file written anew under the same name is another message.
+            var colon = id.LastIndexOf(':');
+            var (name, digest) = (id[..Math.Max(0, colon)], id[(colon + 1)..]);
+            if (name == "" || Path.GetFileName(name) != name)
+                return true;
+
+            var settled = Attempt(() =>
+            {
+                var file = new FileInfo(Path.Combine(folder, name));
+                if (file.Exists && file.LinkTarget is null && DigestOf(File.ReadAllBytes(file.FullName)) == digest)
+                    file.Delete();
+            });
+            if (settled)
+                handed.Remove(name);
+            return settled;
+        }
+    }
+
+    private static string DigestOf(byte[] content) => Convert.ToHexStringLower(SHA256.HashData(content));
 
     private static PushMessage? Read(FileInfo file)
     {
@@ -35,10 +65,12 @@ public sealed class InboxPushMessaging(string folder, TimeProvider clock) : IPus
             return null;
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(file.FullName));
+            var content = File.ReadAllBytes(file.FullName);
+            using var json = JsonDocument.Parse(content);
             var from = json.RootElement.TryGetProperty("from", out var sender) ? sender.ToString() : file.Name;
             var data = json.RootElement.GetProperty("data").EnumerateObject();
-            return new PushMessage(from.ReplaceLineEndings(" "), data.ToDictionary(pair => pair.Name, pair => pair.Value.ToString()));
+            return new PushMessage(from.ReplaceLineEndings(" "), data.ToDictionary(pair => pair.Name, pair => pair.Value.ToString()),
+                $"{file.Name}:{DigestOf(content)}");
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException or ArgumentException)
         {
@@ -46,12 +78,11 @@ public sealed class InboxPushMessaging(string folder, TimeProvider clock) : IPus
         }
     }
 
-    private static void Take(FileInfo file, Action<PushMessage> receive, Action<string> log)
+    private void Take(FileInfo file, Action<PushMessage> receive)
     {
         if (Read(file) is { } message)
         {
-            // Deleted first: a file that cannot be removed must not pay again and again.
-            file.Delete();
+            handed.Add(file.Name);
             receive(message);
             return;
         }
@@ -59,32 +90,36 @@ public sealed class InboxPushMessaging(string folder, TimeProvider clock) : IPus
         log($"The push message {file.Name} is malformed or larger than {LargestBytes} bytes, and was set aside.");
     }
 
-    private void Look(Action<PushMessage> receive, Action<string> log)
+    private void Look(Action<PushMessage> receive)
     {
         lock (looking)
         {
-            Attempt(log, () =>
+            Attempt(() =>
             {
-                var files = new DirectoryInfo(folder).GetFiles("*.json").OrderBy(file => file.Name, StringComparer.Ordinal).ToList();
+                var files = new DirectoryInfo(folder).GetFiles("*.json").Where(file => !handed.Contains(file.Name))
+                    .OrderBy(file => file.Name, StringComparer.Ordinal).ToList();
 
                 // A file that is new or has grown since the last look may still be being written.
-                var settled = files.FindAll(file => seen.Contains((file.Name, file.Length)));
-                seen = [.. files.Except(settled).Select(file => (file.Name, file.Length))];
-                settled.ForEach(file => Attempt(log, () => Take(file, receive, log)));
+                var steady = files.FindAll(file => seen.Contains((file.Name, file.Length)));
+                seen = [.. files.Except(steady).Select(file => (file.Name, file.Length))];
+                steady.ForEach(file => Attempt(() => Take(file, receive)));
             });
         }
     }
 
-    private void Attempt(Action<string> log, Action work)
+    /// <returns>Whether the work was done.</returns>
+    private bool Attempt(Action work)
     {
         try
         {
             work();
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             if (complaints.Add(error.Message))
                 log($"The inbox cannot be read: {error.Message}");
+            return false;
         }
     }
 }

@@ -156,10 +156,18 @@ public sealed class Missions(GameManager game)
             if (GetMissionType(slot) == MissionType.None)
                 continue;
 
-            if (CheckMission(slot) is var judgement and not Ret_Mission.Clear)
-                verdict = judgement;
-            else if (tickMetGoals)
-                game.Stage.SettingMissionClear(slot);
+            switch (CheckMission(slot))
+            {
+                // With no move left the stage is lost, and nothing more is judged or ticked.
+                case Ret_Mission.Fail:
+                    return Ret_Mission.Fail;
+                case Ret_Mission.None:
+                    verdict = Ret_Mission.None;
+                    break;
+                case Ret_Mission.Clear when tickMetGoals:
+                    game.Stage.SettingMissionClear(slot);
+                    break;
+            }
         }
 
         return verdict;

@@ -33,7 +33,7 @@ public sealed class Shuffler(GameManager game)
         var cells = blocks.ConvertAll(block => block.Cell!);
         for (var i = 0; i < Exchanges; i++)
         {
-            var (a, b) = (game.World.Random.Next(cells.Count - 1), game.World.Random.Next(cells.Count - 1));
+            var (a, b) = (game.World.Random.Next(cells.Count), game.World.Random.Next(cells.Count));
             (cells[a], cells[b]) = (cells[b], cells[a]);
         }
 

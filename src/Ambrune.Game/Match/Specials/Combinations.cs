@@ -20,10 +20,20 @@ public sealed class Combinations(GameManager game)
 
         var combination = game.Swapper.mSPang;
         game.Swapper.mSPang = SPangType.None;
-        if (combination is SPangType.ColorBomb or SPangType.LineColorBomb or SPangType.BombColorBomb)
-            StartWithColorBomb(dragged, partner);
-        else
-            StartPair(combination, dragged, partner);
+        switch (combination)
+        {
+            case SPangType.ColorBomb or SPangType.LineColorBomb or SPangType.BombColorBomb:
+                StartWithColorBomb(dragged, partner);
+                break;
+            case SPangType.ColorBombX2:
+                dragged.mSType = partner.mSType = SBlockType.None;
+                DoubleColorBomb.ColorBombColorBombPang(dragged);
+                break;
+            case SPangType.LineX2 or SPangType.LineBomb or SPangType.BombX2:
+                StartPair(combination, dragged, partner);
+                break;
+        }
+
         game.Turn.ComboProgress();
     }
 
@@ -39,20 +49,15 @@ public sealed class Combinations(GameManager game)
 
     private void StartPair(SPangType combination, BlockData dragged, BlockData partner)
     {
-        var ready = SpriteNames.GetLinePangReadySpriteName(dragged.mType, dragged.mSType);
+        var kind = dragged.mSType;
         dragged.mSType = partner.mSType = SBlockType.None;
-        if (combination == SPangType.ColorBombX2)
-        {
-            DoubleColorBomb.ColorBombColorBombPang(dragged);
-            return;
-        }
-
         var jewel = game.Jewels.IsExistbJewelTileBlockInSpecialPang(dragged, combination);
         game.Timeline.Start(Holding(combination switch
         {
-            SPangType.LineX2 => LineLinePang(dragged, dragged.Cell!, jewel, ready),
+            SPangType.LineX2 => LineLinePang(dragged, dragged.Cell!, jewel, kind),
             SPangType.LineBomb => LineBombPang(dragged, dragged.Cell!, jewel),
-            _ => BombBombPang(dragged, dragged.Cell!, jewel),
+            SPangType.BombX2 => BombBombPang(dragged, dragged.Cell!, jewel),
+            _ => [],
         }));
     }
 
@@ -64,10 +69,14 @@ public sealed class Combinations(GameManager game)
         game.Specials.iSpecialPang--;
     }
 
-    private IEnumerable<float> LineLinePang(BlockData block, CellData cell, bool jewel, string readySprite)
+    /// <param name="kind">The dragged block's: its ready look goes on the vertical pair, the other line's on the horizontal.</param>
+    private IEnumerable<float> LineLinePang(BlockData block, CellData cell, bool jewel, SBlockType kind)
     {
-        game.Specials.LaunchProjectiles(block, SBlockType.VLine, readySprite, playsSound: true);
-        game.Specials.LaunchProjectiles(block, SBlockType.HLine, readySprite, playsSound: false);
+        var other = kind == SBlockType.VLine ? SBlockType.HLine : SBlockType.VLine;
+        var (ready, otherReady) = (SpriteNames.GetLinePangReadySpriteName(block.mType, kind),
+            SpriteNames.GetLinePangReadySpriteName(block.mType, other));
+        game.Specials.LaunchProjectiles(block, SBlockType.VLine, ready, sounds: (true, false));
+        game.Specials.LaunchProjectiles(block, SBlockType.HLine, otherReady, sounds: (false, false));
         yield return SpecialBlocks.LineDelay;
 
         game.Jewels.Spread(cell, jewel);

@@ -12,10 +12,11 @@ public sealed class PangBlock : GameComponent
     /// <summary>Shoots the piece along a line after a delay.</summary>
     public void Run(BlockData block, Direction dir, float delay, bool playsSound)
     {
-        Take("PangBlock", block.Cell!, Facing(dir) + 90);
+        Take("PangBlock", block.Cell!, TurnOf(dir));
         var projectile = SpriteNames.GetLinebombProjectileSpriteName(block.mType);
         Object.Delay(delay, () =>
         {
+            Object.Rotation = TurnOf(dir);
             Show(projectile);
             Object["Trail"].Active = true;
             if (playsSound)
@@ -24,9 +25,10 @@ public sealed class PangBlock : GameComponent
         });
     }
 
-    /// <summary>Shows a projectile, pulsing, while it waits for its launch.</summary>
-    public void ShowReady(string sprite)
+    /// <summary>Shows a projectile, pulsing and turned along its line, while it waits for its launch.</summary>
+    public void ShowReady(string sprite, float degrees)
     {
+        Object.Rotation = degrees;
         Show(sprite);
         Flinch.FlinchBlockScaleDouble(Object);
     }
@@ -54,18 +56,22 @@ public sealed class PangBlock : GameComponent
     {
         Take("PangBomb", cell, rotation: 0);
         Show(SpriteNames.GetBlockSpriteNameByType(type, special));
-        Object.Delay(2 * World.FrameSeconds, Recall);
+        Object.Delay(2 * World.FrameSeconds, Finish);
     }
 
     /// <summary>Back to the pool, at once.</summary>
     public void Recall()
     {
+        StopAllRoutines();
         Object.CancelTweens();
         Object.Find("Trail")?.Active = false;
         Object.Active = false;
         Object.Position = Vector2.Zero;
         IsFree = true;
     }
+
+    /// <summary>How a projectile is turned for its flight; its pictures are drawn upright.</summary>
+    private static float TurnOf(Direction dir) => Facing(dir) + 90;
 
     /// <summary>Degrees from pointing left. Up flies towards lower y; the pieces come in opposite pairs.</summary>
     private static float Facing(Direction dir) => dir switch
@@ -92,6 +98,21 @@ public sealed class PangBlock : GameComponent
     private void Fly(Direction dir)
     {
         var (x, y) = dir.Offset();
-        Object.Move(Object.Position + new Vector2(x, y) * Range, FlightSeconds).OnComplete(Recall);
+        Object.Move(Object.Position + new Vector2(x, y) * Range, FlightSeconds).OnComplete(Finish);
+    }
+
+    /// <summary>While a colour bomb runs, all that the board has shown stays in place until it ends.</summary>
+    private void Finish()
+    {
+        if (Game.Specials.iColorBombPang == 0)
+            Recall();
+        else
+            StartRoutine(AfterColourBombs());
+    }
+
+    private IEnumerable<Wait> AfterColourBombs()
+    {
+        yield return Wait.Until(() => Game.Specials.iColorBombPang == 0);
+        Recall();
     }
 }

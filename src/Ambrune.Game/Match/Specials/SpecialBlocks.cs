@@ -50,7 +50,8 @@ public sealed class SpecialBlocks(GameManager game)
         block.Co_LineBomb = Hits.LineBombProgress(block.mSType, block.Cell, jewel, LineDelay);
 
         var ready = SpriteNames.GetLinebombReadySpriteName(block.mType, block.mSType);
-        LaunchProjectiles(block, block.mSType, ready, playsSound: true);
+        Dress(block, ready, ReadyTurn(block.mSType));
+        LaunchProjectiles(block, block.mSType, ready, sounds: (false, true));
     }
 
     public void BombPang(BlockData block) => game.Timeline.Start(Co_BombPang(block, block.Cell!, block.mType));
@@ -63,31 +64,37 @@ public sealed class SpecialBlocks(GameManager game)
 
     public void ColorBombDeath() => KillAll(IsColorBomb);
 
-    /// <summary>Shows the two projectiles that fly apart along a line. An empty pool only costs the show.</summary>
-    internal void LaunchProjectiles(BlockData block, SBlockType kind, string readySprite, bool playsSound)
+    /// <summary>
+    /// Shows the two projectiles that fly apart along a line; the first waits for its launch with the ready look. An empty pool
+    /// only costs the show.
+    /// </summary>
+    internal void LaunchProjectiles(BlockData block, SBlockType kind, string readySprite, (bool First, bool Second) sounds)
     {
-        var (first, second) = kind == SBlockType.VLine ? (Direction.Down, Direction.Up) : (Direction.Left, Direction.Right);
+        var (first, second) = Ways(kind);
         if (game.Pools.GetPangBlockDataRingBuffer() is { } piece)
         {
-            piece.Run(block, first, LineDelay, playsSound: false);
-            piece.ShowReady(readySprite);
+            piece.Run(block, first, LineDelay, sounds.First);
+            piece.ShowReady(readySprite, ReadyTurn(kind));
         }
 
-        game.Pools.GetPangBlockDataRingBuffer()?.Run(block, second, LineDelay, playsSound);
+        game.Pools.GetPangBlockDataRingBuffer()?.Run(block, second, LineDelay, sounds.Second);
     }
+
+    /// <summary>The ready picture is drawn upright, for a column.</summary>
+    private static float ReadyTurn(SBlockType line) => line == SBlockType.HLine ? 90 : 0;
+
+    private static (Direction First, Direction Second) Ways(SBlockType line) =>
+        line == SBlockType.VLine ? (Direction.Up, Direction.Down) : (Direction.Left, Direction.Right);
 
     private static bool IsSBlock(BlockData block) => block is { IsAlive: true, mSType: not (SBlockType.None or SBlockType.Count) };
 
     private static bool IsColorBomb(BlockData block) => block is { IsAlive: true, mSType: SBlockType.ColorBomb };
 
     /// <summary>A block that goes off while it becomes a new special block keeps the look of a living one.</summary>
-    private static void Dress(BlockData block, string sprite)
+    private static void Dress(BlockData block, string sprite, float degrees = 0)
     {
-        if (block.mState != BlockState.Death)
-            return;
-
-        block.Look.mImgBase.Object.Depth = RaisedDepth;
-        block.Look.mImgBase.Name = sprite;
+        if (block.mState == BlockState.Death)
+            block.Look.ShowGoingOff(sprite, RaisedDepth, degrees);
     }
 
     private void KillAll(Func<BlockData, bool> isVictim)

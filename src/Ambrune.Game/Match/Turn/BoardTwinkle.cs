@@ -18,8 +18,10 @@ public sealed class BoardTwinkle(GameManager game)
     public void ProgressTwinkleBlock()
     {
         var stage = game.Stage;
-        if (!bActivateTwinkle || game.Turn.mbStageComplete
-            || stage.mbDrag || stage.bShowMission || stage.bAutoSpecialBlockProgress || stage.IsOpenSkillUI)
+        // Time under a popup is the popup's, not the board's: the count waits and goes on when the board is back in sight.
+        if (stage.IsCovered)
+            return;
+        if (!bActivateTwinkle || game.Turn.mbStageComplete || stage.mbDrag || stage.IsBusy || stage.IsOpenSkillUI)
             input_wait_time = 0;
         else if (input_wait_time < IdleSeconds)
             input_wait_time += game.World.DeltaTime;
@@ -35,9 +37,13 @@ public sealed class BoardTwinkle(GameManager game)
         framesToIdleSound = 0;
     }
 
-    /// <summary>Moves a twinkle on that has begun, whatever the board does meanwhile.</summary>
+    /// <summary>Moves a twinkle on that has begun, whatever the board does meanwhile, until a popup or banner comes over it.</summary>
     public void Step()
     {
+        if (game.Stage.IsBusy && twinkleFrame != Still)
+            Reset();
+        if (game.Stage.IsCovered)
+            framesToIdleSound = 0;
         if (game.World.DeltaTime == 0)
             return;
         if (framesToIdleSound > 0 && --framesToIdleSound == 0)

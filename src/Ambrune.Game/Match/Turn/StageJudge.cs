@@ -29,32 +29,33 @@ public sealed class StageJudge(GameManager game)
             FinishStage();
         else if (game.Missions.mbAllBlockCreateCheck)
             CompleteStage();
-        else if (mbCheckMission || JudgeGoals() == Ret_Mission.None)
+        else if (mbCheckMission || JudgeGoals())
             LookForMove();
     }
 
-    private Ret_Mission JudgeGoals()
+    /// <returns>Whether the stage goes on: its goals are neither met nor failed, and that verdict is final.</returns>
+    private bool JudgeGoals()
     {
         var verdict = game.Missions.JudgeAll();
         if (verdict == Ret_Mission.Clear)
         {
             CompleteStage();
-            return verdict;
+            return false;
         }
 
-        // Points that are still on their way may yet meet a score goal, so it is judged again in the next frame.
+        // Points that are still on their way may yet meet a score goal, so it is judged again in the next frame. Until then
+        // a board without a move is neither shuffled nor a dead end.
         if (IsScoreStillComing && game.Missions.HasGoal(MissionType.Score))
-            return verdict;
+            return false;
 
         mbCheckMission = true;
-        if (verdict == Ret_Mission.Fail)
-        {
-            game.Turn.mgamestate = GameState.ResultFail;
-            game.Stage.ShowNoMovesPopup();
-            game.Player.CountUserAction(UserActionType.MoveCountZero);
-        }
+        if (verdict != Ret_Mission.Fail)
+            return true;
 
-        return verdict;
+        game.Turn.mgamestate = GameState.ResultFail;
+        game.Stage.ShowNoMovesPopup();
+        game.Player.CountUserAction(UserActionType.MoveCountZero);
+        return false;
     }
 
     private void CompleteStage()
@@ -88,8 +89,8 @@ public sealed class StageJudge(GameManager game)
             return;
         }
 
-        game.Turn.mgamestate = GameState.ResultFail;
         game.Stage.ShowDeadEndPopup();
+        game.Turn.mgamestate = GameState.ResultFail;
     }
 
     private void FinishStage()

@@ -144,7 +144,9 @@ public sealed class TurnMachine(GameManager game)
         if (!mbStageComplete)
             iCombo = 0;
         Judge.CheckMissionState();
-        if (AcceptsMove && !game.Stage.bAutoSpecialBlockProgress)
+
+        // The warning waits for the goals' verdict: a score on its way may yet win the stage.
+        if (AcceptsMove && Judge.mbCheckMission && !game.Stage.bAutoSpecialBlockProgress)
             game.Missions.FewMovePopupCheck();
         Twinkle.ProgressTwinkleBlock();
     }
@@ -228,7 +230,8 @@ public sealed class TurnMachine(GameManager game)
 
     private void UpdateMission_Progress()
     {
-        var isFree = bShuffleCheck || mbSkillActivated;
+        // The finale's fireworks settle like a turn, but the player made no move and the board's own pieces have done.
+        var isFree = bShuffleCheck || mbSkillActivated || mbStageComplete;
         bShuffleCheck = mbSkillActivated = false;
         if (isFree)
         {

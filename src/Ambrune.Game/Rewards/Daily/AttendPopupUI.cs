@@ -18,6 +18,8 @@ public sealed class AttendPopupUI : CoinBonusPopup
     {
         base.Show();
         Game.Days.bAttendPopUpShow = false;
+        if (Game.Days.IsFirstDay)
+            Object.Write("Center/Msg", LM.GetMsg("daily_bonus_first"));
         CheckAttendReward();
         Object.Write("Bottom/BtnAD/BtnAD_Label", $"{LM.GetMsg("DailyBonus_Title")}\nx2");
     }
@@ -46,13 +48,22 @@ public sealed class AttendPopupUI : CoinBonusPopup
     [Template(Path)]
     private static SceneObject Build() => Card("AttendPopup", RabbitPose.Cheer, message: "daily_bonus_desc",
         Kit.YellowButton("BtnAD", width: 290, icon: "icon_advert").At(-116, 0)
-            .Holding(Kit.Outlined("BtnAD_Label", 26, 190, 74, outline: Palette.DeepYellow).At(32, 7)),
+            .Holding(Kit.Outlined("BtnAD_Label", 26, 176, 74, outline: Palette.DeepYellow).At(35, 7)),
         Kit.GreenButton("BtnCheck", message: "DailyBonus_Confirm", width: 220).At(150, 0)).With(new AttendPopupUI());
 
+    // A bonus that a quit left unpaid comes back as it was drawn, and doubled if it was.
     private void CheckAttendReward()
     {
-        m_Reward_Quantity = World.Random.Next(Draws) < SingleDraws ? 1 : 2;
+        (m_Reward_Quantity, isadreward) = (Game.Days.AttendBonus, Game.Days.AttendBonusDoubled);
+        if (m_Reward_Quantity <= 0)
+        {
+            m_Reward_Quantity = World.Random.Next(Draws) < SingleDraws ? 1 : 2;
+            Game.Days.KeepAttendBonus(m_Reward_Quantity, doubled: false);
+        }
+
         m_Reward_Label.Saying($"+{Coins}");
+        if (isadreward)
+            HideAdvertButton();
     }
 
     private void OnClickADBtn()
@@ -67,7 +78,13 @@ public sealed class AttendPopupUI : CoinBonusPopup
         Game.Sound.PlayerEffectOneShot(eSoundType.Box_Open);
         isadreward = true;
         m_Reward_Quantity *= 2;
+        Game.Days.KeepAttendBonus(m_Reward_Quantity, doubled: true);
         m_Reward_Label.Saying($"+{Coins}").ScaleTo(1.2f, 0.2f).PingPong(1);
+        HideAdvertButton();
+    }
+
+    private void HideAdvertButton()
+    {
         Object["Bottom/BtnAD"].Active = false;
         Object["Bottom/BtnCheck"].X = 0;
     }

@@ -7,25 +7,22 @@ public sealed class PushRewardPopup : CoinBonusPopup
 {
     internal const string Path = "Prefabs/UI/PushRewardPopup";
 
-    /// <summary>The text comes from outside: anything but a positive whole number is worth nothing.</summary>
-    public static int WaitingCoins(GameManager game) =>
-        Math.Max(0, DecimalText.AsInt(game.Days.PushRewardDic.GetValueOrDefault(DayRules.PushGold, "")) ?? 0);
+    private int shown;
 
     public override void Show()
     {
         base.Show();
-        m_Reward_Label.Saying(WaitingCoins(Game));
+        m_Reward_Label.Saying(shown = Game.Days.PushRewardCoins);
     }
 
+    /// <summary>What it showed: coins that came meanwhile wait for the next visit, and a popup open twice pays once.</summary>
     protected override void GetAttendReward()
     {
-        if (WaitingCoins(Game) is > 0 and var coins)
+        if (Game.Days.TakePushReward(shown) is > 0 and var coins)
         {
             Reward.Coins(coins).GrantTo(Game);
             Game.mLobbyUI?.UpdateCoinAmount();
         }
-
-        Game.Days.ForgetPushReward();
     }
 
     [Template(Path)]

@@ -22,14 +22,16 @@ public static class Catalogue
     public static bool OffersFirstBonus(this GameManager game, ShopMDData row) =>
         row.isFirstBonus == 1 && game.Purchaser.IsFirstPurchase(row.PackageName);
 
-    /// <summary>Shows a coin pack that the store has just delivered, and uses up its first-purchase bonus.</summary>
-    public static void PresentCoinPack(this GameManager game, ShopMDData row)
+    /// <summary>Buys a coin pack, and shows what the store delivered with the bonus that was on offer when it was asked for.</summary>
+    public static void BuyCoinPack(this GameManager game, ShopMDData row, Action delivered)
     {
         var hasBonus = game.OffersFirstBonus(row);
-        if (hasBonus)
-            game.Purchaser.RecordFirstPurchase(row.PackageName);
-        var line = new PurchaseResultItem(TotalRewardType.coin, row.Amount, row.CoinIcon(), hasBonus ? row.BonusAmount : 0);
-        game.Popups.ShowPurchaseResultPopup(line, fadeOff: false);
+        game.Purchaser.BuyProductID(row.PackageName, () =>
+        {
+            var line = new PurchaseResultItem(TotalRewardType.coin, row.Amount, row.CoinIcon(), hasBonus ? row.BonusAmount : 0);
+            game.Popups.ShowPurchaseResultPopup(line, fadeOff: false);
+            delivered();
+        });
     }
 
     public static string CoinIcon(this ShopMDData row) => Product.Find(row.PackageName)?.CoinIcon ?? "";

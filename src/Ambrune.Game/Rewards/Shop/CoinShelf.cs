@@ -47,12 +47,11 @@ public sealed class CoinShelf : ShopPart
         button.Write("First/Price", price);
         button.Write("Sale/PriceSale", price);
         button.Write("Sale/PriceOrigin", Game.Purchaser.SetOriginPriceText(row.PackageName, row.Price_Sale_Percent));
-        OnTap(button, () => Game.Purchaser.BuyProductID(row.PackageName, () => OnBought(row)));
+        OnTap(button, () => Game.BuyCoinPack(row, OnBought));
     }
 
-    private void OnBought(ShopMDData row)
+    private void OnBought()
     {
-        Game.PresentCoinPack(row);
         Shop.OnCoinsChanged();
         Fill();
     }

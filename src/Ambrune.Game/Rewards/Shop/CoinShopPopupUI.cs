@@ -90,11 +90,7 @@ public sealed class CoinShopPopupUI : CounterPopup
         }
         else if (RowOf(Rows.First(row => row.Button == button).Pack) is { } pack)
         {
-            Game.Purchaser.BuyProductID(pack.PackageName, () =>
-            {
-                Game.PresentCoinPack(pack);
-                RefreshTextUI();
-            });
+            Game.BuyCoinPack(pack, RefreshTextUI);
         }
     }
 
@@ -102,6 +98,9 @@ public sealed class CoinShopPopupUI : CounterPopup
     {
         if (!Game.Adverts.IsLoadedRewardAD(AdType.Ambrune_RN_100Gold))
         {
+            if (Game.Adverts.AreRefused)
+                Game.TellNoAdvertIsReady();
+
             Game.Adverts.LoadRewardAD(AdType.Ambrune_RN_100Gold);
             return;
         }

@@ -68,7 +68,6 @@ public sealed class ShopBanner : ShopPart
         Game.Purchaser.BuyProductID(row.PackageName, () =>
         {
             Game.Present(Product.Find(row.PackageName)?.Goods ?? []);
-            Game.Stock.CountPurchase(row);
             UpdateData();
         });
     }

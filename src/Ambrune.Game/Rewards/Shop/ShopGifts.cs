@@ -7,7 +7,7 @@ public sealed class ShopGifts : ShopPart
 {
     public const string TodayGift = "CoinShop/Product/Drag/TodayGift";
 
-    private const int Noon = 12, Midnight = 24, DrawsPerPrize = 10000;
+    private const int Midnight = 24, DrawsPerPrize = 10000;
     private const float ButtonX = 218;
 
     private static readonly Reward[] TodayGifts =
@@ -41,9 +41,8 @@ public sealed class ShopGifts : ShopPart
 
     public void Refresh()
     {
-        // A new player goes straight to the first stage, and can come here before any lobby has drawn a gift.
-        if (Game.Days.Coinshop_TodayGift_RewardType == DayRules.NoGiftYet)
-            Game.Days.CoinShopTodayGiftCheck();
+        // Also for a player who stayed in the lobby across noon, or a new player who comes here from the first stage.
+        Game.Days.CheckHalfOfDay();
         UpdateTodayGift();
         UpdateGiftBox();
     }
@@ -84,7 +83,8 @@ public sealed class ShopGifts : ShopPart
             row.Write("Reward/Reward_Value", gift.Caption("+"));
         }
 
-        var wait = Until(World.Now.Hour < Noon ? Noon : Midnight);
+        // Past that moment while the shop stays open, the gift comes at its next opening.
+        var wait = Game.Days.NextGiftTime - World.Now is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
         row.ShowEither(Game.Days.Coinshop_TodayGift_Check, "Btn_TodayGift_DIsable", "Btn_TodayGift");
         row.Write("Btn_TodayGift_DIsable/Text", $"{wait.Hours:00}:{wait.Minutes:00}");
     }

@@ -1,23 +1,49 @@
 namespace Ambrune.Game.Rewards;
 
 /// <summary>What is left of the week's packages and the day's specials.</summary>
-public sealed class ShopStock(GameManager game)
+public sealed class ShopStock
 {
     public const int SpecialCount = 6;
 
     private const int NoPick = -1;
+    private const string DrawTimeKey = Constant.COIN_PRODUCT_LOCAL_KEY_HEAD + "Time";
+
+    private readonly GameManager game;
+
+    public ShopStock(GameManager game)
+    {
+        this.game = game;
+
+        // A save that kept no moment of its draw drew again only on its day of attendance.
+        if (!game.Prefs.HasKey(DrawTimeKey) && game.Prefs.GetMoment(nameof(DayRules.AttendTime)) is { } attended)
+            DrawTime = attended;
+    }
+
+    /// <summary>When the specials on offer were drawn; they are drawn again on a later date.</summary>
+    private DateTime DrawTime
+    {
+        get => game.Prefs.GetMoment(DrawTimeKey) ?? DateTime.MinValue;
+        set => game.Prefs.SetMoment(DrawTimeKey, value);
+    }
 
     private ShopMDDataTable Table => game.Tables.mShopMDDataTable;
 
     public int Bought(ShopMDData row) => game.Prefs.GetInt(CountKey(row));
 
-    public void CountPurchase(ShopMDData row) => game.Prefs.SetInt(CountKey(row), Bought(row) + 1);
+    public void CountPurchase(ShopMDData row) => Count(CountKey(row));
+
+    /// <summary>Counts a pack sold for money towards the weekly limit of the package that sells it; a coin pack has none.</summary>
+    public void CountPurchase(Product product)
+    {
+        if (!product.IsCoinPack)
+            Count(Constant.PACKAGE_BUY_COUNT_HEAD + product.Id);
+    }
 
     /// <summary>A package without a limit never sells out.</summary>
     public bool IsSoldOut(ShopMDData row) =>
         (row.BuyLimit > 0 || row.ProductType == Catalogue.DailySpecial) && Bought(row) >= row.BuyLimit;
 
-    /// <summary>The packages, restocked if a Monday has come.</summary>
+    /// <summary>The packages, restocked at the first look in a week after that of the last restock.</summary>
     public List<ShopMDData> GetWeeklyPackageData()
     {
         var packages = Table.Shelf(Catalogue.Package);
@@ -30,14 +56,15 @@ public sealed class ShopStock(GameManager game)
         return packages;
     }
 
-    /// <summary>The specials, drawn anew if the day has changed or one of them has left the catalogue.</summary>
+    /// <summary>The specials, drawn anew on a later date than the last draw's, or when one of them has left the catalogue.</summary>
     public List<ShopMDData> GetCoinProductData()
     {
         var candidates = Table.Shelf(Catalogue.DailySpecial).FindAll(row => row.Goods() is not null);
         var ids = Enumerable.Range(0, SpecialCount).Select(place => game.Prefs.GetInt(PickKey(place), NoPick))
             .Where(id => id != NoPick).ToList();
         List<ShopMDData> kept = [.. ids.SelectMany(id => candidates.Where(row => row.ID == id).Take(1))];
-        return game.Days.bFinishCoinProductUpdate && kept.Count > 0 && kept.Count == ids.Count ? kept : Draw(candidates);
+        var isDrawn = game.World.Now.Date <= DrawTime.Date;
+        return isDrawn && kept.Count > 0 && kept.Count == ids.Count ? kept : Draw(candidates);
     }
 
     private static string PickKey(int place) => Constant.COIN_PRODUCT_LOCAL_KEY_HEAD + place;
@@ -46,6 +73,8 @@ public sealed class ShopStock(GameManager game)
         row.ProductType == Catalogue.DailySpecial
             ? Constant.COIN_PRODUCT_BUY_COUNT_HEAD + row.ID
             : Constant.PACKAGE_BUY_COUNT_HEAD + row.PackageName;
+
+    private void Count(string key) => game.Prefs.SetInt(key, game.Prefs.GetInt(key) + 1);
 
     private void Restock(ShopMDData row) => game.Prefs.SetInt(CountKey(row), 0);
 
@@ -62,7 +91,7 @@ public sealed class ShopStock(GameManager game)
 
         for (var place = 0; place < SpecialCount; place++)
             game.Prefs.SetInt(PickKey(place), place < picks.Count ? picks[place].ID : NoPick);
-        game.Days.bFinishCoinProductUpdate = true;
+        DrawTime = game.World.Now;
         return picks;
     }
 }

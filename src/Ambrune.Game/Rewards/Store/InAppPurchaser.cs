@@ -58,8 +58,6 @@ public sealed class InAppPurchaser(GameManager game) : IStoreListener
 
     public bool IsFirstPurchase(string productId) => game.Prefs.GetInt(FirstPurchaseKey(productId)) == 0;
 
-    public void RecordFirstPurchase(string productId) => game.Prefs.SetInt(FirstPurchaseKey(productId), 1);
-
     public string SetPriceText(string id) => Listed(id)?.PriceText ?? "";
 
     /// <summary>What the product would cost were it not so many percent off, in whole units.</summary>
@@ -68,16 +66,22 @@ public sealed class InAppPurchaser(GameManager game) : IStoreListener
 
     private static string FirstPurchaseKey(string productId) => Constant.CASH_PRODUCT_FIRST_CHECK_HEAD + productId;
 
+    private void RecordFirstPurchase(string productId) => game.Prefs.SetInt(FirstPurchaseKey(productId), 1);
+
     private StoreListing? Listed(string id) => pricetest.FirstOrDefault(listing => listing.Id == id);
 
     private void EndPurchase() => (IsNowPurchasing, bCheckPurchase, mPurchaseCallBack) = (false, false, null);
 
+    // All the bookkeeping is done here, as a purchase that arrives at a later start has no seller to do it.
     private void Deliver(Product product)
     {
         game.Player.CountUserAction(UserActionType.BuyInappCount);
-        var factor = product.IsCoinPack && IsFirstPurchase(product.Id) ? 2 : 1;
+        var isFirst = product.IsCoinPack && IsFirstPurchase(product.Id);
         foreach (var goods in product.Goods)
-            (goods with { Amount = goods.Amount * factor }).GrantTo(game);
+            (goods with { Amount = goods.Amount * (isFirst ? 2 : 1) }).GrantTo(game);
+        if (isFirst)
+            RecordFirstPurchase(product.Id);
+        game.Stock.CountPurchase(product);
         game.mLobbyUI?.UpdateText();
         game.Providers.Attribution.TrackRevenue(product.Token, product.Revenue, "KRW");
     }

@@ -29,6 +29,9 @@ public sealed class AdvertManager(GameManager game)
 
     public bool OffersPrivacyOptions => Consent.Status != ConsentStatus.NotRequired;
 
+    /// <summary>The player has said no to adverts, and no advert comes until the answer changes.</summary>
+    public bool AreRefused => Consent.Status == ConsentStatus.Obtained && !Consent.CanRequestAds;
+
     private IAdvertService Service => game.Providers.Adverts;
 
     private IConsentService Consent => game.Providers.Consent;

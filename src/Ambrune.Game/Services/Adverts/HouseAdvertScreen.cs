@@ -7,8 +7,11 @@ public sealed class HouseAdvertScreen : ServiceScreen
 {
     public const float Seconds = 5;
 
+    /// <summary>After its end it fades out over this time, and keeps its close button.</summary>
+    public const float FadeSeconds = 0.3f;
+
     private const string Path = "Services/HouseAdvert";
-    private const int Frames = (int)(Seconds * World.FramesPerSecond);
+    private const int Frames = (int)(Seconds * World.FramesPerSecond), FadeFrames = (int)(FadeSeconds * World.FramesPerSecond);
 
     private static readonly IReadOnlyList<string> Fruit = ["Red", "Orange", "Yellow", "Green", "Blue", "Purple"];
 
@@ -57,12 +60,22 @@ public sealed class HouseAdvertScreen : ServiceScreen
             return;
         }
 
-        // It covers the game for one more frame, in which the reward is paid: no click or key may come in between.
+        // It covers the game for one more frame, in which the reward is paid: no click or key may come in between. While it
+        // fades, a click aimed at its close button, or the back key, was meant for the advert and ends nothing else.
         World.Input.ConsumeBackKey();
         if (framesShown == Frames)
+        {
             ended(true);
-        else
+        }
+        else if (framesShown == Frames + 1)
+        {
+            Object.Get<TouchArea>().Enabled = false;
+            Object.FadeTo(0, FadeSeconds);
+        }
+        else if (framesShown > Frames + FadeFrames)
+        {
             Object.Destroy();
+        }
     }
 
     [Template(Path)]

@@ -14,10 +14,10 @@ public sealed class EmptyListScreen : ServiceScreen
     protected override void OnBackKey() => Object.Destroy();
 
     [Template(Leaderboard)]
-    private static SceneObject BuildLeaderboard() => Build("Leaderboard", "services_trophy", "leaderboard_title", "leaderboard_empty");
+    private static SceneObject BuildLeaderboard() => Build("Leaderboard", "services_trophy", "leaderboard_title", "leaderboard_offline");
 
     [Template(Achievements)]
-    private static SceneObject BuildAchievements() => Build("Achievements", "services_medal", "achievements_title", "achievements_empty");
+    private static SceneObject BuildAchievements() => Build("Achievements", "services_medal", "achievements_title", "achievements_offline");
 
     private static SceneObject Build(string name, string emblem, string title, string emptyText) => Dialog(name, 780, title,
         Group("Center",

@@ -7,21 +7,27 @@ internal static class BoosterTemplates
 {
     public const float PanelAway = 1200, HammerStart = 860;
 
+    // Below the stall and above the board's top row, from the top of the screen.
+    private const float CardHeight = 136, CardY = -302;
+
     public static SceneObject Bottom() => Group("Bottom",
         Cast.StageBear("Bear").At(-298, -628).Scaled(0.6f).With(new BrownAnim()),
         Cast.StageTruck("Truck").At(300, -628).Scaled(0.48f).With(new TruckAnim()),
         Group("BottomBar", y: -560, [Image("Crate", "hud_crate", 500, 160), .. BoosterPack.All.Select(Button), AdvertButton()]),
         Kit.Outlined("StageLabel", 16, 200, 22).At(0, -628));
 
-    /// <summary>Hangs from its origin, over the stall.</summary>
+    /// <summary>
+    /// Hangs from its origin at the top of the screen into the gap between the stall and the board, so that the goals and the
+    /// moves stay in sight while the player aims; it covers only the signs of the score and the side mission.
+    /// </summary>
     public static SceneObject Explanation() => Group("SkillPopup", y: PanelAway,
     [
-        Kit.Card("Back", 700, 330).At(0, -178).Touchable(World.Width, 360),
-        Image("Dish", "stage_dish", 190).At(-212, -180),
-        .. BoosterPack.All.Select(pack => Image($"Item_0{pack.Number}", pack.Name, 140).At(-212, -176).Bobbing()),
-        Kit.Heading("TitleLabel", 44, 340, 58).At(92, -108).Tinted(Color.Hex(0xd42a3c)),
-        Kit.Text("InfoLabel", 28, 400, 150).At(92, -214),
-        Kit.CloseButton("SkillPopupCloseBtn").At(316, -41),
+        Kit.Plate("Back", 704, CardHeight).At(0, CardY).Touchable(World.Width, CardHeight),
+        Image("Dish", "stage_dish", 116).At(-278, CardY),
+        .. BoosterPack.All.Select(pack => Image($"Item_0{pack.Number}", pack.Name, 86).At(-278, CardY + 2).Bobbing()),
+        Kit.Outlined("TitleLabel", 32, 460, 40).At(14, CardY + 34).Tinted(Palette.Gold),
+        Kit.Outlined("InfoLabel", 22, 460, 62).At(14, CardY - 16),
+        Kit.CloseButton("SkillPopupCloseBtn").At(296, CardY).Scaled(0.8f),
     ]).Hidden();
 
     public static SceneObject Figures() => Group("BoosterPanel", Group("AnchorObj",

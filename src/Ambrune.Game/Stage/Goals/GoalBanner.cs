@@ -59,6 +59,9 @@ internal sealed class GoalBanner(GameManager game, FieldUI screen)
         game.Popups.mbEnableBackKey = true;
         game.Fade.ActivateFadeOut(0.2f);
         game.Popups.PopupFadeOff();
+
+        // A store page opened from the letter has had its moment to take the window; from now on leaving it pauses.
+        game.Flow.bShowStoreSuggestionPopup = false;
         game.Turn.BeginPlay();
         if (running.Count == 0)
             return;

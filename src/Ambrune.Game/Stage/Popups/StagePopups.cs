@@ -13,11 +13,19 @@ public static class StagePopups
     public static void ShowNoMovesPopup(this PopupStack popups) =>
         popups.Open<NoMovesPopupUI>(NoMovesPopupUI.Path, popup => popup.Show());
 
-    public static void ShowDeadEndPopup(this PopupStack popups) =>
-        popups.Open<DeadEndPopupUI>(DeadEndPopupUI.Path, popup => popup.Show());
+    /// <summary>Opens nothing for a stage that has already failed: it has its popup.</summary>
+    public static void ShowDeadEndPopup(this PopupStack popups)
+    {
+        if (popups.Game.Turn.mgamestate != GameState.ResultFail)
+            popups.Open<DeadEndPopupUI>(DeadEndPopupUI.Path, popup => popup.Show());
+    }
 
+    /// <summary>Opens nothing while the game is paused already.</summary>
     public static void ShowPausePopup(this PopupStack popups)
     {
+        if (popups.Find<PausePopupUI>() is { mbClose: false })
+            return;
+
         var scenes = popups.Game.Scenes;
         popups.Open<PausePopupUI>(PausePopupUI.Path, popup => popup.Show(scenes.CB_ResultUI_GoLobby, scenes.CB_ResultUI_Retry));
     }

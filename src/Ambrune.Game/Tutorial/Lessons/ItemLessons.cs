@@ -83,12 +83,12 @@ internal static class ItemLessons
             At(6.4f, Swap(9, 14)),
             At(6.75f, Pop(12, 13, 14), Hit(11))),
 
-        TwoHits(stage: 191, "bottle"),
-        TwoHits(stage: 451, "ladybird"),
+        TwoHits(stage: 191, "bottle", Hit(11)),
+        TwoHits(stage: 451, "ladybird", Wake(11)),
     ];
 
-    /// <summary>The first match beside the thing readies it, and the second collects it.</summary>
-    private static Lesson TwoHits(int stage, string it) => new(stage, seconds: 5.85f, $"""
+    /// <summary>The first match beside the thing readies it, and the second collects it and readies a third.</summary>
+    private static Lesson TwoHits(int stage, string it, Step third) => new(stage, seconds: 5.85f, $"""
         Y B    R    Y    P
         Y G    Y    G    Y
         R {it} {it} {it} B
@@ -99,5 +99,5 @@ internal static class ItemLessons
         At(0.85f, Pop(7, 8, 9), Hit(12, 13)),
         At(1.65f, Fall("GPR", (0.2f, [2, 3, 4, 7, 8, 9]))),
         At(3, Swap(2, 7)),
-        At(3.35f, Pop(6, 7, 8), Hit(11, 12, 13)));
+        At(3.35f, Pop(6, 7, 8), Hit(12, 13), third));
 }

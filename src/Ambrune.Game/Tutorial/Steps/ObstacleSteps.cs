@@ -7,6 +7,9 @@ internal static class ObstacleSteps
 {
     private const int PieSlices = 6;
 
+    /// <summary>A coin springs from its sack small, and swells to the size of a cell.</summary>
+    private const float CoinSide = 28, CoinGrowth = 4;
+
     /// <summary>A match reaches the obstacles in these cells, and each answers in its own way.</summary>
     public static Step Hit(params int[] cells) => board =>
     {
@@ -22,14 +25,11 @@ internal static class ObstacleSteps
     /// <summary>Birdhouses that are open close, and closed ones open.</summary>
     public static Step SwingDoors(params int[] cells) => board => Array.ForEach(cells, cell => board[cell].SwingDoor());
 
-    public static Step SpreadJewels(params int[] cells) => board =>
-    {
-        foreach (var cell in cells.Select(index => board[index]))
-        {
-            cell.Show(back: TileType.JewelTile);
-            board.Effects.AddPangEffect(EffectType.jeweltile_particle, cell.WorldPosition);
-        }
-    };
+    /// <summary>The jewel floor appears without a sparkle.</summary>
+    public static Step SpreadJewels(params int[] cells) => board => Array.ForEach(cells, cell => board[cell].Show(back: TileType.JewelTile));
+
+    /// <summary>Sleeping ladybirds wake without a burst.</summary>
+    public static Step Wake(params int[] cells) => board => Array.ForEach(cells, cell => board[cell].Block!.Code = BlockType.Marble_On);
 
     private static void HitTile(DemoBoard board, DemoCell cell)
     {
@@ -38,10 +38,9 @@ internal static class ObstacleSteps
         {
             case TileType.Bag:
                 cell.View.OpenBag();
-                FlyOff(board, cell, MissionType.Bag);
+                FlyOff(board, cell, MissionType.Bag, CoinSide, CoinGrowth);
                 return;
             case TileType.Torch_Off:
-                board.Effects.AddPangEffect(EffectType.Pang_Torch, cell.WorldPosition);
                 cell.Show(front: TileType.Torch_On);
                 return;
             case var front when front.IsGoldBar():
@@ -70,7 +69,9 @@ internal static class ObstacleSteps
             return;
         }
 
-        var burst = block.Code.IsMarble() ? EffectType.marble_collect : SpriteNames.GetEffectTypeByBlockType(block.Code);
+        // A letter that is collected has no burst of its own.
+        var burst = block.Code.IsMarble() ? EffectType.marble_collect
+            : block.Code.IsLetter() ? EffectType.Max : SpriteNames.GetEffectTypeByBlockType(block.Code);
         board.Effects.AddPangEffect(burst, cell.WorldPosition);
         if (block.Code.IsLetter() || block.Code.IsMarble())
             FlyOff(board, cell, block.Code.IsLetter() ? MissionType.Letter : MissionType.Marble);
@@ -81,7 +82,7 @@ internal static class ObstacleSteps
     {
         var pie = board.Cells.Single(cell => cell.Front == TileType.GoldBar_UL);
         var slice = pie.SlicesTaken++;
-        PrizeSteps.FlyOff(board, Image("Slice", "GoldBar_6").Rotated(360f * slice / PieSlices), pie.View.PiecePosition(slice));
+        PrizeSteps.FlyOff(board, Image("Prize", "GoldBar_6").Rotated(360f * slice / PieSlices), pie.View.PiecePosition(slice));
         pie.View.HidePiece(slice);
         if (pie.SlicesTaken < PieSlices)
             return;
@@ -91,6 +92,6 @@ internal static class ObstacleSteps
             cell.Show(front: TileType.None);
     }
 
-    private static void FlyOff(DemoBoard board, DemoCell cell, MissionType goal) =>
-        PrizeSteps.FlyOff(board, Image("Prize", SpriteNames.GetMissionIconByMissionType(goal), 0, 56), cell.WorldPosition);
+    private static void FlyOff(DemoBoard board, DemoCell cell, MissionType goal, float side = 56, float growth = 2) =>
+        PrizeSteps.FlyOff(board, Image("Prize", SpriteNames.GetMissionIconByMissionType(goal), 0, side), cell.WorldPosition, growth);
 }

@@ -47,10 +47,10 @@ internal static class PrizeSteps
     };
 
     /// <summary>A collected thing grows where it was won, then fades on its way to the goals.</summary>
-    public static void FlyOff(DemoBoard board, SceneObject prize, Vector2 fromWorld)
+    public static void FlyOff(DemoBoard board, SceneObject prize, Vector2 fromWorld, float growth = 2)
     {
         board.Top.Add(prize).WorldPosition = fromWorld;
-        prize.ScaleTo(2, GrowSeconds, Ease.InOutCubic).Then().Move(Goals, FlightSeconds, Ease.InOutCubic).OnComplete(prize.Destroy);
+        prize.ScaleTo(growth, GrowSeconds, Ease.InOutCubic).Then().Move(Goals, FlightSeconds, Ease.InOutCubic).OnComplete(prize.Destroy);
         prize.FadeTo(0, FlightSeconds).Delayed(GrowSeconds);
     }
 }

@@ -60,10 +60,20 @@ internal sealed class GoalAudit(MapData stage, IReadOnlyList<CellLayout> cells)
             return "can never be met beside a slot of another kind whose count is not 0";
         }
 
+        // The judge waits for every slot's count, and a locked block is counted when it breaks.
+        if (Slots.Any(slot => stage.m_ListMissionType[slot] == MissionType.DisColor
+            && stage.miM_Count[slot] > CountOnBoard((BlockType)stage.miM_Value[slot])))
+        {
+            return "can never be met beside a DisColor goal that counts more blocks than the board has";
+        }
+
         var appears = value is >= BlockType.AllBomb and <= BlockType.ColorBomb
             || (value.IsPlainColor() && stage.miPossibleBlock[BlockRules.Colors.IndexOf(value)] != 0);
         return appears ? null : $"asks for {value}, which the stage does not make";
     }
+
+    private int CountOnBoard(BlockType block) =>
+        cells.Count(cell => cell.Block == block && TileRules.IsPossibleBlockInCell(cell.Back, cell.Front));
 
     /// <summary>A floor that a jewel goal counts but that never becomes plain.</summary>
     private bool StaysBare(CellLayout cell) => !cell.Front.IsPermanent() && cell.Back switch

@@ -8,7 +8,12 @@ public static class StageAudit
         try
         {
             var cells = StageLayout.Read(stage);
-            return [.. new LayoutAudit(cells).Problems(), .. new GoalAudit(stage, cells).Problems()];
+            return
+            [
+                .. new LayoutAudit(cells).Problems(),
+                .. new OpeningColorAudit(stage, cells).Problems(),
+                .. new GoalAudit(stage, cells).Problems(),
+            ];
         }
         catch (StageLayoutException refusal)
         {

@@ -46,5 +46,8 @@ internal sealed class Network(Dice dice) : IPushMessaging, IDisposable
         return this;
     }
 
+    /// <summary>Its messages come once.</summary>
+    public bool Settle(string id) => true;
+
     public void Dispose() => receive = null;
 }

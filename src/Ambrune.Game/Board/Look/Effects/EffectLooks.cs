@@ -50,10 +50,14 @@ internal static class EffectLooks
         var seconds = layers.Max(layer => layer.Delay.Max + layer.Life.Max);
         return () =>
         {
-            var effect = Group(name).With(new Burst(layers), new HideEffect { mf_HideTime = seconds });
+            var burst = new Burst(layers) { ScaleOfOwnSize = ScaleOfOwnSize(kind) };
+            var effect = Group(name).With(burst, new HideEffect { mf_HideTime = seconds });
             return SoundOf(kind) is { } sound ? effect.With(new Orlo_SoundEffect(sound)) : effect;
         };
     }
+
+    /// <summary>A cell that may take a jewel sparkles at a tenth of the size of one that takes it.</summary>
+    private static float? ScaleOfOwnSize(EffectType kind) => kind == EffectType.jeweltile_particle ? 1 : null;
 
     /// <summary>The few effects that bring their own sound; the rules ask for all others.</summary>
     private static eSoundType? SoundOf(EffectType kind) => kind switch

@@ -1,0 +1,16 @@
+namespace Ambrune.Tools.Release;
+
+/// <summary>A system that the game is released for, by its .NET runtime identifier.</summary>
+public sealed record Platform(string Rid)
+{
+    public static IReadOnlyList<Platform> All { get; } = [new("linux-x64"), new("win-x64"), new("osx-x64"), new("osx-arm64")];
+
+    /// <summary>"linux", "win" or "osx".</summary>
+    public string System => Rid.Split('-')[0];
+
+    /// <summary>What the players of that system expect.</summary>
+    public string ArchiveExtension => System == "win" ? ".zip" : ".tar.gz";
+
+    public static Platform Named(string rid) =>
+        All.FirstOrDefault(platform => platform.Rid == rid) ?? throw new ArgumentException($"There is no release for \"{rid}\".");
+}

@@ -1,0 +1,199 @@
+namespace Ambrune.Tests.Rewards;
+
+/// <summary>
+/// What the player was offered, shown and given over the weeks, written down apart from the game, and what that lets the game
+/// hold. Dates and half days are those of the local clock at the moment the shop or the lobby opened.
+/// </summary>
+internal sealed class CalendarLedger
+{
+    private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
+
+    private static readonly Dictionary<string, SpecialAutoBlockType> TimerOfIcon = new()
+    {
+        ["premium_icon_h"] = SpecialAutoBlockType.Timer_Block_H,
+        ["premium_icon_v"] = SpecialAutoBlockType.Timer_Block_V,
+        ["bottom_btn_03"] = SpecialAutoBlockType.Timer_Block_B,
+        ["bottom_btn_04"] = SpecialAutoBlockType.Timer_Mirrorball,
+    };
+
+    private readonly int[] boosters = new int[PlayerState.BoosterCount];
+
+    // The earliest and the latest moment at which each timer can end, as a grant is known to have come within a few frames.
+    private readonly (DateTimeOffset Earliest, DateTimeOffset Latest)[] ends =
+        [.. Enumerable.Repeat((DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch), 4)];
+
+    private readonly HashSet<DateTime> giftHalves = [], boxDates = [], attendedDates = [];
+    private readonly HashSet<(DateTime Date, string Card)> specialsBought = [];
+    private readonly Dictionary<(int Package, DateTime Monday), int> packagesBought = [];
+    private readonly HashSet<int> coinBonusesUsed = [];
+    private readonly List<(int Package, IReadOnlyList<string> Goods)> packagesOwed = [];
+    private readonly List<(int Pack, int Coins)> coinPacksOwed = [];
+
+    private int coins, pushSent, pushPaid;
+    private int[] packageCounts = [];
+    private DateTime attendDate, specialsDate, packageWeek;
+    private (int Coins, bool Doubled)? attendanceUnpaid;
+    private List<string> specialsShown = [];
+
+    public CalendarLedger(GameManager game)
+    {
+        coins = game.Player.iCoin;
+        for (var booster = 0; booster < boosters.Length; booster++)
+            boosters[booster] = game.Player.GetItemNum(booster);
+    }
+
+    public bool HasPendingPurchases => packagesOwed.Count + coinPacksOwed.Count > 0;
+
+    public int Coins => coins;
+
+    public static DateTime HalfDayOf(DateTime local) => local.Date.AddHours(local.Hour < 12 ? 0 : 12);
+
+    public void CheckHoldings(GameManager game, DateTimeOffset now)
+    {
+        Assert.Equal((coins, string.Join(' ', boosters)),
+            (game.Player.iCoin, string.Join(' ', Enumerable.Range(0, boosters.Length).Select(game.Player.GetItemNum))));
+        foreach (var timer in Enum.GetValues<SpecialAutoBlockType>())
+        {
+            var ((earliest, latest), left) = (ends[(int)timer], game.AutoBoosters.TimeLeft(timer));
+            if (left > TimeSpan.Zero)
+                Assert.InRange(now + left, earliest - Second, latest + Second);
+            else
+                Assert.True(earliest - Second <= now, $"{timer} stopped {earliest - now} early");
+        }
+    }
+
+    /// <summary>A reward as the result popup or the gift box shows it, such as "premium_icon_h 30m" or "coin_01 2000 + 2000".</summary>
+    public void Grant(string line, DateTimeOffset from, DateTimeOffset to)
+    {
+        var (icon, shown) = (line[..line.IndexOf(' ')], line[(line.IndexOf(' ') + 1)..]);
+        if (shown.EndsWith('m'))
+        {
+            var timer = (int)TimerOfIcon[icon];
+            var minutes = TimeSpan.FromMinutes(int.Parse(shown[..^1]));
+            ends[timer] = (Later(ends[timer].Earliest, from) + minutes, Later(ends[timer].Latest, to) + minutes);
+        }
+        else if (icon == "Gold" || icon.StartsWith("coin_", StringComparison.Ordinal))
+        {
+            coins += shown.Split(" + ").Sum(int.Parse);
+        }
+        else if (icon != "morechance")
+        {
+            boosters[int.Parse(icon[^1..]) - 1] += int.Parse(shown.TrimStart('+', 'X', '×'));
+        }
+    }
+
+    public bool IsGiftDue(DateTime opened) => !giftHalves.Contains(HalfDayOf(opened));
+
+    public void TakeGift(DateTime opened) => Assert.True(giftHalves.Add(HalfDayOf(opened)), $"a second gift in the half day of {opened}");
+
+    public bool IsBoxDue(DateTime opened) => !boxDates.Contains(opened.Date);
+
+    public void TakeBox(DateTime opened) => Assert.True(boxDates.Add(opened.Date), $"a second gift box on {opened:d}");
+
+    /// <summary>Whether the lobby that has just started owes the attendance bonus.</summary>
+    public bool IsAttendanceDue(DateTime lobby)
+    {
+        var isNewDay = lobby.Date != attendDate;
+        attendDate = lobby.Date;
+        return isNewDay || attendanceUnpaid is not null;
+    }
+
+    public void SeeAttendance(int shown, bool canDouble)
+    {
+        if (attendanceUnpaid is var (kept, doubled))
+            Assert.Equal((kept, !doubled), (shown, canDouble));
+        else
+            Assert.True(shown is 50 or 100 && canDouble, $"a first showing of {shown} coins");
+    }
+
+    public void LeaveAttendanceUnpaid(int shown, bool doubled) => attendanceUnpaid = (shown, doubled);
+
+    public void PayAttendance(DateTime lobby, int shown)
+    {
+        Assert.True(attendedDates.Add(lobby.Date), $"a second attendance bonus on {lobby:d}");
+        (coins, attendanceUnpaid) = (coins + shown, null);
+    }
+
+    public void SendPush(int gold) => pushSent += gold;
+
+    public void PayPush(int shown)
+    {
+        (coins, pushPaid) = (coins + shown, pushPaid + shown);
+        Assert.True(pushPaid <= pushSent, $"{pushPaid} push coins paid of {pushSent} sent");
+    }
+
+    public void CheckAllPushPaid() => Assert.Equal(pushSent, pushPaid);
+
+    /// <summary>The six cards, each told by its goods and price, and whether it is for sale.</summary>
+    public void SeeSpecials(DateTime opened, IReadOnlyList<(string Card, bool ForSale)> cards)
+    {
+        if (opened.Date > specialsDate)
+        {
+            Assert.All(cards, card => Assert.True(card.ForSale, $"{card.Card} is sold out at the first look on {opened:d}"));
+            (specialsDate, specialsShown) = (opened.Date, [.. cards.Select(card => card.Card)]);
+            return;
+        }
+
+        Assert.Equal(specialsShown, cards.Select(card => card.Card));
+        Assert.Equal(cards.Select(card => !specialsBought.Contains((opened.Date, card.Card))), cards.Select(card => card.ForSale));
+    }
+
+    public void BuySpecial(DateTime opened, string card, int price)
+    {
+        Assert.True(specialsBought.Add((opened.Date, card)), $"{card} bought twice on {opened:d}");
+        coins -= price;
+    }
+
+    /// <summary>The packages' counts such as "1/3": all 0 at the first look in a later week, else those bought since.</summary>
+    public void SeePackages(DateTime opened, IReadOnlyList<string> counts)
+    {
+        if (MondayOf(opened) > packageWeek)
+            (packageWeek, packageCounts) = (MondayOf(opened), new int[counts.Count]);
+        Assert.Equal(packageCounts.Select((count, package) => $"{count}/{Limit(counts[package])}"), counts);
+    }
+
+    public void BuyPackage(int package, string count, DateTime tapped, IReadOnlyList<string> goods, DateTimeOffset from, DateTimeOffset? to)
+    {
+        var week = (package, MondayOf(tapped));
+        packagesBought[week] = packagesBought.GetValueOrDefault(week) + 1;
+        Assert.True(packagesBought[week] <= Limit(count), $"package {package} bought {packagesBought[week]} times in the week of {tapped:d}");
+        if (to is { } delivered)
+            Deliver(package, goods, from, delivered);
+        else
+            packagesOwed.Add((package, goods));
+    }
+
+    /// <summary>The first purchase of each pack pays double, be it delivered at once or at the next start.</summary>
+    public void BuyCoinPack(int pack, int amount, bool showsBonus, bool isDelivered)
+    {
+        Assert.Equal(!coinBonusesUsed.Contains(pack) && !coinPacksOwed.Exists(owed => owed.Pack == pack), showsBonus);
+        if (isDelivered)
+            Deliver(pack, amount);
+        else
+            coinPacksOwed.Add((pack, amount));
+    }
+
+    /// <summary>What the store held back arrives while the game starts, between these two moments.</summary>
+    public void DeliverOwed(DateTimeOffset from, DateTimeOffset to)
+    {
+        packagesOwed.ForEach(owed => Deliver(owed.Package, owed.Goods, from, to));
+        coinPacksOwed.ForEach(owed => Deliver(owed.Pack, owed.Coins));
+        packagesOwed.Clear();
+        coinPacksOwed.Clear();
+    }
+
+    private static DateTime MondayOf(DateTime local) => local.Date.AddDays(-(((int)local.DayOfWeek + 6) % 7));
+
+    private static int Limit(string count) => int.Parse(count[(count.IndexOf('/') + 1)..]);
+
+    private static DateTimeOffset Later(DateTimeOffset one, DateTimeOffset other) => one > other ? one : other;
+
+    private void Deliver(int package, IReadOnlyList<string> goods, DateTimeOffset from, DateTimeOffset to)
+    {
+        packageCounts[package]++;
+        foreach (var line in goods)
+            Grant(line, from, to);
+    }
+
+    private void Deliver(int pack, int amount) => coins += coinBonusesUsed.Add(pack) ? 2 * amount : amount;
+}
