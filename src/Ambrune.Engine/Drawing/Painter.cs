@@ -6,7 +6,8 @@ namespace Ambrune.Engine;
 public sealed class Painter : IDisposable
 {
     private const float LongestRaster = 4096;
-    private const int ScreensOfArt = 14, ScreensOfText = 2;
+    /// <summary>Drawings and texts share the budget: what one screen leaves of it, the next may use for either.</summary>
+    private const int ScreensOfRasters = 16;
 
     /// <summary>What is fainter than this is taken to be fading in, and is not missed for a frame or two.</summary>
     private const float Faint = 0.85f;
@@ -16,8 +17,7 @@ public sealed class Painter : IDisposable
     private readonly ArtLibrary art;
     private readonly List<Stroke> strokes;
     private readonly Typesetter typesetter = new();
-    private readonly RasterCache<ArtKey> artRasters = new(ScreensOfArt, key => key.Drawing.Describe(key.Width, key.Height, key.Density));
-    private readonly RasterCache<TextKey> textRasters = new(ScreensOfText, key => key.Text.Describe(key.Density, key.Fill, key.Outline));
+    private readonly RasterCache<RasterKey> rasters = new(ScreensOfRasters, key => key.Describe());
     private Matrix3x2 screenToPixels;
     private Matrix3x2 toPixels;
     private SKRectI clip;
@@ -93,7 +93,7 @@ public sealed class Painter : IDisposable
             * Matrix3x2.CreateTranslation(middle);
         if (!Shows(new Bounds(Vector2.Zero, new Vector2(frame.Width, frame.Height)).Transformed(toWidget * toPixels), fill))
             return;
-        var raster = textRasters.Get(new TextKey(text, density, fill.ToSkia().WithAlpha(255), outline.ToSkia()));
+        var raster = rasters.Get(new RasterKey(null, text, 0, 0, density, fill.ToSkia().WithAlpha(255), outline.ToSkia()));
         Lay(raster, toWidget, Color.White.Faded(fill.A), additive: false);
     }
 
@@ -106,8 +106,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        artRasters.Dispose();
-        textRasters.Dispose();
+        rasters.Dispose();
         typesetter.Dispose();
     }
 
@@ -123,8 +122,7 @@ public sealed class Painter : IDisposable
 
     internal void EndFrame()
     {
-        artRasters.EndFrame(PixelsPerUnit);
-        textRasters.EndFrame(PixelsPerUnit);
+        rasters.EndFrame(PixelsPerUnit);
     }
 
     private bool Shows(Bounds pixels, Color color) => color.A * alpha * 255 >= 0.5f && !pixels.IsEmpty
@@ -134,7 +132,7 @@ public sealed class Painter : IDisposable
     {
         var density = MathF.Min(PixelsPerUnit * CoarseZoom(size), LongestRaster / MathF.Max(size.X, size.Y));
         var pixels = Vector2.Max(Vector2.Round((size * density) + new Vector2(0.49f), MidpointRounding.AwayFromZero), Vector2.One);
-        return artRasters.Get(new ArtKey(drawing, (int)pixels.X, (int)pixels.Y, density));
+        return rasters.Get(new RasterKey(drawing, null, (int)pixels.X, (int)pixels.Y, density, default, default));
     }
 
     private void Lay(Raster raster, Matrix3x2 toWidget, Color color, bool additive)
@@ -168,7 +166,10 @@ public sealed class Painter : IDisposable
     private float TextZoom(Vector2 size) =>
         MathF.Round(zoom * 20) / 20 is > 0 and <= 2 and var round && MathF.Abs(round - zoom) < 1e-5f ? round : CoarseZoom(size);
 
-    private readonly record struct ArtKey(Drawing Drawing, int Width, int Height, float Density);
-
-    private readonly record struct TextKey(TextBlock Text, float Density, SKColor Fill, SKColor Outline);
+    /// <summary>A drawing at a size, or a text in its colours.</summary>
+    private readonly record struct RasterKey(
+        Drawing? Drawing, TextBlock? Text, int Width, int Height, float Density, SKColor Fill, SKColor Outline)
+    {
+        public Raster Describe() => Text?.Describe(Density, Fill, Outline) ?? Drawing!.Describe(Width, Height, Density);
+    }
 }

@@ -15,10 +15,16 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint) : ID
 
     public bool IsPainted => image is not null;
 
+    /// <summary>Whether every pixel is painted over entirely; false until it is painted.</summary>
+    public bool IsOpaque => image?.AlphaType == SKAlphaType.Opaque;
+
     public SKImage Image => image ?? throw new InvalidOperationException("The raster has not been painted.");
 
     /// <summary>Row after row, followed by enough spare ones that the <see cref="Blitter"/> may read past the last.</summary>
     public nint Pixels { get; private set; }
+
+    /// <summary>The frame in which it was first asked for.</summary>
+    public long FirstUsed { get; set; }
 
     /// <summary>The frame in which it was last asked for.</summary>
     public long LastUsed { get; set; }

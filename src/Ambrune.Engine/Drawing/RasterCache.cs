@@ -2,21 +2,30 @@ namespace Ambrune.Engine;
 
 /// <summary>
 /// Rasters by what they show. Another thread begins to paint each as soon as it is first asked for. Past its budget the cache
-/// lets go of those that were used longest ago.
+/// lets go first of those that were wanted for a few frames only, such as the numbers of a rolling score, then of those used
+/// longest ago; never of one asked for in the frame that ends: what is on the screen, and what a <see cref="Foresight"/> or
+/// the edge of the screen has ready for the next.
 /// </summary>
-/// <param name="screens">The budget, in screens full of pixels.</param>
+/// <param name="screens">The budget, in screens full of pixels at one pixel to the unit.</param>
 /// <param name="describe">Makes the raster, still unpainted, for a key.</param>
 internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe) : IDisposable where TKey : notnull
 {
+    private const int BriefFrames = 4;
+    private const float DensityPower = 1.32f;
+
     private readonly Dictionary<TKey, Raster> rasters = [];
     private long pixels;
     private long frame;
+
+    /// <summary>What was held after the last shrinking: what the frames need may alone be over the budget.</summary>
+    private long settled;
 
     public Raster Get(TKey key)
     {
         if (!rasters.TryGetValue(key, out var raster))
         {
             rasters[key] = raster = describe(key);
+            raster.FirstUsed = frame;
             pixels += (long)raster.Width * raster.Height;
 
             // A failure is not lost: whoever needs the raster paints it again, and meets it then.
@@ -27,11 +36,17 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
         return raster;
     }
 
+    /// <summary>
+    /// Beyond one pixel to the unit, the budget grows more slowly than the pixels of a screen: at twice the density rasters are
+    /// four times as large and the budget two and a half times. A denser display still keeps all that its frames need, and
+    /// fewer of the screens left behind.
+    /// </summary>
     public void EndFrame(float pixelsPerUnit)
     {
-        var budget = (long)(screens * World.Width * World.Height * pixelsPerUnit * pixelsPerUnit);
-        if (pixels > budget)
-            ShrinkTo(budget * 7 / 8);
+        var growth = pixelsPerUnit <= 1 ? pixelsPerUnit * pixelsPerUnit : MathF.Pow(pixelsPerUnit, DensityPower);
+        var budget = (long)(screens * World.Width * World.Height * growth);
+        if (pixels > budget && pixels > settled)
+            settled = ShrinkTo(budget * 7 / 8);
         frame++;
     }
 
@@ -42,15 +57,27 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
         rasters.Clear();
     }
 
-    private void ShrinkTo(long pixels)
+    private long ShrinkTo(long pixels)
     {
-        foreach (var (key, raster) in rasters.OrderBy(pair => pair.Value.LastUsed).ToList())
+        var freed = new List<Raster>();
+        var order = rasters.OrderBy(pair => pair.Value.LastUsed - pair.Value.FirstUsed >= BriefFrames).ThenBy(pair => pair.Value.LastUsed);
+        foreach (var (key, raster) in order.ToList())
         {
-            if (this.pixels <= pixels || raster.LastUsed == frame)
-                return;
+            if (this.pixels <= pixels)
+                break;
+            if (raster.LastUsed == frame)
+                continue;
             rasters.Remove(key);
             this.pixels -= (long)raster.Width * raster.Height;
-            _ = Task.Run(raster.Dispose);
+            freed.Add(raster);
         }
+
+        _ = Task.Run(() =>
+        {
+            foreach (var raster in freed)
+                raster.Dispose();
+            NativeHeap.GiveBackFreePages();
+        });
+        return this.pixels;
     }
 }

@@ -56,6 +56,10 @@ public sealed class Renderer : IDisposable
                 raster.Paint();
         }
 
+        // A backdrop that fills the whole surface hides the surround, which would cost a dense display a screen of pixels.
+        if (strokes.Count > 1 && Hides(strokes[1], viewport.Pixels))
+            strokes.RemoveAt(0);
+
         if (!pixelEasel.TryPaint(surface, viewport))
             canvasEasel.Paint(surface.Canvas);
         painter.EndFrame();
@@ -89,4 +93,7 @@ public sealed class Renderer : IDisposable
         pixelEasel.Dispose();
         canvasEasel.Dispose();
     }
+
+    private static bool Hides(in Stroke stroke, SKRectI surface) => stroke is { Raster.IsOpaque: true, IsExact: true, Additive: false }
+        && stroke.Color.Alpha == 255 && stroke.Reach.Contains(surface);
 }

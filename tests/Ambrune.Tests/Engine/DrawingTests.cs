@@ -20,6 +20,7 @@ public class DrawingTests
               <circle cx="20" cy="20" r="19" fill="#fc8" opacity=".8"/><circle cx="14" cy="12" r="6" fill="#48f"/>
             </svg>
             """,
+        ["Art/sky.svg"] = """<svg xmlns="http://www.w3.org/2000/svg" width="72" height="128"><rect width="72" height="128" fill="#0a0"/></svg>""",
         ["Art/variants.tsv"] = "lime\tflag\t#00f=#0f0\nsliced\tflag\t<svg=<svg data-slice=\"10 10 10 10\"\n",
     }));
 
@@ -90,6 +91,29 @@ public class DrawingTests
             renderer.Draw(world, surface, new Viewport(width, height));
             return bitmap.Pixels;
         }
+    }
+
+    /// <summary>The surface still holds the last frame, so whatever the surround does not cover shows old pixels.</summary>
+    [Theory]
+    [InlineData("a backdrop fills the surface", 360, 640, 1, 0xff00aa00)]
+    [InlineData("a wider window", 480, 640, 1, 0xff1b1033)]
+    [InlineData("a faded backdrop", 360, 640, 0.5f, 0xff0e5d1a)]
+    public void TheSurroundShowsWhereNothingCoversIt(string how, int width, int height, float alpha, uint corner)
+    {
+        var world = Sandbox.NewWorld();
+        world.Add(Image("backdrop", "sky", World.Width, World.Height)).Alpha = alpha;
+        using var renderer = new Renderer(Art);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        surface.Canvas.Clear(SKColors.Magenta);
+
+        renderer.Draw(world, surface, new Viewport(width, height));
+
+        var shown = bitmap.GetPixel(0, 0);
+        var expected = new SKColor(corner);
+        Assert.True(
+            Math.Abs(shown.Red - expected.Red) + Math.Abs(shown.Green - expected.Green) + Math.Abs(shown.Blue - expected.Blue) <= 6,
+            $"{how}: {shown}");
     }
 
     [Fact]
