@@ -1,7 +1,10 @@
 namespace Ambrune.Tools.Monkey;
 
-/// <summary>A state that a sound game passes through at most, and the seconds after which it has lasted too long.</summary>
-internal sealed record Symptom(string What, float Seconds, Func<GameManager, bool> Shows)
+/// <summary>
+/// A state that a sound game passes through at most, and the seconds after which it has lasted too long. A fleeting one is
+/// looked for in every frame, since it may end and begin again between two looks: a purchase whose sheet is answered at once.
+/// </summary>
+internal sealed record Symptom(string What, float Seconds, Func<GameManager, bool> Shows, bool IsFleeting = false)
 {
     public static IReadOnlyList<Symptom> All { get; } =
     [
@@ -22,8 +25,8 @@ internal sealed record Symptom(string What, float Seconds, Func<GameManager, boo
         new("the back key stays off", 15, game => !game.Popups.mbEnableBackKey && game.Front() is not ServiceScreen),
         new("the stage takes no input", 150, game => game.mFieldUI is { HasFocus: true, AcceptsInput: false }),
         new("the lobby's buttons take no clicks", 4, game => game.mLobbyUI is { HasFocus: true, ButtonsTakeClicks: false }),
-        new("a purchase never ends", 5, game => game.Purchaser.bCheckPurchase && game.Front() is not ServiceScreen),
-        new("an advert never ends", 5, game => game.Adverts.IsPlayingAD && game.Front() is not ServiceScreen),
+        new("a purchase never ends", 5, game => game.Purchaser.bCheckPurchase && game.Front() is not ServiceScreen, IsFleeting: true),
+        new("an advert never ends", 5, game => game.Adverts.IsPlayingAD && game.Front() is not ServiceScreen, IsFleeting: true),
         new("the search for a move stays paused", 2, game => WaitsForSwipe(game) && game.Hints.mbHintPause),
         new("the board rests in disorder", 1, game => WaitsForSwipe(game) && RestCheck.FindProblem(game) is not null),
         new("the lobby shows another balance", 2, game => game.mLobbyUI is { HasFocus: true } lobby

@@ -14,8 +14,7 @@ public sealed class Watch(GameDriver driver)
         holdings = Holdings.Of(driver.Game);
         if (holdings.FindProblem(before) is { } problem)
             return new Finding(IsStuck: false, problem, $"from {before} to {holdings}");
-        if (frame % FramesBetweenLooks != 0)
-            return null;
+        var isLook = frame % FramesBetweenLooks == 0;
 
         // The other error lines are those of the failing services.
         if (driver.Errors.Find(line => line.StartsWith(GameTables.MissingMessage, StringComparison.Ordinal)) is { } missing)
@@ -25,6 +24,8 @@ public sealed class Watch(GameDriver driver)
         for (var i = 0; i < soundAt.Length; i++)
         {
             var symptom = Symptom.All[i];
+            if (!isLook && !symptom.IsFleeting)
+                continue;
             if (!symptom.Shows(driver.Game))
                 soundAt[i] = frame;
             else if (frame - soundAt[i] > symptom.Seconds * World.FramesPerSecond)
