@@ -11,8 +11,8 @@ internal sealed class PixelEasel(List<Stroke> strokes) : IThreadPoolWorkItem, ID
 {
     private const int BandRows = 32;
 
-    /// <summary>About a millisecond's work, counted in copied pixels.</summary>
-    private const long WorkPerThread = 6_000_000;
+    /// <summary>About half a millisecond's work, counted in copied pixels: a middling frame is shared too.</summary>
+    private const long WorkPerThread = 3_000_000;
 
     private const int CopiesPerFilteredPixel = 5;
 
