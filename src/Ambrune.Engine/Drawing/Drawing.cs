@@ -53,7 +53,8 @@ public sealed class Drawing
             Paint(canvas, SKRect.Create(Size.X, Size.Y), SKRect.Create(width, height));
     }
 
-    internal Raster Describe(int width, int height, float density) => new(width, height, canvas => Paint(canvas, width, height, density));
+    internal Raster Describe(int width, int height, float density) =>
+        new(width, height, canvas => Paint(canvas, width, height, density), inBands: true);
 
     internal void ParseAhead() => _ = picture.Value;
 

@@ -16,8 +16,8 @@ internal sealed class PixelEasel(List<Stroke> strokes) : IThreadPoolWorkItem, ID
 
     private const int CopiesPerFilteredPixel = 5;
 
-    /// <summary>The busiest frames of a display at twice the scale have work for eight; those at one scale for four at most.</summary>
-    private static readonly int MostExtraThreads = Math.Min(Environment.ProcessorCount - 1, 7);
+    /// <summary>The busiest frames of a display at twice the scale have work for more than twenty; those at one scale for six.</summary>
+    private static readonly int MostExtraThreads = Environment.ProcessorCount - 1;
 
     private readonly SKPixmap pixmap = new();
     private nint pixels;

@@ -4,7 +4,8 @@ namespace Ambrune.Engine;
 /// Rasters by what they show. Another thread begins to paint each as soon as it is first asked for. Past its budget the cache
 /// lets go first of those that were wanted for a few frames only, such as the numbers of a rolling score, then of those used
 /// longest ago; never of one asked for in the frame that ends: what is on the screen, and what a <see cref="Foresight"/> or
-/// the edge of the screen has ready for the next.
+/// the edge of the screen has ready for the next. A new raster that would pass the budget first makes room among those that
+/// the last frame did not ask for either.
 /// </summary>
 /// <param name="screens">The budget, in screens full of pixels at one pixel to the unit.</param>
 /// <param name="describe">Makes the raster, still unpainted, for a key.</param>
@@ -20,13 +21,22 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
     /// <summary>What was held after the last shrinking: what the frames need may alone be over the budget.</summary>
     private long settled;
 
+    /// <summary>In pixels, as the last frame's density makes it.</summary>
+    private long budget = long.MaxValue;
+
     public Raster Get(TKey key)
     {
         if (!rasters.TryGetValue(key, out var raster))
         {
-            rasters[key] = raster = describe(key);
+            raster = describe(key);
+            var size = (long)raster.Width * raster.Height;
+
+            // Room is made before the pixels are taken, so that the old and the new are never held together beyond the budget.
+            if (pixels + size > budget && pixels + size > settled)
+                settled = ShrinkTo((budget * 7 / 8) - size, keepFrom: frame - 1) + size;
+            rasters[key] = raster;
             raster.FirstUsed = frame;
-            pixels += (long)raster.Width * raster.Height;
+            pixels += size;
 
             // A failure is not lost: whoever needs the raster paints it again, and meets it then.
             _ = Task.Run(raster.Paint);
@@ -44,9 +54,9 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
     public void EndFrame(float pixelsPerUnit)
     {
         var growth = pixelsPerUnit <= 1 ? pixelsPerUnit * pixelsPerUnit : MathF.Pow(pixelsPerUnit, DensityPower);
-        var budget = (long)(screens * World.Width * World.Height * growth);
+        budget = (long)(screens * World.Width * World.Height * growth);
         if (pixels > budget && pixels > settled)
-            settled = ShrinkTo(budget * 7 / 8);
+            settled = ShrinkTo(budget * 7 / 8, keepFrom: frame);
         frame++;
     }
 
@@ -57,7 +67,8 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
         rasters.Clear();
     }
 
-    private long ShrinkTo(long pixels)
+    /// <summary>Lets go of rasters until so many pixels are held, but of none asked for in the frame numbered keepFrom or later.</summary>
+    private long ShrinkTo(long pixels, long keepFrom)
     {
         var freed = new List<Raster>();
         var order = rasters.OrderBy(pair => pair.Value.LastUsed - pair.Value.FirstUsed >= BriefFrames).ThenBy(pair => pair.Value.LastUsed);
@@ -65,13 +76,15 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
         {
             if (this.pixels <= pixels)
                 break;
-            if (raster.LastUsed == frame)
+            if (raster.LastUsed >= keepFrom)
                 continue;
             rasters.Remove(key);
             this.pixels -= (long)raster.Width * raster.Height;
             freed.Add(raster);
         }
 
+        if (freed.Count == 0)
+            return this.pixels;
         _ = Task.Run(() =>
         {
             foreach (var raster in freed)

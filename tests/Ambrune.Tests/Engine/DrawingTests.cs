@@ -93,6 +93,40 @@ public class DrawingTests
         }
     }
 
+    /// <summary>A picture as large as the screen is painted by several threads, each a band of its rows: no seam shows.</summary>
+    [Fact]
+    public void ALargePictureShowsAsOnePaintedWhole()
+    {
+        var world = Sandbox.NewWorld();
+        world.Add(Image("backdrop", "ball", World.Width, World.Height));
+        using var renderer = new Renderer(Art);
+        using var shown = SKBitmap.FromImage(renderer.Snapshot(world));
+
+        using var whole = new SKBitmap(shown.Width, shown.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(whole))
+        {
+            canvas.Clear();
+            Art.Find("ball")!.Paint(canvas, whole.Width, whole.Height);
+        }
+
+        using var expected = new SKBitmap(shown.Width, shown.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(expected))
+        using (var picture = SKImage.FromBitmap(whole))
+        {
+            canvas.Clear(new SKColor(0x1b, 0x10, 0x33));
+            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        }
+
+        // Where a band ends, Skia cuts curves at the edge, and their edge pixels may come out a shade lighter or darker.
+        var rows = Enumerable.Range(0, shown.Height).Select(y => Enumerable.Range(0, shown.Width).Select(x =>
+        {
+            var (a, b) = (shown.GetPixel(x, y), expected.GetPixel(x, y));
+            return Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+        }).ToList()).ToList();
+        Assert.InRange(rows.Max(row => row.Max()), 0, 96);
+        Assert.InRange(rows.Max(row => row.Count(difference => difference > 16)), 0, 8);
+    }
+
     /// <summary>The surface still holds the last frame, so whatever the surround does not cover shows old pixels.</summary>
     [Theory]
     [InlineData("a backdrop fills the surface", 360, 640, 1, 0xff00aa00)]
