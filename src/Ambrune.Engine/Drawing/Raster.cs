@@ -1,24 +1,35 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Ambrune.Engine;
 
 /// <summary>
-/// A picture in premultiplied BGRA pixels, painted once by whichever thread gets to it first; a large one with the help of
-/// others, so that a frame that cannot do without it waits a few milliseconds rather than tens.
+/// A picture in premultiplied BGRA pixels, painted once. A large one is painted in bands of rows: work done ahead paints them one
+/// after another on a single thread, and a frame that cannot do without the picture takes the bands left with the help of idle
+/// threads, so that it waits a few milliseconds rather than tens.
 /// </summary>
-/// <param name="inBands">Whether the painting may be shared among threads, each painting a band of rows: only for a painting that
-/// touches nothing but the canvas that it is given.</param>
-internal sealed class Raster(int width, int height, Action<SKCanvas> paint, bool inBands = false) : IDisposable
+/// <param name="inBands">Whether the painting may be shared among threads: only for one that touches nothing but the canvas that
+/// it is given.</param>
+internal sealed class Raster(int width, int height, Action<SKCanvas> paint, bool inBands = false) : IThreadPoolWorkItem, IDisposable
 {
-    /// <summary>A large picture is painted in bands by several threads at once; a band of this many pixels takes about a
-    /// millisecond.</summary>
-    private const long PixelsPerBand = 16 * 1024;
+    /// <summary>A band of this many pixels takes about a millisecond.</summary>
+    private const long PixelsPerBand = 8 * 1024;
 
-    private static readonly int MostBands = Math.Min(Environment.ProcessorCount, 8);
+    private const int MostBands = 16;
+
+    private static readonly int MostHelpers = Environment.ProcessorCount - 1;
 
     private readonly Lock painting = new();
     private volatile SKImage? image;
-    private bool isDisposed;
+    private volatile bool isDisposed;
+
+    /// <summary>The pixels being painted; null before the first band is taken and after the last is done.</summary>
+    private SKData? canvas;
+    private SKImageInfo info;
+    private int bands, untaken, unfinished;
+
+    /// <summary>What went wrong in a band of the painting under way, and then what made the last painting fail.</summary>
+    private ExceptionDispatchInfo? fault, failure;
 
     public int Width => width;
 
@@ -40,36 +51,27 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint, bool
     /// <summary>The frame in which it was last asked for.</summary>
     public long LastUsed { get; set; }
 
-    /// <summary>Returns when the picture is there.</summary>
+    /// <summary>Returns when the picture is there. A failure is met by whoever waits for the picture, and the next one tries again.</summary>
     public void Paint()
     {
-        lock (painting)
-        {
-            if (IsPainted || isDisposed)
-                return;
-            var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            using var data = SKData.Create(info.BytesSize + info.RowBytes + (Blitter.Lanes * info.BytesPerPixel));
-            var bands = inBands ? (int)Math.Clamp((long)width * height / PixelsPerBand, 1, MostBands) : 1;
-            if (bands == 1)
-                PaintRows(info, data.Data, 0, height);
-            else
-                Parallel.For(0, bands, band => PaintRows(info, data.Data, band * height / bands, (band + 1) * height / bands));
-
-            // A picture known to be opaque is copied by Skia in place of being blended.
-            using var pixels = new SKPixmap(info, data.Data);
-            Pixels = data.Data;
-            image = SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
-        }
+        if (IsPainted || !Begin())
+            return;
+        for (var helpers = Math.Min(Volatile.Read(ref untaken) - 1, MostHelpers); helpers > 0; helpers--)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        TakeBands();
+        for (var wait = default(SpinWait); !IsPainted && !isDisposed && Volatile.Read(ref failure) is null;)
+            wait.SpinOnce(sleep1Threshold: -1);
+        Interlocked.Exchange(ref failure, null)?.Throw();
     }
 
-    /// <summary>Paints the rows from the top one up to, and without, the bottom one.</summary>
-    private void PaintRows(SKImageInfo info, nint pixels, int top, int bottom)
+    /// <summary>Paints the bands that no one has taken yet, one after another, and returns without waiting for the others.</summary>
+    public void PaintAhead()
     {
-        using var surface = SKSurface.Create(info.WithSize(width, bottom - top), pixels + ((nint)top * info.RowBytes), info.RowBytes);
-        surface.Canvas.Clear();
-        surface.Canvas.Translate(0, -top);
-        paint(surface.Canvas);
+        if (!IsPainted && Begin())
+            TakeBands();
     }
+
+    void IThreadPoolWorkItem.Execute() => TakeBands();
 
     public void Dispose()
     {
@@ -77,6 +79,81 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint, bool
         {
             isDisposed = true;
             image?.Dispose();
+
+            // Pixels that others are still painting are let go by whoever paints the last band.
+            if (Volatile.Read(ref unfinished) == 0)
+            {
+                canvas?.Dispose();
+                canvas = null;
+            }
+        }
+    }
+
+    /// <summary>Has the pixels ready for painting; false if there is nothing left to paint.</summary>
+    private bool Begin()
+    {
+        lock (painting)
+        {
+            if (isDisposed || IsPainted)
+                return false;
+            if (canvas is null)
+            {
+                info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+                canvas = SKData.Create(info.BytesSize + info.RowBytes + (Blitter.Lanes * info.BytesPerPixel));
+                bands = inBands ? (int)Math.Clamp((long)width * height / PixelsPerBand, 1, MostBands) : 1;
+                (untaken, unfinished, fault, failure) = (bands, bands, null, null);
+            }
+
+            return true;
+        }
+    }
+
+    private void TakeBands()
+    {
+        while (Interlocked.Decrement(ref untaken) is >= 0 and var band)
+        {
+            try
+            {
+                if (!isDisposed)
+                    PaintRows(band * height / bands, (band + 1) * height / bands);
+            }
+            catch (Exception error)
+            {
+                Interlocked.CompareExchange(ref fault, ExceptionDispatchInfo.Capture(error), null);
+            }
+
+            if (Interlocked.Decrement(ref unfinished) == 0)
+                Finish();
+        }
+    }
+
+    /// <summary>Paints the rows from the top one up to, and without, the bottom one.</summary>
+    private void PaintRows(int top, int bottom)
+    {
+        using var surface = SKSurface.Create(info.WithSize(width, bottom - top), canvas!.Data + ((nint)top * info.RowBytes), info.RowBytes);
+        surface.Canvas.Clear();
+        surface.Canvas.Translate(0, -top);
+        paint(surface.Canvas);
+    }
+
+    private void Finish()
+    {
+        lock (painting)
+        {
+            using var data = canvas!;
+            canvas = null;
+            if (isDisposed)
+                return;
+            if (fault is not null)
+            {
+                Volatile.Write(ref failure, fault);
+                return;
+            }
+
+            // A picture known to be opaque is copied by Skia in place of being blended.
+            using var pixels = new SKPixmap(info, data.Data);
+            Pixels = data.Data;
+            image = SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
         }
     }
 }

@@ -39,7 +39,7 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
             pixels += size;
 
             // A failure is not lost: whoever needs the raster paints it again, and meets it then.
-            _ = Task.Run(raster.Paint);
+            _ = Task.Run(raster.PaintAhead);
         }
 
         raster.LastUsed = frame;

@@ -43,6 +43,6 @@ public sealed class TextBlock
             canvas.Translate(-pixels.Left, -pixels.Top);
             canvas.Scale(density);
             Draw(canvas, fill, outline);
-        });
+        }, inBands: true);
     }
 }
