@@ -63,9 +63,11 @@ public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
         foreach (var stage in stages)
         {
             var wins = stage.Where(IsWon).ToList();
+            var threeStars = plays.Count(play => play.Request.StageNo == stage.Key && IsThreeStarWin(play));
             output.WriteLine($"stage {stage.Key}: won {wins.Count} of {stage.Count()}"
                 + (wins.Count > 0 ? $", wins in {wins.Average(play => play.MovesUsed):0.0} moves" : "")
-                + $", {stage.Average(play => play.MovesUsed):0.0} moves a play, {stage.Average(play => play.Score):0} points");
+                + $", {stage.Average(play => play.MovesUsed):0.0} moves a play, {stage.Average(play => play.Score):0} points"
+                + $", three stars in {threeStars} of its {wins.Count} wins");
         }
 
         foreach (var (request, result) in plays.Where(play => play.Result.IsFaulty))
@@ -89,6 +91,10 @@ public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
     }
 
     private static bool IsWon(PlayResult result) => result.Outcome == Outcome.Won;
+
+    /// <summary>The result popup gives three stars for the stage's target score or more.</summary>
+    private static bool IsThreeStarWin((PlayRequest Request, PlayResult Result) play) =>
+        IsWon(play.Result) && play.Result.Score >= play.Request.Stage.miS_Count;
 
     public sealed class Options : CommandSettings
     {

@@ -92,10 +92,10 @@ public class AutoplayTests
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
         const string Row = "\t9\t1\t0\t0\t0\t100\t0\t0\t0\t0\t500\t1\t1\t1\t1\t1\t0\t0";
-        Write("WorldMapData_Kor", $"1\tSound{string.Concat(Enumerable.Repeat("\tLooped", 19))}\t1");
-        Write("MapData_Kor", $"Sound{Row}\nLooped{Row}");
-        Write("Sound_Kor", LayoutText(Paved));
-        Write("Looped_Kor", LayoutText(BoardPicture.Stage("R+=1 G+=0")));
+        Write(folder, "WorldMapData_Kor", $"1\tSound{string.Concat(Enumerable.Repeat("\tLooped", 19))}\t1");
+        Write(folder, "MapData_Kor", $"Sound{Row}\nLooped{Row}");
+        Write(folder, "Sound_Kor", LayoutText(Paved));
+        Write(folder, "Looped_Kor", LayoutText(BoardPicture.Stage("R+=1 G+=0")));
         var output = new StringWriter();
 
         var status = AutoplayCommand.Run(
@@ -107,10 +107,31 @@ public class AutoplayTests
             ((string[])["plays", "wins", "stages", "stages_won", "stuck", "errors"]).Select(key => summary[key]));
         Assert.Contains("stage 2, seed 2", output.ToString());
         Assert.Equal(1, status);
-
-        void Write(string name, string text) => File.WriteAllBytes(Path.Combine(folder, name + ".dat"),
-            new TableCipher(Shipped.Settings.TableKey).Encrypt(System.Text.Encoding.UTF8.GetBytes(text)));
     }
+
+    [Fact]
+    public void EachStagesLineCountsTheWinsThatEarnThreeStars()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        static string Row(int threeStars) => $"\t9\t1\t0\t0\t0\t100\t0\t0\t0\t0\t{threeStars}\t1\t1\t1\t1\t1\t0\t0";
+        Write(folder, "WorldMapData_Kor", $"1\tEasy\tHard{string.Concat(Enumerable.Repeat("\tEasy", 18))}\t1");
+        Write(folder, "MapData_Kor", $"Easy{Row(100)}\nHard{Row(1_000_000)}");
+        Write(folder, "Easy_Kor", LayoutText(Paved));
+        Write(folder, "Hard_Kor", LayoutText(Paved));
+        var output = new StringWriter();
+
+        AutoplayCommand.Run(new AutoplayCommand.Options { Stages = "1-2", Seeds = 3, Tables = folder, Bare = true }, output);
+
+        Directory.Delete(folder, recursive: true);
+        var lines = output.ToString().Split('\n');
+        Assert.Contains("won 3 of 3", lines[0]);
+        Assert.EndsWith(", three stars in 3 of its 3 wins", lines[0]);
+        Assert.Contains("won 3 of 3", lines[1]);
+        Assert.EndsWith(", three stars in 0 of its 3 wins", lines[1]);
+    }
+
+    private static void Write(string folder, string name, string text) => File.WriteAllBytes(Path.Combine(folder, name + ".dat"),
+        new TableCipher(Shipped.Settings.TableKey).Encrypt(System.Text.Encoding.UTF8.GetBytes(text)));
 
     private static string LayoutText(MapData stage) =>
         string.Join('\n', Enumerable.Range(0, BoardGrid.Size).Select(y => string.Join('\t',
