@@ -45,6 +45,18 @@ internal sealed class StagePlan
         _ => Eased(stage, Wave[(stage - 1) % Wave.Length] + (0.12 * Math.Max(0, 1 - (stage / 150.0))) - (0.08 * stage / Constant.MaxStage)),
     };
 
+    /// <summary>The first stages are for learning, so a player who takes any move wins them too, and most of the time.</summary>
+    public double? AnyMoveWinRate(int stage) => stage switch
+    {
+        <= 5 => 0.97,
+        <= 10 => 0.87,
+        <= Constant.WORLDMAP_NODE_CNT => 0.62,
+        _ => null,
+    };
+
+    /// <summary>The share of the bot's wins that earn three stars: a reward within reach, and more so while learning.</summary>
+    public static double ThreeStarShare(int stage) => stage <= Constant.WORLDMAP_NODE_CNT ? 0.75 : 0.45;
+
     /// <summary>Up to <see cref="GentleUntil"/> the stages are won almost always; the wave then comes in over as many stages.</summary>
     private static double Eased(int stage, double wave) =>
         wave + (Math.Max(0, Gentle - wave) * Math.Clamp((2.0 * GentleUntil - stage) / GentleUntil, 0, 1));

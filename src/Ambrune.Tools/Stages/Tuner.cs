@@ -10,15 +10,21 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
     /// <summary>The bot's moves in a won play, on average; a player needs more.</summary>
     private const double FewestAverageMoves = 10;
 
+    /// <summary>A first stage is also to be won by a player who takes any move, which leaves the bot a little less to do.</summary>
+    private const double FewestLearningMoves = 9;
+
     /// <summary>Far from the seeds 1, 2, 3... on which the stages are judged afterwards.</summary>
     private const int FirstSeed = 100_001;
 
-    private const int GlancePlays = 5, FullPlays = 40, ScoredWins = 24;
+    private const int GlancePlays = 5, FullPlays = 40, ScoredWins = 40;
     private const int Adjustments = 3;
     private const int Lost = int.MaxValue;
 
     /// <summary>The first stages are for learning, so they have moves to spare.</summary>
     private const int SpareMoves = 4, FewestHandmadeMoves = 20;
+
+    /// <summary>A player who takes any move wastes most of them, so the first stages may give that many.</summary>
+    private const int AnyMoveMostMoves = 50, AnyMovePlays = 200;
 
     /// <param name="number">The stage to make.</param>
     /// <param name="isNew">Whether no other stage has a layout like this.</param>
@@ -43,7 +49,20 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
         if (Needed(plays, draft) is Lost)
             return null;
         var moves = Math.Clamp(Needed(plays, draft) + (draft.Number <= 10 ? SpareMoves : 1), FewestHandmadeMoves, MostMoves);
-        if (IsQuick(plays, moves))
+        if (plan.AnyMoveWinRate(draft.Number) is { } share)
+        {
+            var anyMove = AnyMoveNeeded(draft, share);
+            if (anyMove is Lost)
+            {
+                report($"Stage {draft.Number} is won in {AnyMoveMostMoves} moves by a player who takes any move in fewer than {share:P0} of plays: make it easier.");
+                return null;
+            }
+
+            moves = Math.Max(moves, anyMove);
+        }
+
+        var fewest = plan.AnyMoveWinRate(draft.Number) is null ? FewestAverageMoves : FewestLearningMoves;
+        if (WinMoves(plays, moves) < fewest)
             report($"Stage {draft.Number} is won in {WinMoves(plays, moves):0.0} moves on average: give it more to do.");
         return moves;
     }
@@ -110,15 +129,21 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
     }
 
     /// <summary>The moves with which the planned share of these plays would have been won; moves that side missions gave are free.</summary>
-    private int Needed(List<PlayResult> plays, Draft draft) =>
-        Quantile(plays.Select(play => play.Outcome == Outcome.Won ? MostMoves - play.MovesLeft : Lost), plan.WinRate(draft.Number));
+    private int Needed(List<PlayResult> plays, Draft draft) => Needed(plays, MostMoves, plan.WinRate(draft.Number));
 
-    /// <summary>Three stars for the best quarter of the wins, unless the poorest would then get none.</summary>
+    private static int Needed(List<PlayResult> plays, int moves, double share) =>
+        Quantile(plays.Select(play => play.Outcome == Outcome.Won ? moves - play.MovesLeft : Lost), share);
+
+    /// <summary>The moves with which a player who takes any legal move wins the planned share of plays.</summary>
+    private int AnyMoveNeeded(Draft draft, double share) => Needed(
+        [.. Plays(draft.ToStage(AnyMoveMostMoves, 1), draft.Number, 0, AnyMovePlays, Policy.Random)], AnyMoveMostMoves, share);
+
+    /// <summary>Three stars for the planned share of the wins, unless the poorest would then get none.</summary>
     private int TargetScore(Draft draft, int moves)
     {
         var scores = Plays(draft.ToStage(moves, 1), draft.Number, 0, 2 * FullPlays)
             .Where(play => play.Outcome == Outcome.Won).Take(ScoredWins).Select(play => play.Score).ToList();
-        return Rounded(Math.Min(Quantile(scores, 0.82), 4 * Quantile(scores, 0.08)));
+        return Rounded(Math.Min(Quantile(scores, 1 - StagePlan.ThreeStarShare(draft.Number)), 4 * Quantile(scores, 0.08)));
     }
 
     private static int Quantile(IEnumerable<int> values, double share)
@@ -129,10 +154,10 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
 
     private List<PlayResult> Trial(Draft draft, int skip, int count) => [.. Plays(draft.ToStage(MostMoves, 1), draft.Number, skip, count)];
 
-    private IEnumerable<PlayResult> Plays(MapData stage, int number, int skip, int count) =>
+    private IEnumerable<PlayResult> Plays(MapData stage, int number, int skip, int count, Policy policy = Policy.Goal) =>
         Enumerable.Range(FirstSeed + skip, count).Select(seed =>
         {
-            var play = bot.Play(new PlayRequest(stage, seed) { StageNo = number });
+            var play = bot.Play(new PlayRequest(stage, seed, policy) { StageNo = number });
             if (play.IsFaulty)
                 report($"A draft of stage {number} ended {play.Outcome} on seed {seed}: {play.Problem}");
             return play;
