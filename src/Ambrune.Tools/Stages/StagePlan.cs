@@ -46,7 +46,7 @@ internal sealed class StagePlan
     };
 
     /// <summary>The first stages are for learning, so a player who takes any move wins them too, and most of the time.</summary>
-    public double? AnyMoveWinRate(int stage) => stage switch
+    public static double? AnyMoveWinRate(int stage) => stage switch
     {
         <= 5 => 0.97,
         <= 10 => 0.87,

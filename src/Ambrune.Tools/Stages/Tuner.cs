@@ -7,6 +7,9 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
 {
     public const int FewestMoves = 12, MostMoves = 40;
 
+    /// <summary>A player who takes any move wastes most of them, so the first stages may give that many.</summary>
+    public const int MostLearningMoves = 50;
+
     /// <summary>The bot's moves in a won play, on average; a player needs more.</summary>
     private const double FewestAverageMoves = 10;
 
@@ -23,8 +26,9 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
     /// <summary>The first stages are for learning, so they have moves to spare.</summary>
     private const int SpareMoves = 4, FewestHandmadeMoves = 20;
 
-    /// <summary>A player who takes any move wastes most of them, so the first stages may give that many.</summary>
-    private const int AnyMoveMostMoves = 50, AnyMovePlays = 200;
+    private const int AnyMovePlays = 200;
+
+    public static int MostMovesOf(int stage) => StagePlan.AnyMoveWinRate(stage) is null ? MostMoves : MostLearningMoves;
 
     /// <param name="number">The stage to make.</param>
     /// <param name="isNew">Whether no other stage has a layout like this.</param>
@@ -49,19 +53,19 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
         if (Needed(plays, draft) is Lost)
             return null;
         var moves = Math.Clamp(Needed(plays, draft) + (draft.Number <= 10 ? SpareMoves : 1), FewestHandmadeMoves, MostMoves);
-        if (plan.AnyMoveWinRate(draft.Number) is { } share)
+        if (StagePlan.AnyMoveWinRate(draft.Number) is { } share)
         {
             var anyMove = AnyMoveNeeded(draft, share);
             if (anyMove is Lost)
             {
-                report($"Stage {draft.Number} is won in {AnyMoveMostMoves} moves by a player who takes any move in fewer than {share:P0} of plays: make it easier.");
+                report($"Stage {draft.Number} is won in {MostLearningMoves} moves by a player who takes any move in fewer than {share:P0} of plays: make it easier.");
                 return null;
             }
 
             moves = Math.Max(moves, anyMove);
         }
 
-        var fewest = plan.AnyMoveWinRate(draft.Number) is null ? FewestAverageMoves : FewestLearningMoves;
+        var fewest = StagePlan.AnyMoveWinRate(draft.Number) is null ? FewestAverageMoves : FewestLearningMoves;
         if (WinMoves(plays, moves) < fewest)
             report($"Stage {draft.Number} is won in {WinMoves(plays, moves):0.0} moves on average: give it more to do.");
         return moves;
@@ -136,7 +140,7 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
 
     /// <summary>The moves with which a player who takes any legal move wins the planned share of plays.</summary>
     private int AnyMoveNeeded(Draft draft, double share) => Needed(
-        [.. Plays(draft.ToStage(AnyMoveMostMoves, 1), draft.Number, 0, AnyMovePlays, Policy.Random)], AnyMoveMostMoves, share);
+        [.. Plays(draft.ToStage(MostLearningMoves, 1), draft.Number, 0, AnyMovePlays, Policy.Random)], MostLearningMoves, share);
 
     /// <summary>Three stars for the planned share of the wins, unless the poorest would then get none.</summary>
     private int TargetScore(Draft draft, int moves)

@@ -29,8 +29,8 @@ public sealed class CourseCheck : IContentCheck
                 yield return $"should introduce {element.Name}";
         }
 
-        if (stage.miMoveCount is < Tuner.FewestMoves or > Tuner.MostMoves)
-            yield return $"has {stage.miMoveCount} moves, not {Tuner.FewestMoves} to {Tuner.MostMoves}";
+        if (stage.miMoveCount < Tuner.FewestMoves || stage.miMoveCount > Tuner.MostMovesOf(number))
+            yield return $"has {stage.miMoveCount} moves, not {Tuner.FewestMoves} to {Tuner.MostMovesOf(number)}";
         if (previous is not null && stage.m_ListMissionType.SequenceEqual(previous.m_ListMissionType))
             yield return "has the goals of the stage before it";
         if (previous is not null && Outline(stage).SequenceEqual(Outline(previous)))
