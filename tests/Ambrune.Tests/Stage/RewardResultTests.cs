@@ -31,7 +31,7 @@ public class RewardResultTests
     }
 
     [Fact]
-    public void The_premium_popup_shows_each_icon_with_its_text_and_only_OK_hands_back()
+    public void The_premium_popup_shows_each_icon_with_its_text_and_hands_back_once_on_OK_or_the_back_key()
     {
         var game = new GameDriver();
         (string Icon, string Text)[][] cases =
@@ -44,9 +44,12 @@ public class RewardResultTests
                 .Where(line => line.IsActiveInWorld && line.Name.StartsWith("Item_", StringComparison.Ordinal));
             Assert.Equal(pairs, shown.Select(line => (line.Get<Sprite>("Icon").Name, line.Get<Label>("Value").Text)));
 
+            Assert.Equal(0, calls);
+
             // The dimmer stays for the gauge popup beneath, from which it is opened.
-            Assert.Equal((0, 1), (calls, game.Back().Run(0.5f).Game.Popups.Count));
-            game.Click("Bottom/BtnOK").Back().Run(0.5f);
+            if (pairs.Length == 2)
+                game.Click("Bottom/BtnOK");
+            game.Back().Run(0.5f).Back().Run(0.5f);
             Assert.Equal((1, 0, true), (calls, game.Game.Popups.Count, game.Game.Roots.mImgPopupFade.Active));
         }
     }

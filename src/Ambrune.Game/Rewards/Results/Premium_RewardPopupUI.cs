@@ -25,8 +25,10 @@ public sealed class Premium_RewardPopupUI : UIContainer
         }
     }
 
-    // Only OK hands back to the caller; the back key stays the frame's, which does nothing.
     protected override void OnClick(SceneObject clicked) => Close(CB_Close);
+
+    // Like every other reward popup, the back key does what its only button does.
+    protected override void OnBackKey() => Close(CB_Close);
 
     [Template(Path)]
     private static SceneObject Build() => RewardCard.Build("Premium_RewardPopup", "RewardTitle", "DailyBonus_Confirm",
