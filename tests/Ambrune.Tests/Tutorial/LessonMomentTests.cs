@@ -14,7 +14,8 @@ public sealed class LessonMomentTests
 
     private static readonly Dictionary<string, string> Fruits = new[]
     {
-        (BlockType.RedBlock, "R"), (BlockType.YellowBlock, "Y"), (BlockType.GreenBlock, "G"), (BlockType.BlueBlock, "B"), (BlockType.PurpleBlock, "P"),
+        (BlockType.RedBlock, "R"), (BlockType.YellowBlock, "Y"), (BlockType.GreenBlock, "G"), (BlockType.BlueBlock, "B"),
+        (BlockType.PurpleBlock, "P"),
     }.ToDictionary(fruit => SpriteNames.GetBlockSpriteNameByType(fruit.Item1, SBlockType.None), fruit => fruit.Item2);
 
     /// <summary>
@@ -252,20 +253,26 @@ public sealed class LessonMomentTests
             foreach (var (cell, shown, open) in script.Doors(moment))
             {
                 var door = run["List_Cell"].Children[cell].Find("FrontTile/Doorway/Door");
-                Assert.True(shown == door?.IsActiveInWorld, FormattableString.Invariant($"At {moment:0.000} s the cave of cell {cell}"));
+                var where = FormattableString.Invariant($"At {moment:0.000} s the cave of cell {cell}");
+                Assert.True(shown == door?.IsActiveInWorld, where);
                 if (open is { } risen)
-                    Assert.True(MathF.Abs(risen - (door!.Y / DoorHeight)) < 0.01f, FormattableString.Invariant($"At {moment:0.000} s the door of cell {cell} is {door.Y / DoorHeight:0.00} open"));
+                    Assert.True(MathF.Abs(risen - (door!.Y / DoorHeight)) < 0.01f, $"{where} has its door {door.Y / DoorHeight:0.00} open");
             }
 
             driver.Step();
         }
     }
 
-    /// <summary>Pairs each thing that must be seen with one drawn like it near its place; then every drawn thing left must be one that may be seen.</summary>
-    private static (List<LessonScript.Sight> Missing, List<string> Extra) Compare(IEnumerable<LessonScript.Sight> script, List<(string Glyph, Vector2 Place)> drawn)
+    /// <summary>
+    /// Pairs each thing that must be seen with one drawn like it near its place; then every drawn thing left must be one that
+    /// may be seen. Near the edge of sight neither need be.
+    /// </summary>
+    private static (List<LessonScript.Sight> Missing, List<string> Extra) Compare(
+        IEnumerable<LessonScript.Sight> script, List<(string Glyph, Vector2 Place)> drawn)
     {
         var (sights, missing) = (script.ToList(), new List<LessonScript.Sight>());
-        foreach (var sight in sights.Where(sight => sight.IsSure && InSight(sight.Places[1]!.Value, sight.Glyphs[1]!, -sight.Slack)).ToArray())
+        var sure = sights.Where(sight => sight.IsSure && InSight(sight.Places[1]!.Value, sight.Glyphs[1]!, -sight.Slack));
+        foreach (var sight in sure.ToArray())
         {
             var match = drawn.FindIndex(thing => sight.Fits(thing.Glyph, thing.Place));
             if (match < 0)
@@ -275,7 +282,8 @@ public sealed class LessonMomentTests
             sights.Remove(sight);
         }
 
-        var extra = drawn.Where(thing => InSight(thing.Place, thing.Glyph, -LessonScript.Slack) && !sights.Any(sight => sight.Fits(thing.Glyph, thing.Place)))
+        var extra = drawn
+            .Where(thing => InSight(thing.Place, thing.Glyph, -LessonScript.Slack) && !sights.Any(sight => sight.Fits(thing.Glyph, thing.Place)))
             .Select(thing => FormattableString.Invariant($"{thing.Glyph} at ({thing.Place.X:0.00}, {thing.Place.Y:0.00})")).ToList();
         return (missing, extra);
     }
@@ -292,10 +300,12 @@ public sealed class LessonMomentTests
     private static List<(string Glyph, Vector2 Place)> Drawn(SceneObject run)
     {
         var cells = run["List_Cell"].Children;
-        var (origin, across, down) = (cells[0].WorldPosition, cells[1].WorldPosition - cells[0].WorldPosition, cells[5].WorldPosition - cells[0].WorldPosition);
+        var origin = cells[0].WorldPosition;
+        var (across, down) = (cells[1].WorldPosition - origin, cells[DemoBoard.Size].WorldPosition - origin);
         Vector2 Place(SceneObject item) => new((item.WorldPosition - origin).X / across.X, (item.WorldPosition - origin).Y / down.Y);
         var blocks = run["List_Block"].Children.Concat(run["Top"].Children.Where(item => item.Find("BaseImg") is not null));
-        var pieces = run["Top"].Children.Where(item => item.Name is "Prize" or "Picture").Select(item => (item.Name.ToLowerInvariant(), item))
+        var pieces = run["Top"].Children.Where(item => item.Name is "Prize" or "Picture")
+            .Select(item => (item.Name.ToLowerInvariant(), item))
             .Concat(run["Shots"].Children.Where(item => item.Name != "Rainbow").Select(item => ("shot", item)));
         return [.. blocks.Select(block => (Glyph(block)!, block)).Concat(pieces)
             .Where(thing => thing.Item1 is not null && thing.Item2.IsActiveInWorld).Select(thing => (thing.Item1, Place(thing.Item2)))];

@@ -12,10 +12,17 @@ namespace Ambrune.Tests.Tutorial;
 /// <item>move A>c … s: each goes to cell c in s seconds.</item>
 /// <item>pop A …: each goes, but a bomb leaves its spark; gone A …: each goes, spark and all.</item>
 /// <item>merge A … >T g: each goes to T's cell in 0.2 s and then goes, and T becomes g. mark T g: T becomes g.</item>
-/// <item>fly A …, coin c …, gold n: a prize grows for 1 s where A stands, on cell c, on the gold bar, then flies to the goals in 0.8 s.</item>
+/// <item>
+/// fly A …, coin c …, gold n: a prize grows for 1 s where A stands, on cell c, on the gold bar, then flies to the goals in 0.8 s.
+/// </item>
 /// <item>collect A>c: A comes to cell c in 0.7 s and stays. picture c: the painting rises to cell c in 1.2 s and stays.</item>
-/// <item>shot A x|y: two shots leave A's cell one each way along the axis, 800 units in 0.8 s. wave A x|y: two wait there 0.55 s first, then go in 0.6 s.</item>
-/// <item>doors open|shut c …: the caves at the start; open c, close c: a door rises in 0.3 s, falls in 0.9 s; cave c: the cave goes.</item>
+/// <item>
+/// shot A x|y: two shots leave A's cell one each way along the axis, 800 units in 0.8 s. wave A x|y: two wait there 0.55 s
+/// first, then go in 0.6 s.
+/// </item>
+/// <item>
+/// doors open|shut c …: the caves at the start; open c, close c: a door rises in 0.3 s, falls in 0.9 s; cave c: the cave goes.
+/// </item>
 /// </list>
 /// </summary>
 internal sealed class LessonScript
@@ -83,10 +90,11 @@ internal sealed class LessonScript
     {
         var moments = Enumerable.Range(-1, 3).Select(frame => seconds + (frame * World.FrameSeconds)).ToArray();
         var glyphs = moments.Select(track.Glyph).ToArray();
-        return new Sight(glyphs, [.. moments.Select((moment, frame) => glyphs[frame] is null ? null : track.Place(moment))], track.Slack);
+        var places = moments.Select((moment, frame) => glyphs[frame] is null ? null : track.Place(moment));
+        return new Sight(glyphs, [.. places], track.Slack);
     }).Where(sight => sight.Glyphs.Any(glyph => glyph is not null));
 
-    /// <summary>How a thing looks and where it stands a frame before, at and a frame after a moment; null where it is not drawn.</summary>
+    /// <summary>How a thing looks and where it stands a frame before, at and a frame after a moment; null where not drawn.</summary>
     public sealed record Sight(string?[] Glyphs, Vector2?[] Places, float Slack)
     {
         /// <summary>It shows the same all three frames, so that it must be seen.</summary>

@@ -8,7 +8,7 @@ namespace Ambrune.Game.Tutorial;
 /// <summary>The lessons of things that are collected, and of the side missions and their rewards.</summary>
 internal static class ItemLessons
 {
-    /// <summary>A spare that has just landed is dragged back down quicker than a swap.</summary>
+    /// <summary>A spare that has just landed is dragged on down quicker than the block it trades places with.</summary>
     private const float SpareDrag = 0.2f;
 
     private const string PlainFruit = """
