@@ -42,11 +42,33 @@ public sealed class AudioClip
     internal ISampleReader? OpenReader(float seconds) =>
         decoded?.OpenReader(seconds) ?? VorbisSampleReader.Open(() => resources.Open(file), seconds, Damaged);
 
-    // The sample rate stands in the first page and the count of samples in the last, so no decoder is needed.
+    /// <summary>Whether an error says that a file cannot be opened or read, rather than that the code is wrong.</summary>
+    internal static bool IsUnreadable(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    internal void Damaged(string reason)
+    {
+        if (Interlocked.Exchange(ref damageTold, 1) == 0)
+            damaged(reason);
+    }
+
     private float ReadLength()
     {
+        try
+        {
+            return ReadLengthOf(resources.Open(file));
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            Damaged(error.Message);
+            return 0;
+        }
+    }
+
+    // The sample rate stands in the first page and the count of samples in the last, so no decoder is needed.
+    private float ReadLengthOf(Stream? opened)
+    {
         const int HeaderOffset = 28, RateOffset = 40, CountOffset = 6, LongestPage = 65307;
-        using var stream = resources.Open(file);
+        using var stream = opened;
         Span<byte> head = stackalloc byte[RateOffset + sizeof(int)];
         if (stream == null)
             return 0;
@@ -68,11 +90,5 @@ public sealed class AudioClip
             return 0;
         }
         return Math.Max(0, BinaryPrimitives.ReadInt64LittleEndian(tail.AsSpan(page + CountOffset))) / (float)rate;
-    }
-
-    private void Damaged(string reason)
-    {
-        if (Interlocked.Exchange(ref damageTold, 1) == 0)
-            damaged(reason);
     }
 }

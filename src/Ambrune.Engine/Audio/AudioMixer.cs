@@ -33,10 +33,7 @@ public sealed class AudioMixer(IResources resources)
         if (clips.TryGetValue(path, out var clip))
             return clip;
         var file = path + ".ogg";
-        using (var stream = resources.Open(file))
-            clips[path] = clip = stream == null ? null : new AudioClip(resources, file, reason => Report(file, reason));
-        if (clip == null)
-            Report(file, "there is no such file.");
+        clips[path] = clip = Find(file);
         Preload(clip);
         return clip;
     }
@@ -75,6 +72,27 @@ public sealed class AudioMixer(IResources resources)
     {
         starting?.Enqueue(new Voice(source, clip, seconds, volume, isOneShot));
         Started?.Invoke(source, clip);
+    }
+
+    // A file that is there but cannot be opened is a clip all the same: silent, and said once, like a damaged one.
+    private AudioClip? Find(string file)
+    {
+        try
+        {
+            using var stream = resources.Open(file);
+            if (stream != null)
+                return Clip();
+        }
+        catch (Exception error) when (AudioClip.IsUnreadable(error))
+        {
+            var clip = Clip();
+            clip.Damaged(error.Message);
+            return clip;
+        }
+        Report(file, "there is no such file.");
+        return null;
+
+        AudioClip Clip() => new(resources, file, reason => Report(file, reason));
     }
 
     private void Report(string file, string reason) => faults.Enqueue($"A sound could not be read, so it stays silent: {file}: {reason}");

@@ -55,5 +55,6 @@ internal sealed class VorbisSampleReader(VorbisReader vorbis, Action<string> dam
     public void Dispose() => vorbis.Dispose();
 
     private static bool IsDamage(Exception error) =>
-        error is IOException or InvalidDataException or ArgumentException or InvalidOperationException or IndexOutOfRangeException;
+        AudioClip.IsUnreadable(error)
+        || error is InvalidDataException or ArgumentException or InvalidOperationException or IndexOutOfRangeException;
 }

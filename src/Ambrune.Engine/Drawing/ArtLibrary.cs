@@ -76,7 +76,18 @@ public sealed class ArtLibrary
 
     private void RegisterVariants(string path)
     {
-        foreach (var line in Read(path).Split('\r', '\n'))
+        string rows;
+        try
+        {
+            rows = Read(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Only the variants of that list go missing, each named when it is asked for.
+            faults.Enqueue($"A list of drawings could not be read, so its drawings are left out: {path}: {error.Message}");
+            return;
+        }
+        foreach (var line in rows.Split('\r', '\n'))
         {
             if (!line.StartsWith('#') && line.Split('\t') is [var name, var original, .. var changes])
                 Register(name, new Source($"{path} ({name})", () => changes.Aggregate(SourceOf(original), Replace)));

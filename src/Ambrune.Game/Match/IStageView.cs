@@ -25,7 +25,7 @@ public interface IStageView
     /// <summary>A banner, a popup, granted blocks or a load stand before the board; input and the judging of goals wait.</summary>
     bool IsBusy { get; }
 
-    /// <summary>A popup stands over the stage.</summary>
+    /// <summary>A popup or an advert stands over the stage.</summary>
     bool IsCovered { get; }
 
     /// <summary>Granted special blocks are being placed.</summary>

@@ -29,7 +29,9 @@ public sealed class FieldUI : UIContainer, IStageView
     public bool bShowMission { get; set; }
     public bool bAutoSpecialBlockProgress { get; set; }
     public bool IsBusy => bShowMission || bAutoSpecialBlockProgress || IsCovered || !Game.Scenes.IsStageReady;
-    public bool IsCovered => !HasFocus;
+
+    // An advert lies over the whole game without taking the focus.
+    public bool IsCovered => !HasFocus || Game.Adverts.IsPlayingAD;
     public bool mbDrag => input.mbDrag;
     public bool IsOpenSkillUI => boosters.IsOpenSkillUI;
 

@@ -64,6 +64,8 @@ internal sealed class StageInput(GameManager game, FieldUI screen, BoosterBar bo
         if (!IsOpen)
             return;
 
+        // Whatever the button opens, the player is there: the board starts its wait for a move anew.
+        game.Turn.Twinkle.StopTwinkleProgress();
         switch (button)
         {
             case "SkillPopupCloseBtn" or "Fade":

@@ -56,7 +56,7 @@ internal sealed class Antics
         else
             device.Wait(dice.Next(dice.Pick([2, 15, 15, Second, 2 * Second])));
         if (device.Front is HouseAdvertScreen && !dice.OneIn(3))
-            WaitWhile(() => device.Front is HouseAdvertScreen);
+            SitOutAdvert();
     }
 
     /// <summary>Clicks buttons until another screen or popup is at the front. There is none that the pointer cannot leave.</summary>
@@ -77,6 +77,15 @@ internal sealed class Antics
         WaitWhile(() => Situation() == situation && device.Frames < until);
 
         (Component?, bool?, bool) Situation() => (device.Front, device.Game.mFieldUI?.AcceptsInput, device.Game.Fade.IsShowing);
+    }
+
+    /// <summary>Watches an advert to its end and closes it, as a player who wants the reward does.</summary>
+    private void SitOutAdvert()
+    {
+        WaitWhile(() => device.Front is HouseAdvertScreen { IsWatched: false, IsClosing: false });
+        if (device.Front is HouseAdvertScreen { IsClosing: false } advert)
+            paws.Click(advert.Object["Top/BtnClose"].ScreenPosition);
+        WaitWhile(() => device.Front is HouseAdvertScreen);
     }
 
     private void DoubleClick()

@@ -27,6 +27,8 @@ internal sealed record Symptom(string What, float Seconds, Func<GameManager, boo
         new("the lobby's buttons take no clicks", 4, game => game.mLobbyUI is { HasFocus: true, ButtonsTakeClicks: false }),
         new("a purchase never ends", 5, game => game.Purchaser.bCheckPurchase && game.Front() is not ServiceScreen, IsFleeting: true),
         new("an advert never ends", 5, game => game.Adverts.IsPlayingAD && game.Front() is not ServiceScreen, IsFleeting: true),
+        new("an advert never lets the player take the reward", HouseAdvertScreen.Seconds + 1,
+            game => game.Front() is HouseAdvertScreen { IsWatched: false, IsClosing: false }),
         new("the search for a move stays paused", 2, game => WaitsForSwipe(game) && game.Hints.mbHintPause),
         new("the board rests in disorder", 1, game => WaitsForSwipe(game) && RestCheck.FindProblem(game) is not null),
         new("the lobby shows another balance", 2, game => game.mLobbyUI is { HasFocus: true } lobby

@@ -8,6 +8,16 @@ public sealed record Platform(string Rid)
     /// <summary>"linux", "win" or "osx".</summary>
     public string System => Rid.Split('-')[0];
 
+    /// <summary>The system as its players call it.</summary>
+    public string Title => Rid switch
+    {
+        "linux-x64" => "Linux on x86-64",
+        "win-x64" => "64-bit Windows",
+        "osx-x64" => "macOS on Intel",
+        "osx-arm64" => "macOS on Apple silicon",
+        _ => Rid,
+    };
+
     /// <summary>What the players of that system expect.</summary>
     public string ArchiveExtension => System == "win" ? ".zip" : ".tar.gz";
 

@@ -72,6 +72,11 @@ public static class Releaser
     {
         var contents = Path.Combine(folder, Program + ".app/Contents");
         Copy(published, platform.System == "osx" ? Path.Combine(contents, "MacOS") : folder);
+
+        // The first thing a player opens says which file starts the game and where the save is, in the line ends of the system.
+        var readme = File.ReadAllText(Path.Combine(Packaging, $"README-{platform.System}.txt"))
+            .Replace("{Version}", Constant.VERSION).Replace("{Platform}", platform.Title);
+        File.WriteAllText(Path.Combine(folder, "README.txt"), readme.ReplaceLineEndings(platform.System == "win" ? "\r\n" : "\n"));
         switch (platform.System)
         {
             case "linux":

@@ -24,6 +24,7 @@ public sealed class ServiceShots : IShotSet
 
         game.Adverts.ShowRewardAD(null);
         camera.Shoot(driver.Run(2), "advert");
+        camera.Shoot(driver.Run(HouseAdvertScreen.Seconds), "advert-watched");
 
         camera.Shoot(camera.Start(new() { Tables = Shipped.Tables.With((RandomMissionTable.Name, "1\tten")) }), "broken-table");
     }

@@ -6,6 +6,8 @@ namespace Ambrune.Tests.Desktop;
 /// <summary>The real program says what is wrong with a damaged file.</summary>
 public sealed class DamagedFileTests : IDisposable
 {
+    private static readonly Vector2 QuitButton = new(-124, -246);
+
     private readonly VirtualDesktop desktop = new();
     private readonly TempFolder installed = new();
 
@@ -67,11 +69,7 @@ public sealed class DamagedFileTests : IDisposable
             ("Sound/Effect/UI/Box_Open.ogg", _ => "Not a sound."u8.ToArray(), "Sound/Effect/UI/Box_Open.ogg: it does not begin as"),
             ("Sound/Effect/UI/BtnOK.ogg", _ => null, "so it stays silent: Sound/Effect/UI/BtnOK.ogg: there is no such file."),
         ];
-        using (var save = new SqlitePreferences(desktop.DataFile("save.db")))
-        {
-            LocalConsent.KeepAnswer(save, agrees: false);
-            save.Commit();
-        }
+        AnswerConsent();
         using var game = StartWith([.. damages.Select(damage => (damage.File, damage.Damage))]);
 
         game.WaitForAll([.. damages.Select(damage => damage.Line)]);
@@ -82,6 +80,48 @@ public sealed class DamagedFileTests : IDisposable
         static byte[] Halve(byte[] bytes) => bytes[..(bytes.Length / 2)];
     }
 
+    [Fact]
+    public void ASpriteOrSoundThatIsThereButCannotBeReadIsNamedOnceAndTheGameGoesOn()
+    {
+        (string File, Action<string> Spoil, string Line)[] cases =
+        [
+            ("Sound/Effect/UI/BtnOK.ogg", Refused, "so it stays silent: Sound/Effect/UI/BtnOK.ogg: Access to the path"),
+            ("Sound/Effect/UI/OpenPopup.ogg", FailsToRead, "so it stays silent: Sound/Effect/UI/OpenPopup.ogg: Input/output error"),
+            ("Sound/BGM/Opening.ogg", Refused, "so it stays silent: Sound/BGM/Opening.ogg: Access to the path"),
+            ("Art/cast/app_icon.svg", Refused, "so it is left out: Art/cast/app_icon.svg: Access to the path"),
+            ("Art/lobby/title_glint.svg", FailsToRead, "so it is left out: Art/lobby/title_glint.svg: Input/output error"),
+            ("Art/kit/variants.tsv", Refused, "so its drawings are left out: Art/kit/variants.tsv: Access to the path"),
+        ];
+        AnswerConsent();
+        using var game = StartSpoilt([.. cases.Select(spoilt => (spoilt.File, spoilt.Spoil))]);
+
+        game.WaitForAll([.. cases.Select(spoilt => spoilt.Line)]);
+        game.WaitFor("ExitPopup", meanwhile: game.PressEscape);
+
+        Assert.Equal(0, game.WaitForExit(meanwhile: () => game.ClickOrReopen("ExitPopup", QuitButton)).Code);
+        Assert.All(cases, spoilt => Assert.Equal(1, game.Count(spoilt.Line)));
+
+        // A file that only its owner may write, and nobody read; the owner, who may do all else, is refused too.
+        static void Refused(string file) => LinkInPlace(file, "/proc/sys/vm/drop_caches");
+
+        // The first bytes of a program's own memory are never mapped: it opens, and every read fails as on a bad disk.
+        static void FailsToRead(string file) => LinkInPlace(file, "/proc/self/mem");
+
+        static void LinkInPlace(string file, string target)
+        {
+            File.Delete(file);
+            File.CreateSymbolicLink(file, target);
+        }
+    }
+
+    // So that the title screen comes up with no question over it.
+    private void AnswerConsent()
+    {
+        using var save = new SqlitePreferences(desktop.DataFile("save.db"));
+        LocalConsent.KeepAnswer(save, agrees: false);
+        save.Commit();
+    }
+
     private RunningGame StartWith(string file, Func<string, string> damage) =>
         StartWith((file, bytes => Encoding.UTF8.GetBytes(damage(Encoding.UTF8.GetString(bytes)))));
 
@@ -89,16 +129,23 @@ public sealed class DamagedFileTests : IDisposable
     /// Starts a copy of the program with some files changed, or taken away where the change gives null. The folders that
     /// hold none of them are only linked.
     /// </summary>
-    private RunningGame StartWith(params (string File, Func<byte[], byte[]?> Damage)[] damages)
+    private RunningGame StartWith(params (string File, Func<byte[], byte[]?> Damage)[] damages) =>
+        StartSpoilt([.. damages.Select(damage => (damage.File, (Action<string>)(file => Rewrite(file, damage.Damage))))]);
+
+    private static void Rewrite(string file, Func<byte[], byte[]?> damage)
+    {
+        if (damage(File.ReadAllBytes(file)) is { } damaged)
+            File.WriteAllBytes(file, damaged);
+        else
+            File.Delete(file);
+    }
+
+    /// <summary>The same with each file spoilt in place by its own means.</summary>
+    private RunningGame StartSpoilt(params (string File, Action<string> Spoil)[] damages)
     {
         Install(Path.GetDirectoryName(RunningGame.Program)!, "");
-        foreach (var (file, damage) in damages)
-        {
-            if (damage(File.ReadAllBytes(installed.Below(file))) is { } damaged)
-                File.WriteAllBytes(installed.Below(file), damaged);
-            else
-                File.Delete(installed.Below(file));
-        }
+        foreach (var (file, spoil) in damages)
+            spoil(installed.Below(file));
         return new RunningGame(desktop, installed.Below(Path.GetFileName(RunningGame.Program)));
 
         void Install(string original, string folder)

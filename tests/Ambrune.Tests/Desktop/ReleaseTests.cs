@@ -28,9 +28,7 @@ public sealed class ReleaseTests(ReleaseTests.Archives archives) : IClassFixture
     public void EachArchiveHoldsTheProgramItsRuntimeAndTheNativeLibrariesOfItsSystem(
         string ending, string folder, string program, string machine, string extras, string libraries)
     {
-        var archive = archives.Paths.Single(path => Path.GetFileName(path) == $"Ambrune-{Constant.VERSION}-{ending}");
-        var files = List(archive);
-        var top = $"Ambrune-{Constant.VERSION}-{ending.Split('.')[0]}/";
+        var (archive, files, top) = Open(ending);
         byte[] Head(string path) => files.TryGetValue(top + path, out var head) ? head : throw new Xunit.Sdk.XunitException($"{archive} lacks {path}.");
 
         // A folder that carries the runtime, which is what a player without the SDK needs.
@@ -39,6 +37,33 @@ public sealed class ReleaseTests(ReleaseTests.Archives archives) : IClassFixture
         Assert.All(libraries.Split(' '), library => Assert.Contains(machine, Machine(Head(folder + library))));
         Assert.All(extras.Split(' ', StringSplitOptions.RemoveEmptyEntries), extra => Head(extra));
         Assert.All(Content, file => Head(folder + file));
+    }
+
+    [Theory]
+    [InlineData("linux-x64.tar.gz", "./Ambrune ./add-to-menu.sh", "~/.local/share/Ambrune", "\n")]
+    [InlineData("win-x64.zip", "Ambrune.exe", @"%LOCALAPPDATA%\Ambrune", "\r\n")]
+    [InlineData("osx-x64.tar.gz", "Ambrune.app", "~/Library/Application Support/Ambrune", "\n")]
+    [InlineData("osx-arm64.tar.gz", "Ambrune.app", "~/Library/Application Support/Ambrune", "\n")]
+    public void AShortTextAtTheTopSaysWhichFilesStartTheGameAndWhereTheSaveIsKept(
+        string ending, string starters, string dataFolder, string lineEnd)
+    {
+        var (archive, files, top) = Open(ending);
+        Assert.True(files.TryGetValue(top + "README.txt", out var bytes), $"{archive} has no README.txt at its top.");
+        var text = Encoding.UTF8.GetString(bytes);
+
+        // Short enough to be read whole, which is also all of it that the listing keeps.
+        Assert.InRange(bytes.Length, 1, 4095);
+        Assert.Equal(text.ReplaceLineEndings(lineEnd), text);
+        Assert.StartsWith($"Ambrune {Constant.VERSION} for ", text);
+        Assert.DoesNotContain("{", text);
+        Assert.All(starters.Split(' '), starter =>
+        {
+            Assert.Contains(starter, text);
+            var path = top + starter.TrimStart('.', '/');
+            Assert.True(files.ContainsKey(path) || files.Keys.Any(file => file.StartsWith(path + "/", StringComparison.Ordinal)),
+                $"{archive} lacks {starter}, which its README.txt names.");
+        });
+        Assert.All((string[])["save.db", "game.log", dataFolder], named => Assert.Contains(named, text));
     }
 
     [Fact]
@@ -63,6 +88,13 @@ public sealed class ReleaseTests(ReleaseTests.Archives archives) : IClassFixture
         var runtime = File.ReadLines($"/proc/{game.ProcessId}/maps").Where(line => line.EndsWith("/libcoreclr.so", StringComparison.Ordinal)).ToList();
         Assert.All(runtime, line => Assert.EndsWith($" {folder}/libcoreclr.so", line));
         Assert.NotEmpty(runtime);
+    }
+
+    /// <summary>The archive of a platform, its files, and the folder at the top of them all.</summary>
+    private (string Archive, Dictionary<string, byte[]> Files, string Top) Open(string ending)
+    {
+        var archive = archives.Paths.Single(path => Path.GetFileName(path) == $"Ambrune-{Constant.VERSION}-{ending}");
+        return (archive, List(archive), $"Ambrune-{Constant.VERSION}-{ending.Split('.')[0]}/");
     }
 
     /// <summary>Each file of an archive by its path, with its first bytes.</summary>

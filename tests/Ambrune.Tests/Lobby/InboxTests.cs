@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ambrune.Tests.Frame;
 using Ambrune.Tests.Rewards;
 using Ambrune.Tests.Stage;
@@ -72,6 +73,37 @@ public sealed class InboxTests : IDisposable
         Assert.Empty(driver.Game.Days.PushRewardDic);
         Assert.Contains("bad.json", Assert.Single(driver.Host.Lines));
         Assert.Equal([inbox.Below("bad.json.rejected")], Directory.GetFiles(inbox.Path));
+    }
+
+    [Theory]
+    [InlineData("\"300\"", null)]
+    [InlineData("300", null)]
+    [InlineData("\"0\"", null)]
+    [InlineData("\"99999999999\"", "99999999999")]
+    [InlineData("\"2147483648\"", "2147483648")]
+    [InlineData("\"-300\"", "-300")]
+    [InlineData("\"300.0\"", "300.0")]
+    [InlineData("300.0", "300.0")]
+    [InlineData("3e2", "3e2")]
+    [InlineData("\" 300\"", " 300")]
+    [InlineData("\"+300\"", "+300")]
+    [InlineData("\"abc\"", "abc")]
+    [InlineData("\"\"", "")]
+    [InlineData("null", "")]
+    public void AFileWhoseGoldIsNoWholeNumberIsSetAsideAndPaysNothing(string gold, string? named)
+    {
+        Drop("gift.json", $$"""{ "from": "Ann", "data": { "gold": {{gold}} } }""");
+        var driver = Title(inbox.Path).Run(3);
+
+        var coins = named is null ? int.Parse(gold.Trim('"'), CultureInfo.InvariantCulture) : 0;
+        Assert.Equal(coins, driver.Game.Days.PushRewardCoins);
+        Assert.Equal(named is null ? "Received a new message from: Ann"
+            : $"The push message gift.json carries gold \"{named}\", which is no whole number from 0 to 2147483647, and was set aside.",
+            Assert.Single(driver.Host.Lines));
+        Assert.Equal(named is null ? [] : [inbox.Below("gift.json.rejected")], Directory.GetFiles(inbox.Path));
+
+        driver.EnterLobby().Dismiss();
+        Assert.Equal(coins > 0 ? $"coins {coins}" : "", driver.Gain(() => driver.Dismiss()));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public class LobbyTests
     [Fact]
     public void TheAdvertButtonPaysAHundredCoinsAndGoesAway()
     {
-        var driver = Visit.Lobby().Click("Bottom/AnchorObj/BtnAd").Run(HouseAdvertScreen.Seconds + 0.5f);
+        var driver = Visit.Lobby().Click("Bottom/AnchorObj/BtnAd").WatchAdvert();
 
         Assert.Equal("600", driver.TextOf(Purse));
         Assert.False(driver.Find("Bottom/AnchorObj/BtnAd").Active);
@@ -37,15 +37,21 @@ public class LobbyTests
     [Theory]
     [InlineData(4.9f, "500")]
     [InlineData(5.05f, "600")]
-    [InlineData(5.25f, "600")]
+    [InlineData(5.3f, "600")]
+    [InlineData(6, "600")]
+    [InlineData(90, "600")]
     public void TheClickThatClosesTheAdvertEndsTheAdvertOnly(float seconds, string coins)
     {
         var driver = Visit.Lobby().Click("Bottom/AnchorObj/BtnAd");
-        var close = driver.Find("HouseAdvert/Top/BtnClose").ScreenPosition;
-        driver.Run(seconds).ClickAt(close).Run(1);
+        var close = driver.Find(Shopping.AdvertClose).ScreenPosition;
 
+        // A player in a hurry clicks twice, and the second click lands where the first did.
+        driver.Run(seconds).ClickAt(close).ClickAt(close).Run(1);
         Assert.Equal(("LobbyUI", false, coins), (driver.Top.Name, driver.Game.Flow.IsOptionPopupOpen, driver.TextOf(Purse)));
-        Assert.True(driver.Click(Options).Run(1.1f).Game.Flow.IsOptionPopupOpen);
+        Assert.Null(driver.World.Find("HouseAdvert"));
+
+        // The close button lay over the options gear.
+        Assert.True(driver.ClickAt(close).Run(1.1f).Game.Flow.IsOptionPopupOpen);
     }
 
     [Theory]
@@ -64,7 +70,7 @@ public class LobbyTests
         var driver = Visit.Lobby(options: new() { AgreesToAdverts = false }).Click("Bottom/AnchorObj/BtnAd").Run(0.5f);
         driver.Click("Bottom/BtnOK").Run(0.5f).Click(Options).Run(1.1f).Click("PrivacyOptions").Run(0.5f);
         driver.Click("ConsentForm/Bottom/BtnYes").Run(0.5f).Click("Button/BtnClose").Run(1);
-        driver.Click("Bottom/AnchorObj/BtnAd").Run(HouseAdvertScreen.Seconds + 0.5f);
+        driver.Click("Bottom/AnchorObj/BtnAd").WatchAdvert();
 
         Assert.Equal("600", driver.TextOf(Purse));
     }

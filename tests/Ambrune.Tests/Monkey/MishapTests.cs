@@ -63,7 +63,8 @@ public sealed class MishapTests
     [Fact]
     public void NothingComesBetweenAnAdvertAndItsReward()
     {
-        var driver = Visit.Lobby().Tap(Shopping.CoinGaugeButton).Tap("Bottom/BtnOK");
+        var driver = Visit.Lobby().Tap(Shopping.CoinGaugeButton).Tap("Bottom/BtnOK").Run(HouseAdvertScreen.Seconds);
+        driver.Click(Shopping.AdvertClose);
 
         driver.RunUntil(() => driver.Game.Front() is not HouseAdvertScreen);
 

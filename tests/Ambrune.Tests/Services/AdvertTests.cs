@@ -18,9 +18,10 @@ public sealed class AdvertTests
         (adverts.isGoldRewardAD, adverts.IsShowRewardInStage) = (forCoins, fromResult);
         adverts.ShowRewardAD(() => rewards++);
 
-        driver.Run(HouseAdvertScreen.Seconds - 0.1f);
-        Assert.Equal((0, true), (rewards, adverts.IsPlayingAD));
-        driver.Run(1);
+        // Its time is up, but the reward waits for the player to close it.
+        driver.Run(HouseAdvertScreen.Seconds + 5);
+        Assert.Equal((0, true, 500), (rewards, adverts.IsPlayingAD, driver.Game.Player.iCoin));
+        driver.Back().Back().Run(1);
         Assert.Equal((1, coins, !fromResult), (rewards, driver.Game.Player.iCoin, adverts.IsShowRewardInCashShop));
         Assert.Equal((false, true, 1), (adverts.IsPlayingAD, adverts.IsLoadedRewardAD(), driver.Game.Player.UserActionCount["TakeAds"]));
     }
@@ -36,7 +37,7 @@ public sealed class AdvertTests
         Assert.Equal((false, true), (adverts.IsPlayingAD, adverts.IsLoadedRewardAD()));
 
         adverts.ShowRewardAD(() => rewards += 10);
-        driver.Run(6);
+        driver.Run(HouseAdvertScreen.Seconds).Click("HouseAdvert/Top/BtnClose").Run(0.5f);
         Assert.Equal((10, 500), (rewards, driver.Game.Player.iCoin));
     }
 

@@ -133,6 +133,23 @@ public class BoosterBarTests
         Assert.Single(game.Click(AdvertButton).WatchAdvert().SpecialBlocks());
     }
 
+    [Theory]
+    [InlineData(4.9f, 0)]
+    [InlineData(5.3f, 1)]
+    [InlineData(6, 1)]
+    [InlineData(90, 1)]
+    public void The_click_that_closes_the_advert_pauses_nothing_and_earns_one_block(float seconds, int blocks)
+    {
+        var game = Start(Endless).Click(AdvertButton);
+        var close = game.Find(Shopping.AdvertClose).ScreenPosition;
+        game.Run(seconds).ClickAt(close).ClickAt(close).Run(1);
+        Assert.True(game.Shows<FieldUI>());
+        Assert.Equal(blocks, game.SpecialBlocks().Length);
+
+        // The close button lay over the pause button.
+        Assert.True(game.ClickAt(close).UntilPopup<PausePopupUI>().Shows<PausePopupUI>());
+    }
+
     [Fact]
     public void Only_a_whole_advert_earns_the_offered_block_and_only_once_a_stage()
     {

@@ -24,8 +24,6 @@ internal static class OnStage
     public static SBlockType[] SpecialBlocks(this GameDriver driver) =>
         [.. driver.Game.Board.mBlockDataList.Select(block => block.mSType).Where(kind => kind != SBlockType.None).Order()];
 
-    public static GameDriver WatchAdvert(this GameDriver driver) => driver.Run(HouseAdvertScreen.Seconds + HouseAdvertScreen.FadeSeconds + 0.1f);
-
     /// <summary>Drags the middle block, and tells whether that began a swap.</summary>
     public static bool TrySwipe(this GameDriver driver)
     {

@@ -48,26 +48,31 @@ public class PauseTests
     }
 
     [Theory]
-    [InlineData("booster shop")]
-    [InlineData("notice")]
-    public void A_popup_over_the_board_holds_its_idle_clock_and_keeps_it_from_pausing_when_the_window_is_left(string popup)
+    [InlineData("notice", 5)]
+    [InlineData("booster shop", 15)]
+    [InlineData("advert", 15)]
+    public void What_covers_the_board_holds_its_idle_clock_and_keeps_it_from_pausing_when_the_window_is_left(string cover, float left)
     {
         var game = Start(Endless);
         game.Game.Player.SetItemNum(0, 0);
+        var sounds = new List<string>();
         Assert.False(TwinklesWithin(10));
-        if (popup == "notice")
+        game.World.Audio.Started += (_, clip) => sounds.Add(clip.Name);
+
+        // A notice comes without a click; a click restarts the count, though it opens a popup or an advert.
+        if (cover == "notice")
             game.Game.Popups.ShowMsgPopup(MsgPopupType.OK, "Saved");
         else
-            game.Click("Bottom/BottomBar/BtnItem1");
+            game.Click(cover == "advert" ? "Bottom/BottomBar/BtnAD" : "Bottom/BottomBar/BtnItem1");
 
         Assert.False(TwinklesWithin(20));
         game.World.Pause(true);
         game.World.Pause(false);
-        Assert.Equal((2, false), (game.Game.Popups.Count, game.Shows<PausePopupUI>()));
+        Assert.Equal((cover == "advert" ? 1 : 2, false), (game.Game.Popups.Count, game.Shows<PausePopupUI>()));
+        Assert.Empty(sounds.Intersect([nameof(eSoundType.Stage_Twinkle), nameof(eSoundType.Stage_Idle)]));
 
-        // Ten idle seconds before the popup count: five more are left after it.
         game.Back();
-        Assert.False(TwinklesWithin(4.5f));
+        Assert.False(TwinklesWithin(left - 0.5f));
         Assert.Equal(1, game.Game.Popups.Count);
         game.RunUntil(Twinkles, seconds: 1);
 

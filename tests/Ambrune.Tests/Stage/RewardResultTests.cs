@@ -29,4 +29,28 @@ public class RewardResultTests
             Assert.Equal((1, 0), (calls, game.Game.Popups.Count));
         }
     }
+
+    [Fact]
+    public void The_premium_popup_shows_each_icon_with_its_text_and_hands_back_once_on_OK_or_the_back_key()
+    {
+        var game = new GameDriver();
+        (string Icon, string Text)[][] cases =
+            [[("coin_01", "+300"), ("premium_icon_h", "30m")], [("bottom_btn_01", "+1"), ("bottom_btn_03", "30m"), ("morechance", "+5")]];
+        foreach (var pairs in cases)
+        {
+            var calls = 0;
+            game.Game.Popups.ShowPremiumRewardPopup(pairs, () => calls++);
+            var shown = game.Run(0.5f).Find("Center/ItemGroup").Descendants()
+                .Where(line => line.IsActiveInWorld && line.Name.StartsWith("Item_", StringComparison.Ordinal));
+            Assert.Equal(pairs, shown.Select(line => (line.Get<Sprite>("Icon").Name, line.Get<Label>("Value").Text)));
+
+            Assert.Equal(0, calls);
+
+            // The dimmer stays for the gauge popup beneath, from which it is opened.
+            if (pairs.Length == 2)
+                game.Click("Bottom/BtnOK");
+            game.Back().Run(0.5f).Back().Run(0.5f);
+            Assert.Equal((1, 0, true), (calls, game.Game.Popups.Count, game.Game.Roots.mImgPopupFade.Active));
+        }
+    }
 }

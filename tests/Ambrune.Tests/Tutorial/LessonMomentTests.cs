@@ -9,11 +9,19 @@ public sealed class LessonMomentTests
     /// <summary>Seconds within which a colour bomb's beam strikes at its moment.</summary>
     private const double StrikeSlack = 0.04;
 
+    /// <summary>How far a cave's door rises when it opens, in the units of its doorway.</summary>
+    private const float DoorHeight = 85;
+
+    private static readonly Dictionary<string, string> Fruits = new[]
+    {
+        (BlockType.RedBlock, "R"), (BlockType.YellowBlock, "Y"), (BlockType.GreenBlock, "G"), (BlockType.BlueBlock, "B"),
+        (BlockType.PurpleBlock, "P"),
+    }.ToDictionary(fruit => SpriteNames.GetBlockSpriteNameByType(fruit.Item1, SBlockType.None), fruit => fruit.Item2);
+
     /// <summary>
     /// Moments in seconds from the start of a run, each with the board's rows from the top: "o" a block, "#" an obstacle in its
     /// place, "." nothing. Then, where given: the things that fly to the goals and the size they have grown to, the shots and
-    /// beams in the air, and the bursts playing. "strikes" gives the moments of a colour bomb's beams. The gold bar's and the
-    /// cage's lessons follow the real board instead, which the other lesson test holds them to.
+    /// beams in the air, and the bursts playing. "strikes" gives the moments of a colour bomb's beams.
     /// </summary>
     public static TheoryData<int, float, string> Moments => new()
     {
@@ -35,7 +43,7 @@ public sealed class LessonMomentTests
         { 3, 3.85f, """
             0.3   ooooo ooooo ooooo ooooo ooooo
             1.75  ooooo ooooo ooooo ooooo ooooo
-            2.325 ooooo ooooo ooooo o...o ooooo
+            2.325 ooooo ooooo ooooo o.o.o ooooo
             2.4   ooooo oo.oo o...o ..... o...o
             3.8   ooooo oo.oo o...o ..... o...o
             """ },
@@ -110,13 +118,20 @@ public sealed class LessonMomentTests
             2.125 ooooo ooooo ooooo o...o ooooo bursts 3
             2.8   ooooo ooooo ooooo ooooo ooooo
             """ },
+        { 51, 6.65f, """
+            0.3   ooooo o##oo o##oo ooooo ooooo
+            1.05  ooooo o##.o o##.o ooo.o ooooo bursts 3
+            3.6   ooooo o##oo o##oo ooooo ooooo
+            4.2   ooooo o...o o...o o..oo ooooo
+            6.6   ooooo o...o o...o o..oo ooooo
+            """ },
         { 66, 5.65f, """
             0.3   ooooo ooooo ooooo ooooo ooooo
             0.9   ooooo ooooo ooooo oo... ooooo bursts 6
             1.5   ooooo ooooo ooooo ooooo ooooo
             2.15  ooooo ooooo ...oo ooooo ooooo
             2.7   ooooo ooooo ooooo ooooo ooooo
-            3.05  ooooo ooooo o...o ooooo ooooo
+            3.05  ooooo ooooo o...o ooooo ooooo bursts 6
             5.6   ooooo ooooo o...o ooooo ooooo
             """ },
         { 86, 4.55f, """
@@ -164,6 +179,11 @@ public sealed class LessonMomentTests
             0.3   ooooo ooooo o###o ooooo ooooo
             0.9   ooooo o...o o#.#o ooooo ooooo bursts 3
             3.3   ooooo o...o o#.#o ooooo ooooo
+            """ },
+        { 351, 3.35f, """
+            0.3   ooooo ooooo ooooo ooooo ooooo
+            0.9   ooooo ooooo oo.oo ooooo ooooo bursts 3
+            3.3   ooooo ooooo oo.oo ooooo ooooo
             """ },
         { 401, 3.25f, """
             0.3   ooooo oo#oo oo#oo oo#oo ooooo
@@ -213,6 +233,92 @@ public sealed class LessonMomentTests
 
         driver.UntilLessonRun();
         Assert.InRange(driver.World.Time - start, seconds, seconds + (2 * World.FrameSeconds));
+    }
+
+    [Theory]
+    [MemberData(nameof(LessonScripts.All), MemberType = typeof(LessonScripts))]
+    public void EachThingIsDrawnWhereTheScriptHasIt(int stage, string text)
+    {
+        var script = new LessonScript(text);
+        var driver = OnStage.Load(new SampleStage { StageNo = stage }).UntilLessonRun();
+        var (popup, start) = (driver.Top, driver.World.Time - World.FrameSeconds);
+        var run = popup.Find("CellBlockPanel/Run")!;
+        var seconds = Lesson.Of(stage).Seconds;
+        while (driver.World.Time - start < seconds - World.FrameSeconds)
+        {
+            var moment = (float)(driver.World.Time - start);
+            var (missing, extra) = Compare(script.At(moment), Drawn(run));
+            Assert.True(missing.Count + extra.Count == 0, FormattableString.Invariant(
+                $"At {moment:0.000} s the script has {string.Join(", ", missing)} not drawn, and draws {string.Join(", ", extra)}"));
+            foreach (var (cell, shown, open) in script.Doors(moment))
+            {
+                var door = run["List_Cell"].Children[cell].Find("FrontTile/Doorway/Door");
+                var where = FormattableString.Invariant($"At {moment:0.000} s the cave of cell {cell}");
+                Assert.True(shown == door?.IsActiveInWorld, where);
+                if (open is { } risen)
+                    Assert.True(MathF.Abs(risen - (door!.Y / DoorHeight)) < 0.01f, $"{where} has its door {door.Y / DoorHeight:0.00} open");
+            }
+
+            driver.Step();
+        }
+    }
+
+    /// <summary>
+    /// Pairs each thing that must be seen with one drawn like it near its place; then every drawn thing left must be one that
+    /// may be seen. Near the edge of sight neither need be.
+    /// </summary>
+    private static (List<LessonScript.Sight> Missing, List<string> Extra) Compare(
+        IEnumerable<LessonScript.Sight> script, List<(string Glyph, Vector2 Place)> drawn)
+    {
+        var (sights, missing) = (script.ToList(), new List<LessonScript.Sight>());
+        var sure = sights.Where(sight => sight.IsSure && InSight(sight.Places[1]!.Value, sight.Glyphs[1]!, -sight.Slack));
+        foreach (var sight in sure.ToArray())
+        {
+            var match = drawn.FindIndex(thing => sight.Fits(thing.Glyph, thing.Place));
+            if (match < 0)
+                missing.Add(sight);
+            else
+                drawn.RemoveAt(match);
+            sights.Remove(sight);
+        }
+
+        var extra = drawn
+            .Where(thing => InSight(thing.Place, thing.Glyph, -LessonScript.Slack) && !sights.Any(sight => sight.Fits(thing.Glyph, thing.Place)))
+            .Select(thing => FormattableString.Invariant($"{thing.Glyph} at ({thing.Place.X:0.00}, {thing.Place.Y:0.00})")).ToList();
+        return (missing, extra);
+    }
+
+    /// <summary>Blocks show only on the board, not where the spares wait; shots only up to the rim of the hollow around it.</summary>
+    private static bool InSight(Vector2 place, string glyph, float margin) => glyph switch
+    {
+        "prize" or "picture" => true,
+        "shot" => MathF.Max(MathF.Abs(place.X - 2), MathF.Abs(place.Y - 2)) < 2.9f + margin,
+        _ => place.Y > -1 - margin,
+    };
+
+    /// <summary>The blocks and pieces of a run as they are drawn, in cells from the top left one.</summary>
+    private static List<(string Glyph, Vector2 Place)> Drawn(SceneObject run)
+    {
+        var cells = run["List_Cell"].Children;
+        var origin = cells[0].WorldPosition;
+        var (across, down) = (cells[1].WorldPosition - origin, cells[DemoBoard.Size].WorldPosition - origin);
+        Vector2 Place(SceneObject item) => new((item.WorldPosition - origin).X / across.X, (item.WorldPosition - origin).Y / down.Y);
+        var blocks = run["List_Block"].Children.Concat(run["Top"].Children.Where(item => item.Find("BaseImg") is not null));
+        var pieces = run["Top"].Children.Where(item => item.Name is "Prize" or "Picture")
+            .Select(item => (item.Name.ToLowerInvariant(), item))
+            .Concat(run["Shots"].Children.Where(item => item.Name != "Rainbow").Select(item => ("shot", item)));
+        return [.. blocks.Select(block => (Glyph(block)!, block)).Concat(pieces)
+            .Where(thing => thing.Item1 is not null && thing.Item2.IsActiveInWorld).Select(thing => (thing.Item1, Place(thing.Item2)))];
+    }
+
+    private static string? Glyph(SceneObject block)
+    {
+        var (fruit, spark) = (block.Get<Sprite>("BaseImg"), block["boomSpark"].IsActiveInWorld);
+        if (block["SpriteImg"].IsActiveInWorld)
+            return "|";
+        if (fruit.Name.Length == 0 || !fruit.Object.IsActiveInWorld)
+            return spark ? "^" : null;
+        return spark ? "b" : Fruits.GetValueOrDefault(fruit.Name, "*");
     }
 
     private static double Seconds(string text) => double.Parse(text, CultureInfo.InvariantCulture);

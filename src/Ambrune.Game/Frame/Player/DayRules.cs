@@ -135,11 +135,14 @@ public sealed class DayRules
             Prefs.DeleteKey(key);
     }
 
-    /// <summary>The coins waiting. The text comes from outside: anything but a positive whole number is worth nothing.</summary>
-    public int PushRewardCoins => Math.Max(0, DecimalText.AsInt(PushRewardDic.GetValueOrDefault(PushGold, "")) ?? 0);
+    /// <summary>The coins waiting. The text comes from outside: anything but a count of coins is worth nothing.</summary>
+    public int PushRewardCoins => AsPushGold(PushRewardDic.GetValueOrDefault(PushGold, "")) ?? 0;
+
+    /// <summary>The coins of a push message's gold; null when it is no whole number that a count of coins can hold.</summary>
+    public static int? AsPushGold(string gold) => DecimalText.AsCount(gold);
 
     /// <summary>Adds to what is waiting, and saves it, since its message will not come again.</summary>
-    public void KeepPushReward(string gold) => SavePushReward(PushRewardCoins + (long)Math.Max(0, DecimalText.AsInt(gold) ?? 0));
+    public void KeepPushReward(string gold) => SavePushReward(PushRewardCoins + (long)(AsPushGold(gold) ?? 0));
 
     /// <summary>Takes at most so many of the coins waiting; gives how many it took.</summary>
     public int TakePushReward(int most)

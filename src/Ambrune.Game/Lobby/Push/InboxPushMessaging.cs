@@ -5,7 +5,8 @@ namespace Ambrune.Game.Lobby;
 
 /// <summary>
 /// Push messages from a folder: each file such as <c>{ "from": "Grandma", "data": { "gold": "300" } }</c> named "*.json" is one
-/// message, delivered once in a run and deleted when it is settled. What is no message is renamed to "*.rejected".
+/// message, delivered once in a run and deleted when it is settled. What is no message, or brings gold that is no count of
+/// coins, is renamed to "*.rejected".
 /// </summary>
 public sealed class InboxPushMessaging(string folder, TimeProvider clock) : IPushMessaging
 {
@@ -80,15 +81,22 @@ public sealed class InboxPushMessaging(string folder, TimeProvider clock) : IPus
 
     private void Take(FileInfo file, Action<PushMessage> receive)
     {
-        if (Read(file) is { } message)
+        var message = Read(file);
+        var fault = message is null ? $"is malformed or larger than {LargestBytes} bytes" : FaultOfGold(message);
+        if (message is not null && fault is null)
         {
             handed.Add(file.Name);
             receive(message);
             return;
         }
         File.Move(file.FullName, file.FullName + ".rejected", overwrite: true);
-        log($"The push message {file.Name} is malformed or larger than {LargestBytes} bytes, and was set aside.");
+        log($"The push message {file.Name} {fault}, and was set aside.");
     }
+
+    private static string? FaultOfGold(PushMessage message) =>
+        message.Data.TryGetValue(DayRules.PushGold, out var gold) && DayRules.AsPushGold(gold) is null
+            ? $"carries gold \"{gold.ReplaceLineEndings(" ")}\", which is no whole number from 0 to {int.MaxValue}"
+            : null;
 
     private void Look(Action<PushMessage> receive)
     {

@@ -1,13 +1,9 @@
-using static Ambrune.Engine.Tree;
-
 namespace Ambrune.Game.Rewards;
 
 /// <summary>Shows what the player has just received, as icons with amounts.</summary>
 public sealed class PurchaseResultPopupUI : UIContainer
 {
     internal const string Path = "Prefabs/UI/PurchaseResultPopup";
-
-    private const int MostLines = 12;
 
     private Action? mCallback;
     private bool bFadeOff;
@@ -53,14 +49,7 @@ public sealed class PurchaseResultPopupUI : UIContainer
 
     [Template(Path)]
     private static SceneObject Build() => RewardCard.Build("PurchaseResultPopup", "RewardTitle", "DailyBonus_Confirm",
-        Group("ItemGroup", [.. Enumerable.Range(1, MostLines).Select(Lines)])).With(new PurchaseResultPopupUI());
-
-    private static SceneObject Lines(int count)
-    {
-        var (columns, scale) = count switch { 1 => (1, 1.6f), 2 => (2, 1.25f), 4 => (2, 1f), <= 6 => (3, 0.95f), _ => (4, 0.7f) };
-        return Group($"Group_{count}", [.. Enumerable.Range(1, count).Select(place => RewardCard.Line(place, count == 1 ? 300 : 160))])
-            .With(new Grid(174, 176, columns)).Scaled(scale).Hidden();
-    }
+        RewardCard.LineGroups()).With(new PurchaseResultPopupUI());
 
     private void CB_Close()
     {

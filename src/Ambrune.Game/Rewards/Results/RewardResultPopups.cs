@@ -12,4 +12,8 @@ public static class RewardResultPopups
 
     public static void ShowADRewardPopup(this PopupStack popups, bool bCloseFade) =>
         popups.Open<ADRewardPopup>(ADRewardPopup.Path, popup => popup.Show(bCloseFade));
+
+    public static void ShowPremiumRewardPopup(
+        this PopupStack popups, IReadOnlyList<(string Icon, string Text)> rewardlist, Action callback) =>
+        popups.Open<Premium_RewardPopupUI>(Premium_RewardPopupUI.Path, popup => popup.Show(rewardlist, callback));
 }

@@ -2,12 +2,15 @@ using static Ambrune.Engine.Tree;
 
 namespace Ambrune.Game.Services;
 
-/// <summary>Five seconds with the game's own characters. It closes by itself; closing it sooner earns nothing.</summary>
+/// <summary>
+/// Five seconds with the game's own characters. Then it waits for the player to close it, and the reward comes with that
+/// click; closing it sooner earns nothing.
+/// </summary>
 public sealed class HouseAdvertScreen : ServiceScreen
 {
     public const float Seconds = 5;
 
-    /// <summary>After its end it fades out over this time, and keeps its close button.</summary>
+    /// <summary>Once closed it fades out over this time, and keeps every click and key to itself until it is gone.</summary>
     public const float FadeSeconds = 0.3f;
 
     private const string Path = "Services/HouseAdvert";
@@ -19,9 +22,15 @@ public sealed class HouseAdvertScreen : ServiceScreen
     private AudioSource jingle = null!;
     private Label countdown = null!;
     private Sprite progress = null!;
-    private int framesShown;
+    private int framesShown, framesClosing = -1;
 
-    /// <summary>The callback is told whether the advert was watched to its end.</summary>
+    /// <summary>Its time is up: closing it now earns the reward.</summary>
+    public bool IsWatched => framesShown >= Frames;
+
+    /// <summary>The player has closed it, and it is fading out.</summary>
+    public bool IsClosing => framesClosing >= 0;
+
+    /// <summary>The callback is told, when the player closes it, whether the advert was watched to its end.</summary>
     public static void Show(GameManager game, float volume, Action<bool> ended)
     {
         var screen = Open<HouseAdvertScreen>(game, Path);
@@ -41,40 +50,38 @@ public sealed class HouseAdvertScreen : ServiceScreen
 
     protected override void OnBackKey()
     {
-        if (framesShown < Frames)
-        {
-            Object.Destroy();
-            ended(false);
-        }
+        if (IsClosing)
+            return;
+
+        // The reward is paid in a frame to come, and the fade covers the game until then: a second click lands here too.
+        framesClosing = 0;
+        Object.FadeTo(0, FadeSeconds);
+        ended(IsWatched);
     }
 
     protected override void OnDestroy() => jingle.Stop();
 
     protected override void OnFrame()
     {
-        framesShown++;
-        if (framesShown < Frames)
+        if (IsClosing)
         {
-            ShowProgress();
-            base.OnFrame();
+            World.Input.ConsumeBackKey();
+            if (++framesClosing > FadeFrames)
+                Object.Destroy();
             return;
         }
 
-        // It covers the game for one more frame, in which the reward is paid: no click or key may come in between. While it
-        // fades, a click aimed at its close button, or the back key, was meant for the advert and ends nothing else.
-        World.Input.ConsumeBackKey();
-        if (framesShown == Frames)
+        base.OnFrame();
+        if (IsClosing || IsWatched)
+            return;
+
+        framesShown++;
+        ShowProgress();
+        if (IsWatched)
         {
-            ended(true);
-        }
-        else if (framesShown == Frames + 1)
-        {
-            Object.Get<TouchArea>().Enabled = false;
-            Object.FadeTo(0, FadeSeconds);
-        }
-        else if (framesShown > Frames + FadeFrames)
-        {
-            Object.Destroy();
+            // Nothing is left to count down or to ask for: the close button is all the player needs.
+            Object["Top/Countdown"].Active = false;
+            Object["Bottom/Hint"].Active = false;
         }
     }
 

@@ -21,4 +21,9 @@ public sealed class DemoBlock(SceneObject item)
     public SceneObject Object => item;
 
     internal BlockType Type => Code.Split().Type;
+
+    internal bool IsBomb => Code.Split().Special == SBlockType.Bomb;
+
+    /// <summary>The fruit is gone, and a bomb's spark burns on.</summary>
+    internal void Burn() => look.mImgBase.Name = "";
 }

@@ -21,6 +21,9 @@ public sealed class DemoBoard(GameManager game, SceneObject frame)
     private SceneObject? run;
     private DemoCell[] cells = [];
 
+    /// <summary>How many of the spares that wait above each column this run has brought in.</summary>
+    private int[] sparesTaken = new int[Size];
+
     public IReadOnlyList<DemoCell> Cells => cells;
 
     internal EffectManager Effects => game.Effects;
@@ -46,6 +49,7 @@ public sealed class DemoBoard(GameManager game, SceneObject frame)
             Group("Top").OnPanel(TopLayer)));
         var words = lesson.Picture.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
         cells = [.. words.Select((word, index) => AddCell(index, word, lesson.Floor))];
+        sparesTaken = new int[Size];
         FitOutline();
         if (lesson.Display is { } display)
             Top.Add(display());
@@ -63,6 +67,19 @@ public sealed class DemoBoard(GameManager game, SceneObject frame)
 
     internal DemoBlock AddBlock(BlockType code, Vector2 position) =>
         new(Make(BoardTemplates.Block, run!["List_Block"], position)) { Code = code };
+
+    /// <summary>
+    /// Brings in the next spares of a column, the lowest first. The spares wait in a stack a cell apart above the column, and
+    /// those left keep their places, so that a later one falls from higher up.
+    /// </summary>
+    /// <returns>Where each waits, the lowest first.</returns>
+    internal Vector2[] TakeSpares(int column, int count)
+    {
+        var top = this[column].Position;
+        var taken = Enumerable.Range(sparesTaken[column] + 1, count).Select(level => top + new Vector2(0, level * BoardGrid.CellSize));
+        sparesTaken[column] += count;
+        return [.. taken];
+    }
 
     internal void FitOutline()
     {

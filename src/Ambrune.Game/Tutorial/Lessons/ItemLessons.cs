@@ -8,6 +8,9 @@ namespace Ambrune.Game.Tutorial;
 /// <summary>The lessons of things that are collected, and of the side missions and their rewards.</summary>
 internal static class ItemLessons
 {
+    /// <summary>A spare that has just landed is dragged on down quicker than the block it trades places with.</summary>
+    private const float SpareDrag = 0.2f;
+
     private const string PlainFruit = """
         G Y Y P R
         G P R G G
@@ -76,11 +79,11 @@ internal static class ItemLessons
             At(0.85f, Pop(7, 8, 9), Hit(13)),
             At(1.65f, Fall("GYR G", (0.4f, [3, 8, 13]), (0.2f, [2, 4, 7, 9]))),
             At(2.1f, SwingDoors(11, 12)),
-            At(3.45f, Swap(2, 7)),
+            At(3.45f, Swap(2, 7, SpareDrag)),
             At(3.8f, Pop(7, 8, 9), Hit(12)),
             At(4.6f, Fall("GPG P", (0.6f, [2, 3, 7]), (0.4f, [12]), (0.2f, [4, 8, 9]))),
             At(5.05f, SwingDoors(11)),
-            At(6.4f, Swap(9, 14)),
+            At(6.4f, Swap(9, 14, SpareDrag)),
             At(6.75f, Pop(12, 13, 14), Hit(11))),
 
         TwoHits(stage: 191, "bottle", Hit(11)),
@@ -98,6 +101,6 @@ internal static class ItemLessons
         At(0.5f, Swap(3, 8)),
         At(0.85f, Pop(7, 8, 9), Hit(12, 13)),
         At(1.65f, Fall("GPR", (0.2f, [2, 3, 4, 7, 8, 9]))),
-        At(3, Swap(2, 7)),
+        At(3, Swap(2, 7, SpareDrag)),
         At(3.35f, Pop(6, 7, 8), Hit(12, 13), third));
 }

@@ -64,7 +64,8 @@ internal static class TileLessons
             At(1.75f, Swap(16, 11)),
             At(2.1f, Pop(10, 11, 12)),
             At(2.45f, Fall("PRB", (0.5f, [0, 1, 2]))),
-            At(3, Pop(11, 12, 13)),
+            // The dust puffs up once more from the two cells that the last match swept.
+            At(3, Pop(11, 12, 13), Puff(TileType.JewelDust_Lv1, 11, 12)),
             At(3.15f, Reveal(12)))
         { Floor = TileType.JewelDust_Lv1 },
 

@@ -6,27 +6,34 @@ internal static class BlockSteps
     private const float SwapSeconds = 0.3f, MergeSeconds = 0.2f, FallSeconds = 0.3f;
 
     /// <summary>The block of the first cell is the one that a player would drag.</summary>
-    public static Step Swap(int from, int to) => board =>
+    /// <param name="dragSeconds">How long the dragged block takes to reach the other cell.</param>
+    public static Step Swap(int from, int to, float dragSeconds = SwapSeconds) => board =>
     {
         var (first, second) = (board[from], board[to]);
         (first.Block, second.Block) = (second.Block, first.Block);
         first.Block!.Object.Move(first.Position, SwapSeconds).InRealTime();
         var dragged = second.Block!.Object;
-        dragged.AtDepth(1).Move(second.Position, SwapSeconds).InRealTime().OnComplete(() => dragged.Depth = 0);
+        dragged.AtDepth(1).Move(second.Position, dragSeconds).InRealTime().OnComplete(() => dragged.Depth = 0);
     };
 
     /// <summary>The splash of a colour, whatever the cell holds.</summary>
     public static Step Burst(int cell, BlockType colour) => board =>
         board.Effects.AddPangEffect(colour, board[cell].WorldPosition, BoardEffects.BurstScale);
 
-    /// <summary>The blocks burst, and so does a paving stone or sand beneath them.</summary>
+    /// <summary>
+    /// The blocks burst, and so does a paving stone or sand beneath them. A bomb's spark burns on in its cell until the bomb's
+    /// <see cref="SpecialSteps.Blast"/>.
+    /// </summary>
     public static Step Pop(params int[] cells) => board =>
     {
         foreach (var index in cells)
         {
             var cell = board[index];
             Burst(index, cell.Block!.Type)(board);
-            cell.RemoveBlock();
+            if (cell.Block.IsBomb)
+                cell.Block.Burn();
+            else
+                cell.RemoveBlock();
             if (cell.Back is TileType.BSlateLv1 or TileType.JewelDust_Lv1)
             {
                 board.Effects.AddPangEffect(cell.Back, cell.WorldPosition, BoardEffects.BurstScale);
@@ -59,15 +66,13 @@ internal static class BlockSteps
     public static Step Fall(string newcomers, params (float Seconds, int[] Into)[] paces) => board =>
     {
         var gaps = Enumerable.Range(0, DemoBoard.Size).Select(column => CloseUp(board, column)).ToArray();
+        var spares = gaps.Select((gap, column) => board.TakeSpares(column, gap)).ToArray();
         var colours = new Queue<char>(newcomers.Replace(" ", ""));
         foreach (var (index, cell) in board.Cells.Index())
         {
             var (row, column) = Math.DivRem(index, DemoBoard.Size);
             if (row < gaps[column])
-            {
-                var above = cell.Position + new Vector2(0, gaps[column] * BoardGrid.CellSize);
-                cell.Block = board.AddBlock(Legend.BlockOf(colours.Dequeue().ToString())!.Value, above);
-            }
+                cell.Block = board.AddBlock(Legend.BlockOf(colours.Dequeue().ToString())!.Value, spares[column][gaps[column] - 1 - row]);
 
             var seconds = paces.Where(pace => pace.Into.Contains(index)).Select(pace => pace.Seconds).FirstOrDefault(FallSeconds);
             if (cell.Block?.Object is { } block && block.Y > cell.Position.Y)

@@ -25,6 +25,10 @@ internal static class ObstacleSteps
     /// <summary>Birdhouses that are open close, and closed ones open.</summary>
     public static Step SwingDoors(params int[] cells) => board => Array.ForEach(cells, cell => board[cell].SwingDoor());
 
+    /// <summary>A floor's burst, whether or not the cell still shows that floor.</summary>
+    public static Step Puff(TileType floor, params int[] cells) =>
+        board => Array.ForEach(cells, cell => board.Effects.AddPangEffect(floor, board[cell].WorldPosition, BoardEffects.BurstScale));
+
     /// <summary>The jewel floor appears without a sparkle.</summary>
     public static Step SpreadJewels(params int[] cells) => board => Array.ForEach(cells, cell => board[cell].Show(back: TileType.JewelTile));
 

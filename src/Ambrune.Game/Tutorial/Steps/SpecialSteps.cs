@@ -35,7 +35,12 @@ internal static class SpecialSteps
         wave.ScaleTo(1.5f, 0.5f, Ease.OutQuad).Then(delay: 0.05f).Move(wave.Position + (way * Range), 0.6f).OnComplete(wave.Destroy);
     });
 
-    public static Step Blast(int cell) => board => board.Effects.AddPangBombEffect(board[cell].WorldPosition);
+    /// <summary>The bomb's spark goes out, and its cell and those around burst.</summary>
+    public static Step Blast(int cell) => board =>
+    {
+        board[cell].RemoveBlock();
+        board.Effects.AddPangBombEffect(board[cell].WorldPosition);
+    };
 
     /// <summary>A colour bomb swells and strikes its targets ever faster; all of it shows until <see cref="EndRainbow"/>.</summary>
     public static Step Rainbow(int cell, BlockType colour, params int[] targets) => board =>

@@ -17,6 +17,7 @@ public sealed class RewardShots : IShotSet
         StarBox(camera, driver.Dismiss());
         Gauge(camera, driver.Tap(CoinGaugeButton), "coin-gauge", steps: 5);
         Gauge(camera, driver.Tap(ItemGaugeButton), "item-gauge", steps: 4);
+        PremiumReward(camera, driver.Tap(CoinGaugeButton));
         Milestones(camera, driver);
 
         driver = camera.Start().EnterLobby().Dismiss();
@@ -81,6 +82,13 @@ public sealed class RewardShots : IShotSet
         }
 
         driver.Dismiss();
+    }
+
+    private static void PremiumReward(Camera camera, GameDriver driver)
+    {
+        driver.Game.Popups.ShowPremiumRewardPopup([("coin_01", "+300"), ("premium_icon_h", "30m")], () => { });
+        camera.Shoot(driver.Run(0.7f), "premium-reward");
+        driver.Tap("Bottom/BtnOK").Dismiss();
     }
 
     private static void Milestones(Camera camera, GameDriver driver)

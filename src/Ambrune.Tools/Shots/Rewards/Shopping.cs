@@ -8,6 +8,7 @@ public static class Shopping
     public const string MilestonesButton = "Bottom/AnchorObj/BtnClearCelebration";
     public const string CoinPacks = "CoinShop/Product/Drag/Coin", TodayGift = "CoinShop/Product/Drag/TodayGift";
     public const string Packages = "Package/WeeklyPackage/Banner/Grid", Specials = "Package/DailySpecial/Product/Drag/Coin";
+    public const string AdvertClose = "HouseAdvert/Top/BtnClose";
 
     private const float SettleSeconds = 0.5f;
 
@@ -27,7 +28,11 @@ public static class Shopping
 
     public static GameDriver Confirm(this GameDriver driver) => driver.Tap("PurchaseSheet/Bottom/BtnConfirm");
 
-    public static GameDriver Watch(this GameDriver driver, string button) => driver.Tap(button).Run(HouseAdvertScreen.Seconds + 0.3f);
+    /// <summary>Opens an advert, watches it to its end and closes it, as a player must.</summary>
+    public static GameDriver Watch(this GameDriver driver, string button) => driver.Tap(button).WatchAdvert();
+
+    /// <summary>Sits out the advert on show, then closes it and waits for what it paid for.</summary>
+    public static GameDriver WatchAdvert(this GameDriver driver) => driver.Run(HouseAdvertScreen.Seconds).Tap(AdvertClose);
 
     public static GameDriver ScrollToSpecials(this GameDriver driver) =>
         driver.Drag(new Vector2(0, -200), new Vector2(0, 300)).Run(1.5f);

@@ -254,7 +254,10 @@ internal sealed class CalendarPlayer : IDisposable
         {
             Assert.True(frames < 10 * World.FramesPerSecond, $"no {typeof(T).Name} after {button}");
             before = clock.GetUtcNow();
-            driver.Step();
+            if (driver.Game.Front() is HouseAdvertScreen { IsWatched: true, IsClosing: false })
+                driver.Click(AdvertClose);
+            else
+                driver.Step();
         }
 
         var after = clock.GetUtcNow();
