@@ -55,7 +55,7 @@ internal sealed class StagePlan
     };
 
     /// <summary>The share of the bot's wins that earn three stars: a reward within reach, and more so while learning.</summary>
-    public static double ThreeStarShare(int stage) => stage <= Constant.WORLDMAP_NODE_CNT ? 0.75 : 0.45;
+    public static double ThreeStarShare(int stage) => stage <= Constant.WORLDMAP_NODE_CNT ? 0.75 : 0.5;
 
     /// <summary>Up to <see cref="GentleUntil"/> the stages are won almost always; the wave then comes in over as many stages.</summary>
     private static double Eased(int stage, double wave) =>

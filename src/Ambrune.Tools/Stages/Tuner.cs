@@ -19,7 +19,7 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
     /// <summary>Far from the seeds 1, 2, 3... on which the stages are judged afterwards.</summary>
     private const int FirstSeed = 100_001;
 
-    private const int GlancePlays = 5, FullPlays = 40, ScoredWins = 40;
+    private const int GlancePlays = 5, FullPlays = 40, ScoredWins = 80;
     private const int Adjustments = 3;
     private const int Lost = int.MaxValue;
 
@@ -145,7 +145,7 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
     /// <summary>Three stars for the planned share of the wins, unless the poorest would then get none.</summary>
     private int TargetScore(Draft draft, int moves)
     {
-        var scores = Plays(draft.ToStage(moves, 1), draft.Number, 0, 2 * FullPlays)
+        var scores = Plays(draft.ToStage(moves, 1), draft.Number, 0, 4 * FullPlays)
             .Where(play => play.Outcome == Outcome.Won).Take(ScoredWins).Select(play => play.Score).ToList();
         return Rounded(Math.Min(Quantile(scores, 1 - StagePlan.ThreeStarShare(draft.Number)), 4 * Quantile(scores, 0.08)));
     }
