@@ -264,10 +264,38 @@ public sealed partial class CalendarTests
 
         clock.SetUtcNow(At(third));
         Assert.Equal(atThird, Shown(driver.Restart().Greeted().Tap(ShopButton), deed));
-
-        static DateTimeOffset At(string moment) =>
-            Wednesday.AddDays(Array.IndexOf(ShopWeek, moment[..3]) - 1) + TimeSpan.Parse(moment[4..]);
     }
+
+    /// <summary>
+    /// A click let go in the first frame after midnight, which hears it before the shop has renewed: the confirmation of a
+    /// package opened on the evening before, or a tap on a special that the new date no longer offers.
+    /// </summary>
+    [Theory]
+    [InlineData("package", "Sun", "hammer 6, carpet 6, octopus 6, rainbow 6", "1/3, 6d 23h left", "1/3, 6d 14h left")]
+    [InlineData("special", "Tue", "", "6 for sale, 23h 59m left", "6 for sale, 14h 59m left")]
+    public void A_click_as_midnight_passes_buys_for_the_new_date_or_nothing(
+        string deed, string evening, string gain, string shown, string nextMorning)
+    {
+        var clock = new FakeTimeProvider(At($"{evening} 23:50"));
+        var driver = new GameDriver(new DriverOptions { Clock = clock }).Greeted().Tap(ShopButton).Tap(PackageTab);
+        driver.Game.Player.iCoin = 5000;
+        var button = deed == "package"
+            ? driver.Tap(Take(driver, deed).Find(Packages).Children[0]["Purchase_Button"]).Find("PurchaseSheet/Bottom/BtnConfirm")
+            : driver.Find(BuySpecial);
+
+        var midnight = At($"{evening} 00:00").AddDays(1);
+        clock.SetUtcNow(midnight - TimeSpan.FromSeconds(1.5 / World.FramesPerSecond));
+        Assert.Equal(gain, driver.Gain(() => driver.Click(button).Run(0.5f)));
+        if (gain != "")
+            driver.Dismiss();
+        Assert.Equal(shown, Shown(driver, deed));
+
+        clock.SetUtcNow(midnight.AddHours(9));
+        Assert.Equal(nextMorning, Shown(driver.Restart().Greeted().Tap(ShopButton), deed));
+    }
+
+    private static DateTimeOffset At(string moment) =>
+        Wednesday.AddDays(Array.IndexOf(ShopWeek, moment[..3]) - 1) + TimeSpan.Parse(moment[4..]);
 
     /// <summary>Takes the reward if the shop offers it, or buys the first of its kind for sale.</summary>
     private static GameDriver Take(GameDriver driver, string deed)
