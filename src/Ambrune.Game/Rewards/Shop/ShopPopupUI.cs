@@ -81,7 +81,7 @@ public sealed class ShopPopupUI() : CounterPopup("Btn_Close")
 
     protected override void Choose(string button)
     {
-        // As with the buttons of the cells and banners.
+        // A tap that comes as the gifts renew was meant for those of the half day before.
         if (button is "Btn_TodayGift" or "Gift_Btn_On" && Renew())
             return;
 
