@@ -24,7 +24,14 @@ public sealed class PackageTab : ShopPart
     public void Fill()
     {
         SettingWeeklyPackage(Game.Stock.GetWeeklyPackageData());
-        UpdateCoinProductData(Game.Stock.GetCoinProductData());
+        Renew();
+    }
+
+    /// <summary>Restocks the packages in a new week and draws the specials on a new date, and shows them with their countdowns.</summary>
+    public void Renew()
+    {
+        Game.Stock.RestockInNewWeek();
+        UpdateCoinProductData();
         SettingPackageTabText();
     }
 
@@ -51,8 +58,9 @@ public sealed class PackageTab : ShopPart
         Object.Get<ScrollView>().ContentLength = weeklyHeight + TitleHeight + 2 * ShopLook.RowHeight + 10;
     }
 
-    private void UpdateCoinProductData(List<ShopMDData> listPickCoinProcustData)
+    public void UpdateCoinProductData()
     {
+        var listPickCoinProcustData = Game.Stock.GetCoinProductData();
         Debug.Log($"{listPickCoinProcustData.Count} daily specials");
         foreach (var (place, card) in Object[Daily]["Product/Drag/Coin"].Children.Index())
             card.Get<SpecialCard>().Show(listPickCoinProcustData.ElementAtOrDefault(place));

@@ -47,8 +47,10 @@ public sealed class ShopGifts : ShopPart
         UpdateGiftBox();
     }
 
+    /// <summary>The advert may have ended in a later half day than it began, for whose gift it then counts.</summary>
     public void ClaimTodayGift()
     {
+        Shop.Renew();
         Game.Days.Coinshop_TodayGift_Check = true;
         if (Today is { } gift)
         {
@@ -65,6 +67,7 @@ public sealed class ShopGifts : ShopPart
 
     public void OpenGiftBox()
     {
+        Shop.Renew();
         var prize = BoxPrizes[World.Random.Next(BoxPrizes.Length * DrawsPerPrize) / DrawsPerPrize];
         prize.GrantTo(Game);
         if (prize.Type == TotalRewardType.coin)
@@ -83,7 +86,6 @@ public sealed class ShopGifts : ShopPart
             row.Write("Reward/Reward_Value", gift.Caption("+"));
         }
 
-        // Past that moment while the shop stays open, the gift comes at its next opening.
         var wait = Game.Days.NextGiftTime - World.Now is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
         row.ShowEither(Game.Days.Coinshop_TodayGift_Check, "Btn_TodayGift_DIsable", "Btn_TodayGift");
         row.Write("Btn_TodayGift_DIsable/Text", $"{wait.Hours:00}:{wait.Minutes:00}");
