@@ -67,8 +67,8 @@ public sealed class PackageTab : ShopPart
     }
 
     private static SceneObject Title(string message) => Group("Title", y: -TitleHeight / 2 - 2,
-        Kit.Outlined("TextTitle", 36, 350, 52, message, align: TextAlign.Left).At(-150, 0),
+        Kit.Outlined("TextTitle", 36, 362, 52, message, align: TextAlign.Left).At(-144, 0),
         Kit.Plate("Plate", 274, 46).At(194, 0),
         Image("Clock", "icon_clock", 52).At(64, 2),
-        Kit.Outlined("TextTime", 23, 226, 34).At(206, 0));
+        Kit.Outlined("TextTime", 23, 236, 34).At(208, 0));
 }
