@@ -48,7 +48,7 @@ internal static class LobbyScene
     private static SceneObject Captioned(string name, string icon, string? message, float size) => Kit.Pressable(name, 124, size + 24,
         Image("Icon", icon, size),
         Kit.Plate("Plate", 136, 38).At(0, -size / 2),
-        Kit.Outlined("Label", message is null ? 25 : 19, 122, 32, message).At(0, -size / 2));
+        Kit.Outlined("Label", message is null ? 25 : 19, 130, 32, message).At(0, -size / 2));
 
     private static SceneObject Arrow(string name, float x) => Kit.Pressable(name, 110, 110,
             Image("Icon", "lobby_arrow", 92).Set<Sprite>(arrow => arrow.FlipX = x < 0)

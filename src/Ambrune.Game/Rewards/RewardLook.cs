@@ -46,16 +46,17 @@ internal static class RewardLook
         Kit.BarePopup(name,
             Shade("Veil", Palette.Dusk.Faded(0.9f), 2 * World.Width, 2 * World.Height).AtDepth(-2),
             Image("Spotlight", "reward_spotlight").AtDepth(-2),
-            Kit.Ribbon("Top", message).At(0, 420),
+            Kit.Ribbon("Top", message, width: 540).At(0, 420),
             Sparkles(480, 360).At(0, -80),
             box.At(0, -276),
             prizes,
             Group("Button", buttons).Holding(Kit.CloseButton().At(286, 470)));
 
     /// <summary>A button's face without the button: grey, with its text in the named child.</summary>
-    public static SceneObject Spent(string name, string label, float width, float height, string? message = null) =>
+    /// <summary>A grey button that cannot be pressed; a size given sets its text smaller, such as for two lines.</summary>
+    public static SceneObject Spent(string name, string label, float width, float height, string? message = null, float? size = null) =>
         Image(name, "kit_button_Grey", width, height).Holding(
-            Kit.Outlined(label, height * 0.36f, width - 26, height * 0.64f, message, Palette.DeepGrey).At(0, height * 0.07f));
+            Kit.Outlined(label, size ?? height * 0.36f, width - 26, height * 0.7f, message, Palette.DeepGrey).At(0, height * 0.07f));
 
     /// <summary>A former price, small and struck out.</summary>
     public static SceneObject OldPrice(string name, float width) =>

@@ -7,7 +7,7 @@ public static class Legibility
     private const float SmallestSize = 18;
 
     // Below this share of its intended size a text looks out of place beside its neighbours.
-    private const float SmallestShare = 0.7f;
+    private const float SmallestShare = 0.85f;
 
     // In interface units, outline included: less than this and the words seem to touch the picture.
     private const float SmallestGap = 5;

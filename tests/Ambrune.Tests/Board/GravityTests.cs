@@ -50,6 +50,20 @@ public class GravityTests
         game.Fall().Shows("Torch_On R / G B / Y _ / P Torch_On");
     }
 
+    [Theory]
+    // A chain runs along the middle row past a torch. The red block's cell is a chain of its own, refilled once it is left.
+    [InlineData(Direction.Right, "# # R / Torch_On _ B / .", "# # n / Torch_On R B / .")]
+    // As in the loop above, but a refill takes the green block's cell before it could come back.
+    [InlineData(Direction.Down, ". R+=-1 / G B+=1 / Y _+=10 / P Torch_On+=19", "n R / . B / Y G / P Torch_On")]
+    // No block ever goes back into a cell that nothing feeds.
+    [InlineData(Direction.Down, "R+=x_9 # / Torch_On _+=-1 / G+=x_-1 Torch_On+=x_10", "_ # / Torch_On R / G Torch_On")]
+    public void ABlockSlidesAgainstAChainWhereItCannotSwingBack(Direction fall, string before, string after)
+    {
+        var game = Play.Board(before, fall);
+
+        game.Fall().Shows(after);
+    }
+
     [Fact]
     public void EachHoleIsReplacedByExactlyOneBlock()
     {
@@ -133,14 +147,6 @@ public class GravityTests
             game.Pop(0, 0).Fall();
 
         Assert.Equal(BlockType.Artifact, game.BlockAt(0, 0).mType);
-    }
-
-    [Fact]
-    public void NoBlockSlidesIntoAChainThatRunsAgainstIt()
-    {
-        var game = Play.Board("R+=x_9 # / Torch_On _+=-1 / G+=x_-1 Torch_On+=x_10");
-
-        game.Fall().Shows("R # / Torch_On _ / G Torch_On");
     }
 
     [Fact]

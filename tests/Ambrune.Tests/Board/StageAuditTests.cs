@@ -30,6 +30,10 @@ public class StageAuditTests
         Assert.Empty(StageAudit.Problems(BoardPicture.Stage(picture).WithColors(colors)));
 
     [Fact]
+    public void TwoCellsThatCouldHandABlockBackAndForthMakeNoCircle() =>
+        Assert.Empty(StageAudit.Problems(BoardPicture.Stage("Torch_On R+=-1 / G B+=1 / Y _+=10 / P Torch_On+=19")));
+
+    [Fact]
     public void ABlockGoalBesideADisColorGoalThatTheBoardCanMeetIsNoFault()
     {
         var stage = BoardPicture.Stage("DisColor_Red DisColor_Red DisColor_Red")

@@ -66,6 +66,7 @@ public sealed class LanguageTests
     [InlineData(30, 190, null)]
     [InlineData(16, 400, null)]
     [InlineData(60, 200, "has shrunk")]
+    [InlineData(30, 170, "has shrunk")]
     [InlineData(20, 115, "has shrunk")]
     [InlineData(30, 40, "does not fit")]
     public void ALabelIsReportedWhenItsTextIsHardToRead(float size, float width, string? fault)

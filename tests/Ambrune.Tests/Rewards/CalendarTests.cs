@@ -11,6 +11,7 @@ public sealed partial class CalendarTests
     private const string BuySpecial = Specials + "/Special_1/Btn_Purchase", SmallPack = CoinPacks + "/Coin_1/Btn_Purchase";
 
     private static readonly DateTimeOffset Wednesday = new(2025, 6, 4, 0, 0, 0, TimeSpan.Zero);
+    private static readonly string[] ShopWeek = ["Tue", "Wed", "Thu", "Fri", "Sat", "Sun", "Mon"];
 
     [Theory]
     [InlineData(3, false, 5)]
@@ -229,6 +230,96 @@ public sealed partial class CalendarTests
         Assert.Equal("0/3", driver.Tap(PackageTab).Find(Packages).Children[0].Get<Label>("Count/Count_Label").Text);
         Assert.Equal(6, driver.Find(Specials).Children.Count(card => card["Btn_Purchase"].Active));
     }
+
+    /// <summary>
+    /// The shop opens ten minutes before the first moment and stays open past the second, a midnight or a noon; at both the
+    /// player takes the reward if it is offered, or buys one, and a new run opens the shop at the third. Each is what the shop
+    /// shows of it then. The days are those from Tuesday 3 to Monday 9 June.
+    /// </summary>
+    [Theory]
+    [InlineData("gift", "Tue 23:58", "Wed 00:01", "offered", "11:58", "Wed 09:00", "02:59")]
+    [InlineData("gift", "Tue 23:59:56", "Wed 00:01", "11:59", "11:59", "Wed 09:00", "02:59")]
+    [InlineData("gift", "Wed 11:58", "Wed 12:01", "offered", "11:58", "Wed 15:00", "08:59")]
+    [InlineData("box", "Tue 23:58", "Wed 00:01", "offered", "Back in 23:58", "Wed 09:00", "Back in 14:59")]
+    [InlineData("box", "Tue 23:59:57", "Wed 00:01", "Back in 23:59", "Back in 23:59", "Wed 09:00", "Back in 14:59")]
+    [InlineData("box", "Wed 11:58", "Wed 12:01", "Back in 11:58", "Back in 11:58", "Wed 15:00", "Back in 08:59")]
+    [InlineData("special", "Tue 23:58", "Wed 00:01", "6 for sale, 23h 58m left", "5 for sale, 23h 58m left", "Wed 09:00",
+        "5 for sale, 14h 59m left")]
+    [InlineData("special", "Wed 11:58", "Wed 12:01", "5 for sale, 11h 58m left", "4 for sale, 11h 58m left", "Wed 15:00",
+        "4 for sale, 08h 59m left")]
+    [InlineData("package", "Tue 23:58", "Wed 00:01", "1/3, 4d 23h left", "2/3, 4d 23h left", "Wed 09:00", "2/3, 4d 14h left")]
+    [InlineData("package", "Sun 23:58", "Mon 00:01", "0/3, 6d 23h left", "1/3, 6d 23h left", "Mon 09:00", "1/3, 6d 14h left")]
+    public void A_shop_left_open_renews_at_midnight_and_at_noon_and_counts_what_comes_after_for_the_new_time(
+        string deed, string first, string second, string atSecond, string afterSecond, string third, string atThird)
+    {
+        var clock = new FakeTimeProvider(At(first).AddMinutes(-10));
+        var driver = new GameDriver(new DriverOptions { Clock = clock }).Greeted().Tap(ShopButton);
+        driver.Game.Player.iCoin = 5000;
+        clock.SetUtcNow(At(first));
+        Take(driver, deed);
+
+        clock.SetUtcNow(At(second));
+        Assert.Equal(atSecond, Shown(driver.Run(0.2f), deed));
+        Assert.Equal(afterSecond, Shown(Take(driver, deed), deed));
+
+        clock.SetUtcNow(At(third));
+        Assert.Equal(atThird, Shown(driver.Restart().Greeted().Tap(ShopButton), deed));
+    }
+
+    /// <summary>
+    /// A click let go in the first frame after midnight, which hears it before the shop has renewed: the confirmation of a
+    /// package opened on the evening before, or a tap on a special that the new date no longer offers.
+    /// </summary>
+    [Theory]
+    [InlineData("package", "Sun", "hammer 6, carpet 6, octopus 6, rainbow 6", "1/3, 6d 23h left", "1/3, 6d 14h left")]
+    [InlineData("special", "Tue", "", "6 for sale, 23h 59m left", "6 for sale, 14h 59m left")]
+    public void A_click_as_midnight_passes_buys_for_the_new_date_or_nothing(
+        string deed, string evening, string gain, string shown, string nextMorning)
+    {
+        var clock = new FakeTimeProvider(At($"{evening} 23:50"));
+        var driver = new GameDriver(new DriverOptions { Clock = clock }).Greeted().Tap(ShopButton).Tap(PackageTab);
+        driver.Game.Player.iCoin = 5000;
+        var button = deed == "package"
+            ? driver.Tap(Take(driver, deed).Find(Packages).Children[0]["Purchase_Button"]).Find("PurchaseSheet/Bottom/BtnConfirm")
+            : driver.Find(BuySpecial);
+
+        var midnight = At($"{evening} 00:00").AddDays(1);
+        clock.SetUtcNow(midnight - TimeSpan.FromSeconds(1.5 / World.FramesPerSecond));
+        Assert.Equal(gain, driver.Gain(() => driver.Click(button).Run(0.5f)));
+        if (gain != "")
+            driver.Dismiss();
+        Assert.Equal(shown, Shown(driver, deed));
+
+        clock.SetUtcNow(midnight.AddHours(9));
+        Assert.Equal(nextMorning, Shown(driver.Restart().Greeted().Tap(ShopButton), deed));
+    }
+
+    private static DateTimeOffset At(string moment) =>
+        Wednesday.AddDays(Array.IndexOf(ShopWeek, moment[..3]) - 1) + TimeSpan.Parse(moment[4..]);
+
+    /// <summary>Takes the reward if the shop offers it, or buys the first of its kind for sale.</summary>
+    private static GameDriver Take(GameDriver driver, string deed)
+    {
+        if (deed == "gift" && driver.Find(Gift).Active)
+            driver.Watch(Gift).Dismiss();
+        else if (deed == "box" && driver.Find(Box).Active)
+            OpenGiftBox(driver);
+        else if (deed == "special")
+            driver.Tap(driver.Tap(PackageTab).Find(Specials).Children.First(card => card["Btn_Purchase"].Active)["Btn_Purchase"]).Dismiss();
+        else if (deed == "package")
+            driver.Tap(driver.Tap(PackageTab).Find(Packages).Children[0]["Purchase_Button"]).Confirm().Dismiss();
+        return driver;
+    }
+
+    private static string Shown(GameDriver driver, string deed) => deed switch
+    {
+        "gift" => driver.Find(Gift).Active ? "offered" : driver.TextOf(TodayGift + "/Btn_TodayGift_DIsable/Text"),
+        "box" => driver.Find(Box).Active ? "offered" : driver.TextOf("CoinShop/Gift/Gift_Btn_Off/Gift_Btn_Text"),
+        "special" => $"{driver.Find(Specials).Children.Count(card => card["Btn_Purchase"].Active)} for sale, "
+            + driver.TextOf("Package/DailySpecial/Title/TextTime"),
+        _ => $"{driver.Find(Packages).Children[0].Get<Label>("Count/Count_Label").Text}, "
+            + driver.TextOf("Package/WeeklyPackage/Title/TextTime"),
+    };
 
     private static GameDriver OpenGiftBox(GameDriver driver) =>
         driver.Watch(Box).Run(0.5f).Click("Button/Get_Btn").Run(1.5f).Tap("Button/Get_Btn");

@@ -166,9 +166,27 @@ public sealed class Gravity(GameManager game)
     {
         var step = Slides.Step(from.Fall, firstSide);
         return Board.GetCellData(from.miX + step.X, from.miY + step.Y) is { isActiveCell: true } hole
-            && Slides.Enters(step, hole.Fall) && CheckPrevStoneBlock(hole.miIdx) && CheckEmptyCell(hole) && !CheckPrevBlock(hole)
+            && IsSlideTarget(hole) && !SwingsBack(hole, from, step)
                 ? hole
                 : null;
+    }
+
+    /// <summary>A hole that its own chain cannot fill and that a block beside it can.</summary>
+    private bool IsSlideTarget(CellData hole) => CheckPrevStoneBlock(hole.miIdx) && CheckEmptyCell(hole) && !CheckPrevBlock(hole);
+
+    /// <summary>
+    /// Once in the hole, the block could return to the cell it leaves, by its chain or by the opposite slide, and then come
+    /// back, for ever. Every other slide is made, against the hole's chain too.
+    /// </summary>
+    private bool SwingsBack(CellData hole, CellData from, (int X, int Y) step)
+    {
+        for (var next = Board.GetCellData(hole.miNextIdx); next == from || next is { isActiveCell: true }; next = Board.GetCellData(next.miNextIdx))
+        {
+            if (next == from)
+                return true;
+        }
+
+        return !IsVacant(hole.miNextIdx) && Slides.Reverses(step, hole.Fall) && IsSlideTarget(from);
     }
 
     /// <summary>The cell has a predecessor, and a free block stands diagonally upstream of it.</summary>

@@ -10,10 +10,10 @@ public static class Slides
         return firstSide ? (x + y, y - x) : (x - y, y + x);
     }
 
-    /// <summary>A cell takes blocks only from upstream; else two opposed chains would hand one block back and forth.</summary>
-    public static bool Enters((int X, int Y) step, Direction fallOfTarget)
+    /// <summary>The way back is one of the target's own steps, so that two cells could hand one block back and forth.</summary>
+    public static bool Reverses((int X, int Y) step, Direction fallOfTarget)
     {
-        var (x, y) = fallOfTarget.Offset();
-        return step.X * x + step.Y * y > 0;
+        var back = (-step.X, -step.Y);
+        return Step(fallOfTarget, firstSide: true) == back || Step(fallOfTarget, firstSide: false) == back;
     }
 }

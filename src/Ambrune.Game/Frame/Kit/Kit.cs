@@ -49,8 +49,9 @@ public static class Kit
     public static SceneObject Plate(string name, float width, float height = 56) => Image(name, "kit_plate", width, height);
 
     /// <summary>A title on a ribbon; its text is the child "Label".</summary>
-    public static SceneObject Ribbon(string name, string? message = null, float width = 480) =>
-        Image(name, "kit_ribbon", width, 128).Holding(Outlined("Label", 46, width * 0.72f, 66, message, Palette.DeepRed).At(0, 13));
+    // The title may use the whole flat face of the ribbon, short of its rounded corners.
+    public static SceneObject Ribbon(string name, string? message = null, float width = 520) =>
+        Image(name, "kit_ribbon", width, 128).Holding(Outlined("Label", 46, width * 0.77f, 66, message, Palette.DeepRed).At(0, 13));
 
     /// <summary>Brown running text for a card.</summary>
     public static SceneObject Text(

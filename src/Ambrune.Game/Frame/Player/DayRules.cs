@@ -82,6 +82,9 @@ public sealed class DayRules
     /// <summary>Today is the first day on which the player came to the lobby, so there is nobody to welcome back.</summary>
     public bool IsFirstDay => Prefs.GetMoment(FirstDayKey)?.Date == Now.Date;
 
+    /// <summary>The midnight or noon at which the present half day began.</summary>
+    public DateTime HalfDay => HalfDayOf(Now);
+
     /// <summary>The noon or midnight at which the gift is drawn again.</summary>
     public DateTime NextGiftTime => HalfDayOf(GiftTime).AddHours(Noon);
 

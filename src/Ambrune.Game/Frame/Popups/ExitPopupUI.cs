@@ -21,7 +21,7 @@ public sealed class ExitPopupUI : QuestionPopupUI
             Cast.Rabbit("Rabbit", RabbitPose.Sad).At(0, -142).Scaled(1.15f),
             Group("Msg", y: -226, Kit.Text("Label", 32, 520, 100))),
         Group("Bottom", y: -246,
-            Kit.RedButton("BtnYes", message: "Quit", width: 250).At(-134, 0),
-            Kit.GreenButton("BtnNo", message: "PlayOn", width: 250).At(134, 0),
+            Kit.RedButton("BtnYes", message: "Quit", width: 210).At(-154, 0),
+            Kit.GreenButton("BtnNo", message: "PlayOn", width: 296).At(111, 0),
             Kit.CloseButton().At(286, 592))).With(new ExitPopupUI());
 }

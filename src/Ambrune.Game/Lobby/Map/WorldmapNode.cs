@@ -17,7 +17,7 @@ public sealed class WorldmapNode : GameComponent
 
     public static SceneObject Build(string name) => Group(name,
             Image("Sprite", "", Width).With(WidgetTween.Tint(Color.White, new Color(0.8f, 0.8f, 0.8f), 0.3f).Swinging().Stopped()),
-            Group("Label").With(new Label { Size = new Vector2(56, 44), Style = new TextStyle(30, Wrap: false) }),
+            Group("Label").With(new Label { Size = new Vector2(64, 44), Style = new TextStyle(30, Wrap: false) }),
             Image("Pointer", "lobby_pointer").At(0, 62).AtDepth(20).Moving(t => new Pose(Y: 6 * Curves.Wave(t, 0.9f))))
         .Touchable(88, 88)
         .With(new WorldmapNode());

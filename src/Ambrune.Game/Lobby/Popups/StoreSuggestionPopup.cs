@@ -44,7 +44,7 @@ public sealed class StoreSuggestionPopup : UIContainer
         Group("Stars", y: -206, [.. Enumerable.Range(0, 5).Select(i => Image("Star", "StarYellow", 72).PoppingIn(0.3f + (0.1f * i)))])
             .With(new Grid(80)),
         Group("Button",
-            Kit.GreenButton("BtnOK", message: "I_Like_It", width: 320).CaptionNamed("PlayOnLabel").At(0, -326),
+            Kit.GreenButton("BtnOK", message: "I_Like_It", width: 340).CaptionNamed("PlayOnLabel").At(0, -326),
             Kit.CloseButton("BtnQuit").At(272, 286))).With(new StoreSuggestionPopup());
 
     private void CB_Close()

@@ -68,7 +68,7 @@ public sealed class TOSPopupUI : UIContainer
     private static SceneObject Line(string name, string message, float width) => Kit.Pressable(name, width, 88,
         Image("Box", "kit_checkbox", 58).At(44 - (width / 2), 0),
         Image("CheckMark", "icon_check", 62).At(50 - (width / 2), 6),
-        Kit.Heading("Label", 26, width - 96, 80, message, TextAlign.Left).At(42, 0));
+        Kit.Heading("Label", 26, width - 96, 94, message, TextAlign.Left).At(42, 0));
 
     private static SceneObject Link(string name) => Kit.RoundButton(name, "lobby_page", 72);
 

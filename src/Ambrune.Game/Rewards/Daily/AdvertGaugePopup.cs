@@ -34,7 +34,7 @@ public abstract class AdvertGaugePopup(int steps, AdType firstPlacement) : Count
                 Group("Msg", y: 66, Kit.Text("Label", 28, 520, 100, messages.Text)),
                 Group("Steps", y: -96, [.. prizes.Select(Step)]).With(new Grid(pitch))),
             Group("Bottom", y: -330,
-                Kit.GreenButton("BtnOK", messages.Button, width: 420, icon: "icon_advert"),
+                Kit.GreenButton("BtnOK", messages.Button, width: 480, icon: "icon_advert"),
                 Kit.CloseButton().At(286, 756)));
 
         SceneObject Step(SceneObject prize, int place) => Group($"Step_{place + 1}",

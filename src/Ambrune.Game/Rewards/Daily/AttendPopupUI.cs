@@ -47,9 +47,10 @@ public sealed class AttendPopupUI : CoinBonusPopup
 
     [Template(Path)]
     private static SceneObject Build() => Card("AttendPopup", RabbitPose.Cheer, message: "daily_bonus_desc",
-        Kit.YellowButton("BtnAD", width: 290, icon: "icon_advert").At(-116, 0)
-            .Holding(Kit.Outlined("BtnAD_Label", 26, 176, 74, outline: Palette.DeepYellow).At(35, 7)),
-        Kit.GreenButton("BtnCheck", message: "DailyBonus_Confirm", width: 220).At(150, 0)).With(new AttendPopupUI());
+        // The advert button takes what the short OK can spare: its caption holds the whole title and "x2".
+        Kit.YellowButton("BtnAD", width: 330, icon: "icon_advert").At(-96, 0)
+            .Holding(Kit.Outlined("BtnAD_Label", 26, 216, 74, outline: Palette.DeepYellow).At(35, 7)),
+        Kit.GreenButton("BtnCheck", message: "DailyBonus_Confirm", width: 180).At(170, 0)).With(new AttendPopupUI());
 
     // A bonus that a quit left unpaid comes back as it was drawn, and doubled if it was.
     private void CheckAttendReward()

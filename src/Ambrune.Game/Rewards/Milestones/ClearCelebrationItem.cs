@@ -14,7 +14,7 @@ public sealed class ClearCelebrationItem : UIReuseScrollViewCell
     public static SceneObject Build() => Kit.Tile("Milestone", Width, Height - 6).Holding(
         Image("Medal", "lobby_milestones", 90).At(-200, 2),
         Image("Mark", "", 44).At(-172, -22),
-        Kit.Heading("Disc", 26, 216, 38).At(-38, 28),
+        Kit.Heading("Disc", 24, 224, 38).At(-40, 28),
         Group("Prizes", -38, -16, [.. ClearCelebrationPopupUI.Rewards.Select(reward => Image("Icon", reward.Icon, 48))])
             .With(new Grid(50)),
         Kit.GreenButton("BtnTake", width: ButtonWidth, height: ButtonHeight).At(ButtonX, 2),

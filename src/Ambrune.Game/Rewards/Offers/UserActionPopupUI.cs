@@ -48,8 +48,8 @@ public sealed class UserActionPopupUI() : CounterPopup("BtnNo")
             RewardLook.Sparkles(420, 300).At(0, 20))),
         Group("Bottom", y: -290,
             Kit.GreenButton("BtnOK"),
-            Kit.RedButton("BtnNo", message: "offer_later", width: 220).At(-150, 0),
-            Kit.GreenButton("BtnYes", width: 286).At(116, 0),
+            Kit.RedButton("BtnNo", message: "offer_later", width: 244).At(-138, 0),
+            Kit.GreenButton("BtnYes", width: 266).At(126, 0),
             Kit.Pressable("BtnCaution", 600, 50, Kit.Outlined("Label", 22, 600, 40, message: "Shop_caution")).At(0, -160),
             Kit.CloseButton().At(286, 676))).With(new UserActionPopupUI());
 

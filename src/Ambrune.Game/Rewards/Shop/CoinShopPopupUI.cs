@@ -54,10 +54,10 @@ public sealed class CoinShopPopupUI : CounterPopup
 
     private static SceneObject Row(string name, Product pack) => Kit.Pressable(name, 540, 112,
         Kit.Tile("Back", 540, 112),
-        Image("Icon", pack.CoinIcon, 112).At(-202, 6),
-        Kit.Heading("Amount", 30, 212, 46, pack.Name).At(-34, 16),
+        Image("Icon", pack.CoinIcon, 104).At(-206, 6),
+        Kit.Heading("Amount", 28, 228, 46, pack.Name).At(-33, 16),
         Group("First", -34, -128, ShopLook.Tag("shop_tag", Palette.DeepRed, message: "Shop_products_header_01")),
-        Image("Button", "kit_button_Green", 176, 78).At(168, 3).Holding(ShopLook.Price("Price", 176).At(0, 6)));
+        Image("Button", "kit_button_Green", 172, 78).At(170, 3).Holding(ShopLook.Price("Price", 172).At(0, 6)));
 
     private ShopMDData? RowOf(Product pack) =>
         Game.Tables.mShopMDDataTable.Shelf(Catalogue.CoinPack).Find(row => row.PackageName == pack.Id);

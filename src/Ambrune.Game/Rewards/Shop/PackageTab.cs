@@ -24,7 +24,14 @@ public sealed class PackageTab : ShopPart
     public void Fill()
     {
         SettingWeeklyPackage(Game.Stock.GetWeeklyPackageData());
-        UpdateCoinProductData(Game.Stock.GetCoinProductData());
+        Renew();
+    }
+
+    /// <summary>Restocks the packages in a new week and draws the specials on a new date, and shows them with their countdowns.</summary>
+    public void Renew()
+    {
+        Game.Stock.RestockInNewWeek();
+        UpdateCoinProductData();
         SettingPackageTabText();
     }
 
@@ -51,16 +58,17 @@ public sealed class PackageTab : ShopPart
         Object.Get<ScrollView>().ContentLength = weeklyHeight + TitleHeight + 2 * ShopLook.RowHeight + 10;
     }
 
-    private void UpdateCoinProductData(List<ShopMDData> listPickCoinProcustData)
+    public void UpdateCoinProductData()
     {
+        var listPickCoinProcustData = Game.Stock.GetCoinProductData();
         Debug.Log($"{listPickCoinProcustData.Count} daily specials");
         foreach (var (place, card) in Object[Daily]["Product/Drag/Coin"].Children.Index())
             card.Get<SpecialCard>().Show(listPickCoinProcustData.ElementAtOrDefault(place));
     }
 
     private static SceneObject Title(string message) => Group("Title", y: -TitleHeight / 2 - 2,
-        Kit.Outlined("TextTitle", 36, 350, 52, message, align: TextAlign.Left).At(-150, 0),
+        Kit.Outlined("TextTitle", 36, 362, 52, message, align: TextAlign.Left).At(-144, 0),
         Kit.Plate("Plate", 274, 46).At(194, 0),
         Image("Clock", "icon_clock", 52).At(64, 2),
-        Kit.Outlined("TextTime", 23, 226, 34).At(206, 0));
+        Kit.Outlined("TextTime", 23, 236, 34).At(208, 0));
 }

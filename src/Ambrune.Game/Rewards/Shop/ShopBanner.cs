@@ -17,7 +17,7 @@ public sealed class ShopBanner : ShopPart
     [Template(Path)]
     public static SceneObject Build() => Image("Shop_Banner", "banner_boosters", Width, Height).Holding(
         Group("Seller", -242, -92, Cast.Bear("Bear", Mood.Happy).Scaled(0.62f), Cast.Rabbit("Rabbit", RabbitPose.Gift).Scaled(0.64f)),
-        Kit.Outlined("Title", 42, 340, 60, outline: Palette.Dusk).At(-14, 62).Tinted(Palette.Gold),
+        Kit.Outlined("Title", 42, 400, 60, outline: Palette.Dusk).At(-14, 62).Tinted(Palette.Gold),
         Group("Goods", -21, -20),
         Kit.Plate("Count", 84, 38).At(190, 22).Holding(Kit.Outlined("Count_Label", 22, 66, 30)),
         ShopLook.Burst("Discount", "Label", 98).At(274, 68),
@@ -25,7 +25,7 @@ public sealed class ShopBanner : ShopPart
             Image("Back", "kit_button_Green", ButtonWidth, ButtonHeight),
             Group("Normal", ShopLook.Price("Label", ButtonWidth).At(0, 6)),
             ShopLook.Sale("Origin", "Sale", ButtonWidth)).At(ButtonX, ButtonY),
-        RewardLook.Spent("Purchase_Button_Disable", "Label", ButtonWidth, ButtonHeight, "Shop_package_button_soldout_02")
+        RewardLook.Spent("Purchase_Button_Disable", "Label", ButtonWidth, ButtonHeight, "Shop_package_button_soldout_02", size: 26)
             .At(ButtonX, ButtonY)).With(new ShopBanner());
 
     public void SettingBanner(ShopMDData row)

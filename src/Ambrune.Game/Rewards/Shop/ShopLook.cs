@@ -5,7 +5,7 @@ namespace Ambrune.Game.Rewards;
 /// <summary>The price tags, cards and buttons that the shop's shelves share.</summary>
 internal static class ShopLook
 {
-    public const float CardWidth = 216, CardHeight = 244, RowHeight = 250, ButtonWidth = 192, ButtonHeight = 76, ButtonY = -76;
+    public const float GiftButtonWidth = 228, CardWidth = 216, CardHeight = 244, RowHeight = 250, ButtonWidth = 192, ButtonHeight = 76, ButtonY = -76;
 
     public static SceneObject Cards(IEnumerable<SceneObject> cards) =>
         Group("Coin", [.. cards]).With(new Grid(CardWidth + 10, RowHeight, columns: 3) { FromTop = true });
@@ -26,9 +26,9 @@ internal static class ShopLook
             .Holding(Kit.Outlined(label, size * 0.27f, size * 0.82f, size * 0.44f, outline: Palette.DeepRed).At(0, 2));
 
     public static SceneObject Tag(string sprite, Color outline, string? message = null) =>
-        Image("Banner", sprite).At(0, 106).Holding(Kit.Outlined("Label", 22, 160, 30, message, outline).At(0, 3));
+        Image("Banner", sprite).At(0, 106).Holding(Kit.Outlined("Label", 22, 172, 30, message, outline).At(0, 3));
 
     /// <summary>A button that plays an advert, with its text in the named child.</summary>
     public static SceneObject AdvertButton(string name, string label, string message) =>
-        Kit.YellowButton(name, message, width: 204, height: 78, icon: "icon_advert").CaptionNamed(label);
+        Kit.YellowButton(name, message, width: GiftButtonWidth, height: 78, icon: "icon_advert").CaptionNamed(label);
 }

@@ -4,6 +4,7 @@ namespace Ambrune.Game.Rewards;
 public sealed class ShopPopupUI() : CounterPopup("Btn_Close")
 {
     private Action? mCloseCallback;
+    private DateTime shownHalfDay;
 
     private BannerCarousel Carousel => Object.Get<BannerCarousel>("CoinShop/ScrollBanner");
 
@@ -14,7 +15,7 @@ public sealed class ShopPopupUI() : CounterPopup("Btn_Close")
     public void Show(Action? cb)
     {
         ShowInit();
-        mCloseCallback = cb;
+        (mCloseCallback, shownHalfDay) = (cb, Game.Days.HalfDay);
         Game.Sound.PlayerEffectOneShot(eSoundType.OpenPopup);
         Packages.Fill();
         Carousel.Fill(Game.Tables.mShopMDDataTable.Shelf(Catalogue.Package));
@@ -36,6 +37,22 @@ public sealed class ShopPopupUI() : CounterPopup("Btn_Close")
         }
 
         Object.Get<ScrollView>(shown == eShopTab.CoinShop ? "CoinShop/Product" : "Package").ScrollTo(0);
+    }
+
+    /// <summary>
+    /// Renews the gifts, the packages and the specials as the next opening would, once a noon or a midnight has passed since
+    /// the shop showed them; gives whether it did.
+    /// </summary>
+    public bool Renew()
+    {
+        if (Game.Days.HalfDay == shownHalfDay)
+            return false;
+
+        shownHalfDay = Game.Days.HalfDay;
+        Gifts.Refresh();
+        Packages.Renew();
+        Carousel.UpdateData();
+        return true;
     }
 
     /// <summary>A purchase held back has changed the packages' counts or the coin packs' bonus.</summary>
@@ -60,8 +77,14 @@ public sealed class ShopPopupUI() : CounterPopup("Btn_Close")
         Game.mLobbyUI?.UpdateCoinAmount();
     }
 
+    protected override void OnFrame() => Renew();
+
     protected override void Choose(string button)
     {
+        // A tap that comes as the gifts renew was meant for those of the half day before.
+        if (button is "Btn_TodayGift" or "Gift_Btn_On" && Renew())
+            return;
+
         switch (button)
         {
             case "Btn_CoinShop":

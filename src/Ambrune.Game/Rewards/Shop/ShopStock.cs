@@ -38,7 +38,7 @@ public sealed class ShopStock
         if (wasHeldBack)
             game.Prefs.SetInt(HeldBackHead + product.Id, game.Prefs.GetInt(HeldBackHead + product.Id) - 1);
         else if (!product.IsCoinPack)
-            Count(Constant.PACKAGE_BUY_COUNT_HEAD + product.Id);
+            CountPackage(product);
     }
 
     /// <summary>
@@ -49,7 +49,7 @@ public sealed class ShopStock
     {
         Count(HeldBackHead + product.Id);
         if (!product.IsCoinPack)
-            Count(Constant.PACKAGE_BUY_COUNT_HEAD + product.Id);
+            CountPackage(product);
     }
 
     public bool IsHeldBack(string productId) => game.Prefs.GetInt(HeldBackHead + productId) > 0;
@@ -61,14 +61,18 @@ public sealed class ShopStock
     /// <summary>The packages, restocked at the first look in a week after that of the last restock.</summary>
     public List<ShopMDData> GetWeeklyPackageData()
     {
-        var packages = Table.Shelf(Catalogue.Package);
-        if (!game.Days.bFinishCheckMonday)
-        {
-            packages.ForEach(Restock);
-            game.Days.bFinishCheckMonday = true;
-        }
+        RestockInNewWeek();
+        return Table.Shelf(Catalogue.Package);
+    }
 
-        return packages;
+    /// <summary>Restocks the packages at the first look or purchase in a week after that of the last restock.</summary>
+    public void RestockInNewWeek()
+    {
+        if (game.Days.bFinishCheckMonday)
+            return;
+
+        Table.Shelf(Catalogue.Package).ForEach(Restock);
+        game.Days.bFinishCheckMonday = true;
     }
 
     /// <summary>The specials, drawn anew on a later date than the last draw's, or when one of them has left the catalogue.</summary>
@@ -92,6 +96,13 @@ public sealed class ShopStock
     private void Count(string key) => game.Prefs.SetInt(key, game.Prefs.GetInt(key) + 1);
 
     private void Restock(ShopMDData row) => game.Prefs.SetInt(CountKey(row), 0);
+
+    // A purchase paid in a new week belongs to that week, even when no shop has looked at the packages since it began.
+    private void CountPackage(Product product)
+    {
+        RestockInNewWeek();
+        Count(Constant.PACKAGE_BUY_COUNT_HEAD + product.Id);
+    }
 
     private List<ShopMDData> Draw(List<ShopMDData> candidates)
     {

@@ -46,6 +46,6 @@ public sealed class SpecialCard : ShopPart
         Game.Player.iCoin -= row.Price_Sale;
         Shop.OnCoinsChanged();
         Game.Stock.CountPurchase(row);
-        Game.Give([goods], closed: () => Show(row));
+        Game.Give([goods], closed: Object.FindInParents<PackageTab>()!.UpdateCoinProductData);
     }
 }

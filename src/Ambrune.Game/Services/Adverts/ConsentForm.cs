@@ -45,8 +45,8 @@ public sealed class ConsentForm : ServiceScreen
             Kit.Text("Text", 30, 520, 210, message: "consent_text").At(0, -55),
             Kit.Text("Answer", 24, 520, 60).At(0, -195).Tinted(Palette.SoftInk)),
         Group("Bottom", y: -295,
-            Kit.BlueButton("BtnNo", message: "consent_no", width: 250).At(-130, 0),
-            Kit.GreenButton("BtnYes", message: "consent_yes", width: 250).At(130, 0))).With(new ConsentForm());
+            Kit.BlueButton("BtnNo", message: "consent_no", width: 258).At(-133, 0),
+            Kit.GreenButton("BtnYes", message: "consent_yes", width: 258).At(133, 0))).With(new ConsentForm());
 
     private void Answer(bool agrees)
     {

@@ -31,7 +31,7 @@ internal static class GoalTemplates
         Cast.Chick("Chick", Mood.Happy).At(236, 192).Scaled(0.7f),
         Image("Board", "stage_goal_board"),
         Image("Plaque", "hud_plaque", 330, 84).At(0, 160),
-        Kit.Outlined("TitleLabel", 42, 280, 54).At(0, 162),
+        Kit.Outlined("TitleLabel", 42, 300, 54).At(0, 162),
         Kit.Heading("Caption", 34, 500, 46, message: "StageGoal").At(0, 74),
         Group("Grid", y: -36).With(new Grid(172)));
 

@@ -52,12 +52,12 @@ public sealed class NoMovesPopupUI : UIContainer
         Kit.Text("Label", 31, 520, 104, message: "NoMovesEx").At(0, -16),
         StageLook.Purse().At(0, -440),
         Group("Button",
-            Kit.GreenButton("BtnPlayOn", width: 460).At(0, -126).Holding(
-                Kit.Outlined("PlayOnLabel", 38, 230, 60, message: "PlayOn", outline: Palette.DeepGreen).At(-88, 5),
-                Image("Coin", "Gold", 56).At(72, 5),
-                Kit.Outlined("Price", 38, 100, 56, outline: Palette.DeepGreen).At(152, 5)
+            Kit.GreenButton("BtnPlayOn", width: 500).At(0, -126).Holding(
+                Kit.Outlined("PlayOnLabel", 38, 266, 60, message: "PlayOn", outline: Palette.DeepGreen).At(-100, 5),
+                Image("Coin", "Gold", 56).At(80, 5),
+                Kit.Outlined("Price", 38, 100, 56, outline: Palette.DeepGreen).At(162, 5)
                     .Set<Label>(static label => label.Text = $"{Price}")),
-            Kit.BlueButton("BtnRewardAD", message: "WatchAndPlayOn", width: 460, icon: "icon_advert").At(0, -234),
+            Kit.BlueButton("BtnRewardAD", message: "WatchAndPlayOn", width: 500, icon: "icon_advert").At(0, -234),
             Kit.RedButton("BtnQuit", message: "GiveUp", width: 280).At(0, -340).Scaled(0.85f))).With(new NoMovesPopupUI());
 
     private void ClickPlayOnButton()

@@ -64,7 +64,7 @@ internal static class BannerTemplates
             LogoStar("Left", -88, 92, 76, 0.35f),
             LogoStar("Right", 88, 92, 76, 0.55f),
             LogoStar("Middle", 0, 116, 108, 0.45f),
-            Kit.Outlined("Label", 68, 500, 92, message: "StageClear", outline: Palette.DeepRed).At(0, -20),
+            Kit.Outlined("Label", 68, 540, 92, message: "StageClear", outline: Palette.DeepRed).At(0, -20),
             Emitter("Sparks", Scattering with { Count = 30, Delay = 0.2f })))
             .With(new Animator(("logo_pop", static t => Pose.Scaled(Curves.Ramp(t, 0, 0.9f, Ease.OutElastic)))))).Hidden();
 
@@ -77,7 +77,7 @@ internal static class BannerTemplates
         Group("fewmove",
             Image("Band", "stage_band_warning"),
             Cast.Rabbit("Rabbit", RabbitPose.Worried).At(-240, -78).Scaled(0.9f)),
-        Kit.Outlined("Label", 48, 460, 124, outline: StageLook.DeepPlum).At(96, 4))
+        Kit.Outlined("Label", 48, 490, 124, outline: StageLook.DeepPlum).At(106, 4))
         .With(WidgetTween.Position(new Vector2(-780, -60), new Vector2(0, -60), 0.45f, Ease.OutCubic).Stopped()).Hidden();
 
     public static SceneObject DoubleColorBomb() => Group("ColorBomb02Effect",

@@ -40,7 +40,7 @@ internal static class HudTemplate
 
     private static SceneObject StagePlaque() => Group("Stage", y: 598,
         Image("Plaque", "hud_plaque", 230, 58),
-        Kit.Outlined("text", 28, 118, 36, message: "CurrentStage", align: TextAlign.Right).At(-41, 2),
+        Kit.Outlined("text", 28, 124, 36, message: "CurrentStage", align: TextAlign.Right).At(-44, 2),
         StageNumber("Label").At(61, 2).AtDepth(1).Holding(StageNumber("Shadow").Tinted(Palette.DeepBrown).At(0, -3).AtDepth(-1)));
 
     private static SceneObject StageNumber(string name) => Kit.Outlined(name, 28, 74, 36, align: TextAlign.Left);

@@ -33,13 +33,16 @@ internal sealed class SlideCircles(IReadOnlyList<CellLayout> cells)
         foreach (var step in new[] { Slides.Step(cell.Fall, firstSide: true), Slides.Step(cell.Fall, firstSide: false) })
         {
             var index = BoardGrid.Step(cell.Index, step);
-            if (index != BoardGrid.NoCell && cells[index] is { Prev: >= 0 } hole
-                && Slides.Enters(step, hole.Fall) && MayBeCutOff(hole))
+            if (index != BoardGrid.NoCell && cells[index] is { Prev: >= 0 } hole && MayBeCutOff(hole)
+                && !(Slides.Reverses(step, hole.Fall) && MayTakeSlides(cell)))
             {
                 yield return hole;
             }
         }
     }
+
+    /// <summary>The game refuses a slide that the opposite slide could undo.</summary>
+    private bool MayTakeSlides(CellLayout cell) => cell.Prev >= 0 && MayBeCutOff(cell);
 
     private bool MayBeCutOff(CellLayout cell) => cell.Prev switch
     {

@@ -2,7 +2,8 @@ namespace Ambrune.Tests.Rewards;
 
 /// <summary>
 /// What the player was offered, shown and given over the weeks, written down apart from the game, and what that lets the game
-/// hold. Dates and half days are those of the local clock at the moment the shop or the lobby opened.
+/// hold. Dates and half days are those of the local clock at the moment the lobby opened, the shop showed a reward, or the
+/// player took or paid for it; a shop left open shows those of the moment.
 /// </summary>
 internal sealed class CalendarLedger
 {
@@ -82,13 +83,13 @@ internal sealed class CalendarLedger
         }
     }
 
-    public bool IsGiftDue(DateTime opened) => !giftHalves.Contains(HalfDayOf(opened));
+    public bool IsGiftDue(DateTime looked) => !giftHalves.Contains(HalfDayOf(looked));
 
-    public void TakeGift(DateTime opened) => Assert.True(giftHalves.Add(HalfDayOf(opened)), $"a second gift in the half day of {opened}");
+    public void TakeGift(DateTime taken) => Assert.True(giftHalves.Add(HalfDayOf(taken)), $"a second gift in the half day of {taken}");
 
-    public bool IsBoxDue(DateTime opened) => !boxDates.Contains(opened.Date);
+    public bool IsBoxDue(DateTime looked) => !boxDates.Contains(looked.Date);
 
-    public void TakeBox(DateTime opened) => Assert.True(boxDates.Add(opened.Date), $"a second gift box on {opened:d}");
+    public void TakeBox(DateTime taken) => Assert.True(boxDates.Add(taken.Date), $"a second gift box on {taken:d}");
 
     /// <summary>Whether the lobby that has just started owes the attendance bonus.</summary>
     public bool IsAttendanceDue(DateTime lobby)
@@ -125,40 +126,44 @@ internal sealed class CalendarLedger
     public void CheckAllPushPaid() => Assert.Equal(pushSent, pushPaid);
 
     /// <summary>The six cards, each told by its goods and price, and whether it is for sale.</summary>
-    public void SeeSpecials(DateTime opened, IReadOnlyList<(string Card, bool ForSale)> cards)
+    public void SeeSpecials(DateTime looked, IReadOnlyList<(string Card, bool ForSale)> cards)
     {
-        if (opened.Date > specialsDate)
+        if (looked.Date > specialsDate)
         {
-            Assert.All(cards, card => Assert.True(card.ForSale, $"{card.Card} is sold out at the first look on {opened:d}"));
-            (specialsDate, specialsShown) = (opened.Date, [.. cards.Select(card => card.Card)]);
+            Assert.All(cards, card => Assert.True(card.ForSale, $"{card.Card} is sold out at the first look on {looked:d}"));
+            (specialsDate, specialsShown) = (looked.Date, [.. cards.Select(card => card.Card)]);
             return;
         }
 
         Assert.Equal(specialsShown, cards.Select(card => card.Card));
-        Assert.Equal(cards.Select(card => !specialsBought.Contains((opened.Date, card.Card))), cards.Select(card => card.ForSale));
+        Assert.Equal(cards.Select(card => !specialsBought.Contains((looked.Date, card.Card))), cards.Select(card => card.ForSale));
     }
 
-    public void BuySpecial(DateTime opened, string card, int price)
+    /// <summary>Bought straight after a look, so one of the cards shown that date.</summary>
+    public void BuySpecial(DateTime bought, string card, int price)
     {
-        Assert.True(specialsBought.Add((opened.Date, card)), $"{card} bought twice on {opened:d}");
+        Assert.True(bought.Date == specialsDate && specialsShown.Contains(card), $"{card} is not a special of {bought:d}");
+        Assert.True(specialsBought.Add((bought.Date, card)), $"{card} bought twice on {bought:d}");
         coins -= price;
     }
 
     /// <summary>The packages' counts such as "1/3": all 0 at the first look in a later week, else those bought since.</summary>
-    public void SeePackages(DateTime opened, IReadOnlyList<string> counts)
+    public void SeePackages(DateTime looked, IReadOnlyList<string> counts)
     {
-        if (MondayOf(opened) > packageWeek)
-            (packageWeek, packageCounts) = (MondayOf(opened), new int[counts.Count]);
+        if (packageCounts.Length == 0)
+            packageCounts = new int[counts.Count];
+        BeginWeek(looked);
         Assert.Equal(packageCounts.Select((count, package) => $"{count}/{Limit(counts[package])}"), counts);
     }
 
-    public void BuyPackage(int package, string count, DateTime tapped, IReadOnlyList<string> goods, DateTimeOffset from, DateTimeOffset? to)
+    public void BuyPackage(int package, string count, DateTime paid, IReadOnlyList<string> goods, DateTimeOffset from, DateTimeOffset? to)
     {
-        var week = (package, MondayOf(tapped));
+        var week = (package, MondayOf(paid));
         packagesBought[week] = packagesBought.GetValueOrDefault(week) + 1;
-        Assert.True(packagesBought[week] <= Limit(count), $"package {package} bought {packagesBought[week]} times in the week of {tapped:d}");
+        Assert.True(packagesBought[week] <= Limit(count), $"package {package} bought {packagesBought[week]} times in the week of {paid:d}");
 
-        // Counted in the week of its payment, even while the store holds it back.
+        // Counted in the week of its payment, even while the store holds it back, and even if that week began after the look.
+        BeginWeek(paid);
         packageCounts[package]++;
         if (to is { } delivered)
             Deliver(package, goods, from, delivered);
@@ -183,6 +188,12 @@ internal sealed class CalendarLedger
         coinPacksOwed.ForEach(owed => Deliver(owed.Pack, owed.Coins));
         packagesOwed.Clear();
         coinPacksOwed.Clear();
+    }
+
+    private void BeginWeek(DateTime local)
+    {
+        if (MondayOf(local) > packageWeek)
+            (packageWeek, packageCounts) = (MondayOf(local), new int[packageCounts.Length]);
     }
 
     private static DateTime MondayOf(DateTime local) => local.Date.AddDays(-(((int)local.DayOfWeek + 6) % 7));

@@ -6,7 +6,8 @@ namespace Ambrune.Tests.Rewards;
 
 /// <summary>
 /// A player who starts the real game from its title, takes whatever the lobby and the shop offer, buys now and then, sometimes
-/// quits in the middle of a reward, and writes all of it down. Push messages drop into the inbox while the game is shut.
+/// quits in the middle of a reward, and writes all of it down. Push messages drop into the inbox while the game is shut. Some
+/// leave the shop open across a noon or a midnight.
 /// </summary>
 internal sealed class CalendarPlayer : IDisposable
 {
@@ -23,6 +24,7 @@ internal sealed class CalendarPlayer : IDisposable
     private GameDriver driver;
     private int runs, messages;
     private bool isLast, playsToTheEnd;
+    private DateTime shopOpened;
 
     public CalendarPlayer(int seed, DateTime firstRun)
     {
@@ -78,8 +80,8 @@ internal sealed class CalendarPlayer : IDisposable
         ledger.CheckHoldings(driver.Game, clock.GetUtcNow());
 
         // Some runs only look in at the lobby.
-        var visitsShop = run.BuysTimers || chance.Next(7) != 0;
-        if (Greet(lobby, isAttendanceDue) && (!visitsShop || VisitShop(run.BuysTimers)) && run.StaysAcrossNoon)
+        var visitsShop = run.BuysTimers || run.LeavesShopOpen || chance.Next(7) != 0;
+        if (Greet(lobby, isAttendanceDue) && (!visitsShop || VisitShop(run.BuysTimers, run.LeavesShopOpen)) && run.StaysAcrossNoon)
             WaitAcrossNoon(run.Local.Date);
 
         ledger.CheckHoldings(driver.Game, clock.GetUtcNow());
@@ -136,34 +138,59 @@ internal sealed class CalendarPlayer : IDisposable
         return true;
     }
 
-    private bool VisitShop(bool buysTimers)
+    /// <summary>A shop left open is shopped in before the coming noon or midnight, as it passes and after it.</summary>
+    private bool VisitShop(bool buysTimers, bool leftOpen = false)
     {
-        var opened = driver.World.Now;
+        shopOpened = driver.World.Now;
         driver.Tap(ShopButton);
-        if (!TakeGifts(opened))
+        if (!Shop(buysTimers, takesGift: !leftOpen) || leftOpen && !ShopAcrossTheTurn())
             return false;
 
-        BuyCoinPack();
-        BuyPackage(opened, buysTimers, driver.Tap(PackageTab).Find(Packages).Children);
-        BuySpecial(opened);
         driver.Tap("Button/Btn_Close");
         return true;
     }
 
-    private bool TakeGifts(DateTime opened)
+    /// <summary>The gift's advert begins two seconds before the turn and ends after it; some minutes later the player comes back.</summary>
+    private bool ShopAcrossTheTurn()
     {
-        var (isGiftDue, isBoxDue) = (ledger.IsGiftDue(opened), ledger.IsBoxDue(opened));
+        var turn = CalendarSchedule.Universal(CalendarLedger.HalfDayOf(driver.World.Now).AddHours(12));
+        clock.SetUtcNow(Later(turn - TimeSpan.FromSeconds(2), clock.GetUtcNow()));
+        if (!Shop(buysTimers: false))
+            return false;
+
+        clock.SetUtcNow(Later(turn + TimeSpan.FromMinutes(1 + chance.Next(5)), clock.GetUtcNow()));
+        driver.Run(1);
+        return Shop(buysTimers: false);
+    }
+
+    private bool Shop(bool buysTimers, bool takesGift = true)
+    {
+        if (!TakeGifts(driver.Tap("Button/Btn_CoinShop").World.Now, takesGift))
+            return false;
+
+        BuyCoinPack();
+        var banners = driver.Tap(PackageTab).Find(Packages).Children;
+        BuyPackage(driver.World.Now, buysTimers, banners);
+        BuySpecial();
+        return true;
+    }
+
+    private bool TakeGifts(DateTime looked, bool takesGift)
+    {
+        var (isGiftDue, isBoxDue) = (ledger.IsGiftDue(looked), ledger.IsBoxDue(looked));
         Assert.Equal((isGiftDue, isBoxDue), (driver.Find(Gift).Active, driver.Find(Box).Active));
         if (!isGiftDue)
         {
+            // Written when the shop opened, at the last noon or midnight, or when the gift was taken; it points to the next.
             var wait = TimeSpan.Parse(driver.TextOf(TodayGift + "/Btn_TodayGift_DIsable/Text"));
-            Assert.InRange(CalendarLedger.HalfDayOf(opened).AddHours(12) - opened - wait, TimeSpan.Zero, TimeSpan.FromMinutes(1));
+            var written = CalendarLedger.HalfDayOf(looked).AddHours(12) - wait;
+            Assert.InRange(written, Later(shopOpened, CalendarLedger.HalfDayOf(looked)), looked.AddMinutes(1));
         }
 
-        if (isGiftDue && chance.Next(10) != 0)
+        if (isGiftDue && takesGift && chance.Next(10) != 0)
         {
             var (from, to) = ClickUntil<PurchaseResultPopupUI>(driver.Find(Gift));
-            ledger.TakeGift(opened);
+            ledger.TakeGift(Local(to));
             GrantAll(driver.Receipt(), from, to);
             if (Quits())
                 return false;
@@ -174,7 +201,7 @@ internal sealed class CalendarPlayer : IDisposable
         {
             var (from, to) = ClickUntil<CoinShopGiftPopupUI>(driver.Find(Box));
             var prize = driver.Find("RewardImg/Reward");
-            ledger.TakeBox(opened);
+            ledger.TakeBox(Local(to));
             ledger.Grant($"{prize.Get<Sprite>("Reward_Icon").Name} {prize.Get<Label>("Reward_Label").Text}", from, to);
             if (Quits())
                 return false;
@@ -203,15 +230,15 @@ internal sealed class CalendarPlayer : IDisposable
         }
     }
 
-    private void BuyPackage(DateTime opened, bool buysTimers, IReadOnlyList<SceneObject> banners)
+    private void BuyPackage(DateTime looked, bool buysTimers, IReadOnlyList<SceneObject> banners)
     {
         var counts = banners.Select(banner => banner.Get<Label>("Count/Count_Label").Text).ToList();
-        ledger.SeePackages(opened, counts);
+        ledger.SeePackages(looked, counts);
         var timers = banners.ToList().FindIndex(banner => Goods(banner).All(line => line.EndsWith('m')));
         var package = buysTimers ? timers : chance.Next(4) == 0 ? chance.Next(banners.Count) : -1;
 
         // The timer pack waits for the night of the change in its week.
-        var isKept = package == timers && !buysTimers && CalendarSchedule.IsWeekOfChange(opened);
+        var isKept = package == timers && !buysTimers && CalendarSchedule.IsWeekOfChange(looked);
         if (package < 0 || isKept || !banners[package]["Purchase_Button"].Active)
             return;
 
@@ -220,27 +247,29 @@ internal sealed class CalendarPlayer : IDisposable
         driver.Tap(banners[package]["Purchase_Button"]);
         if (isLate)
         {
-            ledger.BuyPackage(package, counts[package], opened, goods, clock.GetUtcNow(), null);
-            driver.Confirm();
+            // The store takes the payment as the confirmation is let go.
+            driver.Click("PurchaseSheet/Bottom/BtnConfirm");
+            ledger.BuyPackage(package, counts[package], driver.World.Now, goods, clock.GetUtcNow(), null);
+            driver.Run(0.5f);
             return;
         }
 
         var (from, to) = ClickUntil<PurchaseResultPopupUI>(driver.Find("PurchaseSheet/Bottom/BtnConfirm"));
-        ledger.BuyPackage(package, counts[package], opened, goods, from, to);
+        ledger.BuyPackage(package, counts[package], Local(to), goods, from, to);
         driver.Dismiss();
     }
 
-    private void BuySpecial(DateTime opened)
+    private void BuySpecial()
     {
         var cards = driver.ScrollToSpecials().Find(Specials).Children.Where(card => card.Active).ToList();
-        ledger.SeeSpecials(opened, [.. cards.Select(card => (Card(card), card["Btn_Purchase"].Active))]);
+        ledger.SeeSpecials(driver.World.Now, [.. cards.Select(card => (Card(card), card["Btn_Purchase"].Active))]);
         var forSale = cards.FindAll(card => card["Btn_Purchase"].Active && Price(card) <= ledger.Coins);
         if (forSale.Count == 0 || chance.Next(2) == 0)
             return;
 
         var bought = forSale[chance.Next(forSale.Count)];
         var (from, to) = ClickUntil<PurchaseResultPopupUI>(bought["Btn_Purchase"]);
-        ledger.BuySpecial(opened, Card(bought), Price(bought));
+        ledger.BuySpecial(Local(to), Card(bought), Price(bought));
         GrantAll(driver.Receipt(), from, to);
         driver.Dismiss();
     }
@@ -280,6 +309,12 @@ internal sealed class CalendarPlayer : IDisposable
             ledger.SendPush(gold);
         }
     }
+
+    private static DateTime Local(DateTimeOffset moment) => TimeZoneInfo.ConvertTime(moment, CalendarSchedule.Berlin).DateTime;
+
+    private static DateTimeOffset Later(DateTimeOffset one, DateTimeOffset other) => one > other ? one : other;
+
+    private static DateTime Later(DateTime one, DateTime other) => one > other ? one : other;
 
     private bool Quits() => !isLast && !playsToTheEnd && chance.Next(10) == 0;
 

@@ -3,8 +3,8 @@ namespace Ambrune.Tests.Rewards;
 /// <summary>
 /// When a player starts the game: five weeks around the spring's change to summer time and five around the autumn's change
 /// back, with the summer between unplayed. Each day has up to four runs at random minutes; some Mondays and one whole week of
-/// each stretch have none. Fixed among them: 23:59 and then 00:01, a wait in the lobby across noon, and the two nights on
-/// which the clock changes.
+/// each stretch have none. Fixed among them: 23:59 and then 00:01, a wait in the lobby across noon, a shop left open across a
+/// noon, a midnight and the night into a Monday, and the two nights on which the clock changes.
 /// </summary>
 internal static class CalendarSchedule
 {
@@ -31,7 +31,12 @@ internal static class CalendarSchedule
             var skippedWeek = chance.Next(2) == 0 ? 1 : 3;
             int[] played = [.. Enumerable.Range(0, Days).Where(day => day / 7 != skippedWeek)];
             int[] eves = [.. played.Where(day => played.Contains(day + 1))];
-            var (lateNight, noon) = (eves[chance.Next(eves.Length)], played[chance.Next(played.Length)]);
+            var (lateNight, noon) = (Pick(eves), Pick(played));
+
+            // On other days than those two, so that each keeps its hours.
+            var (openNight, openSunday) = (Pick(played.Where(day => day % 7 != 6 && day != lateNight)),
+                Pick(played.Where(day => day % 7 == 6 && day != lateNight)));
+            var openNoon = Pick(played.Where(day => day != noon));
             foreach (var day in played)
             {
                 var date = monday.AddDays(day);
@@ -41,12 +46,22 @@ internal static class CalendarSchedule
                     runs.AddRange([new(date.AddMinutes(23 * 60 + 59)), new(date.AddDays(1).AddMinutes(1))]);
                 if (day == noon)
                     runs.Add(new(date.AddHours(11).AddMinutes(50), StaysAcrossNoon: true));
+                if (day == openNight || day == openSunday)
+                    runs.Add(new(date.AddMinutes(23 * 60 + 57), LeavesShopOpen: true));
+                if (day == openNoon)
+                    runs.Add(new(date.AddHours(11).AddMinutes(57), LeavesShopOpen: true));
                 if (day == SwitchDay)
                     runs.AddRange(TheNightOfTheChange(date));
             }
         }
 
         return [.. runs.Where(run => !Berlin.IsInvalidTime(run.Local)).OrderBy(run => Universal(run.Local))];
+
+        int Pick(IEnumerable<int> days)
+        {
+            int[] some = [.. days];
+            return some[chance.Next(some.Length)];
+        }
     }
 
     /// <summary>
