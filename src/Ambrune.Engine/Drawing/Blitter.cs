@@ -26,6 +26,9 @@ internal static unsafe class Blitter
     public static bool IsSupported => Avx2.IsSupported;
 
     /// <summary>Paints as much of a stroke as lies in the rows from the top one up to, and without, the bottom one.</summary>
+    /// <remarks>Compiled at once in full, as all that paints pixels: frames took several times as long while the runtime measured a
+    /// plain compilation of it.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Paint(in Stroke stroke, nint surface, int rowBytes, int top, int bottom)
     {
         var area = stroke.Reach with { Top = Math.Max(top, stroke.Reach.Top), Bottom = Math.Min(bottom, stroke.Reach.Bottom) };

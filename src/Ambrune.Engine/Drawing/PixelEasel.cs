@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -44,6 +45,8 @@ internal sealed class PixelEasel(List<Stroke> strokes) : IThreadPoolWorkItem, ID
     }
 
     /// <summary>Paints bands until none is left. A thread that comes late finds none, or those of a later frame.</summary>
+    /// <remarks>Compiled at once in full, like the <see cref="Blitter"/>.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Execute()
     {
         while (Interlocked.Decrement(ref untaken) is >= 0 and var band)
