@@ -41,10 +41,17 @@ public sealed class ArtLibrary
     /// <summary>Takes the next line about a drawing that has turned out to be missing or damaged, if there is one.</summary>
     public bool TryTakeFault([NotNullWhen(true)] out string? fault) => faults.TryDequeue(out fault);
 
-    internal void ParseAll(CancellationToken stop)
+    /// <param name="between">Called before each drawing: it returns when the drawing may be parsed.</param>
+    internal void ParseAll(Action between, CancellationToken stop)
     {
+        // Every size first, which takes little: a frame that meets a drawing for the first time would read its file.
         foreach (var name in Names.TakeWhile(_ => !stop.IsCancellationRequested))
+            _ = Find(name);
+        foreach (var name in Names.TakeWhile(_ => !stop.IsCancellationRequested))
+        {
+            between();
             Find(name)?.ParseAhead();
+        }
     }
 
     // Whatever the parser meets in a damaged file, only that sprite goes missing.

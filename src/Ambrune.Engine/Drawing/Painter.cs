@@ -17,7 +17,8 @@ public sealed class Painter : IDisposable
     private readonly ArtLibrary art;
     private readonly List<Stroke> strokes;
     private readonly Typesetter typesetter = new();
-    private readonly RasterCache<RasterKey> rasters = new(ScreensOfRasters, key => key.Describe());
+    private readonly AheadPainter ahead;
+    private readonly RasterCache<RasterKey> rasters;
     private Matrix3x2 screenToPixels;
     private Matrix3x2 toPixels;
     private SKRectI clip;
@@ -25,7 +26,11 @@ public sealed class Painter : IDisposable
     private float zoom;
     private float alpha;
 
-    internal Painter(ArtLibrary art, List<Stroke> strokes) => (this.art, this.strokes) = (art, strokes);
+    internal Painter(ArtLibrary art, List<Stroke> strokes, FrameGate gate)
+    {
+        (this.art, this.strokes, ahead) = (art, strokes, new AheadPainter(gate));
+        rasters = new(ScreensOfRasters, key => key.Describe(), ahead.Add);
+    }
 
     internal HashSet<string> MissingSprites { get; } = [];
 
@@ -53,22 +58,18 @@ public sealed class Painter : IDisposable
         if (!Shows(Bounds.Around(Vector2.Zero, stamp.Size, toWidget * toPixels), stamp.Color))
         {
             // What waits beside the screen is about to slide in.
-            Prepare(stamp.Drawing, stamp.Size);
+            Prepare(stamp.Drawing, stamp.Size, soon: true);
             return;
         }
 
-        var raster = RasterOf(stamp.Drawing, stamp.Size);
+        var raster = RasterOf(stamp.Drawing, stamp.Size, soon: true);
         var pixels = new Vector2(raster.Width, raster.Height);
         var toStamp = Matrix3x2.CreateTranslation(-pixels / 2) * Matrix3x2.CreateScale(stamp.Size / pixels) * FlipY;
         Lay(raster, toStamp * toWidget, stamp.Color, stamp.Additive);
     }
 
     /// <summary>Has a drawing rasterised, and kept, for a later frame.</summary>
-    public void Prepare(Drawing drawing, Vector2 size)
-    {
-        if (Hurries && Vector2.GreaterThanAll(size, Vector2.Zero))
-            RasterOf(drawing, size);
-    }
+    public void Prepare(Drawing drawing, Vector2 size) => Prepare(drawing, size, soon: false);
 
     public void Rectangle(Vector2 middle, Vector2 size, Color color)
     {
@@ -93,7 +94,7 @@ public sealed class Painter : IDisposable
             * Matrix3x2.CreateTranslation(middle);
         if (!Shows(new Bounds(Vector2.Zero, new Vector2(frame.Width, frame.Height)).Transformed(toWidget * toPixels), fill))
             return;
-        var raster = rasters.Get(new RasterKey(null, text, 0, 0, density, fill.ToSkia().WithAlpha(255), outline.ToSkia()));
+        var raster = rasters.Get(new RasterKey(null, text, 0, 0, density, fill.ToSkia().WithAlpha(255), outline.ToSkia()), soon: true);
         Lay(raster, toWidget, Color.White.Faded(fill.A), additive: false);
     }
 
@@ -107,6 +108,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         rasters.Dispose();
+        ahead.Dispose();
         typesetter.Dispose();
     }
 
@@ -128,11 +130,17 @@ public sealed class Painter : IDisposable
     private bool Shows(Bounds pixels, Color color) => color.A * alpha * 255 >= 0.5f && !pixels.IsEmpty
         && pixels.Overlaps(new Bounds(new Vector2(clip.Left, clip.Top), new Vector2(clip.Right, clip.Bottom)));
 
-    private Raster RasterOf(Drawing drawing, Vector2 size)
+    private void Prepare(Drawing drawing, Vector2 size, bool soon)
+    {
+        if (Hurries && Vector2.GreaterThanAll(size, Vector2.Zero))
+            RasterOf(drawing, size, soon);
+    }
+
+    private Raster RasterOf(Drawing drawing, Vector2 size, bool soon)
     {
         var density = MathF.Min(PixelsPerUnit * CoarseZoom(size), LongestRaster / MathF.Max(size.X, size.Y));
         var pixels = Vector2.Max(Vector2.Round((size * density) + new Vector2(0.49f), MidpointRounding.AwayFromZero), Vector2.One);
-        return rasters.Get(new RasterKey(drawing, null, (int)pixels.X, (int)pixels.Y, density, default, default));
+        return rasters.Get(new RasterKey(drawing, null, (int)pixels.X, (int)pixels.Y, density, default, default), soon);
     }
 
     private void Lay(Raster raster, Matrix3x2 toWidget, Color color, bool additive)

@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Ambrune.Engine;
 
 /// <summary>
-/// A picture in premultiplied BGRA pixels, painted once. A large one is painted in bands of rows: work done ahead paints them one
-/// after another on a single thread, and a frame that cannot do without the picture takes the bands left with the help of idle
-/// threads, so that it waits a few milliseconds rather than tens.
+/// A picture in premultiplied BGRA pixels, painted once. A large one is painted in bands of rows, which any number of threads take
+/// one at a time: those that work ahead, and a frame that cannot do without the picture with the help of idle threads, so that
+/// it waits a few milliseconds rather than tens.
 /// </summary>
 /// <param name="inBands">Whether the painting may be shared among threads: only for one that touches nothing but the canvas that
 /// it is given.</param>
@@ -20,8 +20,12 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint, bool
     private static readonly int MostHelpers = Environment.ProcessorCount - 1;
 
     private readonly Lock painting = new();
+
+    /// <summary>Set when the painting under way has ended, well or not: a frame that waits for others' bands gives up its core.</summary>
+    private readonly ManualResetEventSlim ended = new(initialState: true);
     private volatile SKImage? image;
     private volatile bool isDisposed;
+    private bool isAwaited;
 
     /// <summary>The pixels being painted; null before the first band is taken and after the last is done.</summary>
     private SKData? canvas;
@@ -51,25 +55,26 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint, bool
     /// <summary>The frame in which it was last asked for.</summary>
     public long LastUsed { get; set; }
 
+    /// <summary>Whether it has been asked for as one that a frame may show any moment, rather than only later.</summary>
+    public bool IsSoon { get; set; }
+
+    /// <summary>Whether a frame paints it now and waits for it, so that work done ahead should leave its bands alone.</summary>
+    public bool IsAwaited { get => Volatile.Read(ref isAwaited); set => Volatile.Write(ref isAwaited, value); }
+
     /// <summary>Returns when the picture is there. A failure is met by whoever waits for the picture, and the next one tries again.</summary>
     public void Paint()
     {
-        if (IsPainted || !Begin())
+        if (!Begin())
             return;
         for (var helpers = Math.Min(Volatile.Read(ref untaken) - 1, MostHelpers); helpers > 0; helpers--)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         TakeBands();
-        for (var wait = default(SpinWait); !IsPainted && !isDisposed && Volatile.Read(ref failure) is null;)
-            wait.SpinOnce(sleep1Threshold: -1);
+        ended.Wait();
         Interlocked.Exchange(ref failure, null)?.Throw();
     }
 
-    /// <summary>Paints the bands that no one has taken yet, one after another, and returns without waiting for the others.</summary>
-    public void PaintAhead()
-    {
-        if (!IsPainted && Begin())
-            TakeBands();
-    }
+    /// <summary>The bands of the painting under way that no one has taken yet.</summary>
+    public int BandsLeft => Math.Max(0, Volatile.Read(ref untaken));
 
     void IThreadPoolWorkItem.Execute() => TakeBands();
 
@@ -78,6 +83,7 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint, bool
         lock (painting)
         {
             isDisposed = true;
+            ended.Set();
             image?.Dispose();
 
             // Pixels that others are still painting are let go by whoever paints the last band.
@@ -89,9 +95,11 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint, bool
         }
     }
 
-    /// <summary>Has the pixels ready for painting; false if there is nothing left to paint.</summary>
-    private bool Begin()
+    /// <summary>Has the pixels ready for any thread to take bands; false if there is nothing left to paint.</summary>
+    public bool Begin()
     {
+        if (IsPainted)
+            return false;
         lock (painting)
         {
             if (isDisposed || IsPainted)
@@ -102,15 +110,25 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint, bool
                 canvas = SKData.Create(info.BytesSize + info.RowBytes + (Blitter.Lanes * info.BytesPerPixel));
                 bands = inBands ? (int)Math.Clamp((long)width * height / PixelsPerBand, 1, MostBands) : 1;
                 (untaken, unfinished, fault, failure) = (bands, bands, null, null);
+                ended.Reset();
             }
 
             return true;
         }
     }
 
-    private void TakeBands()
+    /// <summary>Paints the bands that no one has taken yet, one after another, and returns without waiting for the others.</summary>
+    public void TakeBands()
     {
-        while (Interlocked.Decrement(ref untaken) is >= 0 and var band)
+        while (TakeBand())
+        {
+        }
+    }
+
+    /// <summary>Paints one band that no one has taken yet, and returns without waiting for the others; false if none was left.</summary>
+    public bool TakeBand()
+    {
+        if (Interlocked.Decrement(ref untaken) is >= 0 and var band)
         {
             try
             {
@@ -124,7 +142,10 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint, bool
 
             if (Interlocked.Decrement(ref unfinished) == 0)
                 Finish();
+            return true;
         }
+
+        return false;
     }
 
     /// <summary>Paints the rows from the top one up to, and without, the bottom one.</summary>
@@ -142,18 +163,23 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint, bool
         {
             using var data = canvas!;
             canvas = null;
-            if (isDisposed)
-                return;
-            if (fault is not null)
-            {
-                Volatile.Write(ref failure, fault);
-                return;
-            }
-
-            // A picture known to be opaque is copied by Skia in place of being blended.
-            using var pixels = new SKPixmap(info, data.Data);
-            Pixels = data.Data;
-            image = SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
+            if (!isDisposed)
+                Keep(data);
+            ended.Set();
         }
+    }
+
+    private void Keep(SKData data)
+    {
+        if (fault is not null)
+        {
+            Volatile.Write(ref failure, fault);
+            return;
+        }
+
+        // A picture known to be opaque is copied by Skia in place of being blended.
+        using var pixels = new SKPixmap(info, data.Data);
+        Pixels = data.Data;
+        image = SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
     }
 }

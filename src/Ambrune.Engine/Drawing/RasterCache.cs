@@ -1,7 +1,7 @@
 namespace Ambrune.Engine;
 
 /// <summary>
-/// Rasters by what they show. Another thread begins to paint each as soon as it is first asked for. Past its budget the cache
+/// Rasters by what they show. Each is handed to be painted ahead as soon as it is first asked for. Past its budget the cache
 /// lets go first of those that were wanted for a few frames only, such as the numbers of a rolling score, then of those used
 /// longest ago; never of one asked for in the frame that ends: what is on the screen, and what a <see cref="Foresight"/> or
 /// the edge of the screen has ready for the next. A new raster that would pass the budget first makes room among those that
@@ -9,7 +9,9 @@ namespace Ambrune.Engine;
 /// </summary>
 /// <param name="screens">The budget, in screens full of pixels at one pixel to the unit.</param>
 /// <param name="describe">Makes the raster, still unpainted, for a key.</param>
-internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe) : IDisposable where TKey : notnull
+/// <param name="paintAhead">Has a raster painted on other threads; first those that a frame may show any moment.</param>
+internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe, Action<Raster, bool> paintAhead) : IDisposable
+    where TKey : notnull
 {
     private const int BriefFrames = 4;
     private const float DensityPower = 1.32f;
@@ -24,7 +26,8 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
     /// <summary>In pixels, as the last frame's density makes it.</summary>
     private long budget = long.MaxValue;
 
-    public Raster Get(TKey key)
+    /// <param name="soon">Whether a frame may show it any moment, rather than only later.</param>
+    public Raster Get(TKey key, bool soon)
     {
         if (!rasters.TryGetValue(key, out var raster))
         {
@@ -35,11 +38,18 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
             if (pixels + size > budget && pixels + size > settled)
                 settled = ShrinkTo((budget * 7 / 8) - size, keepFrom: frame - 1) + size;
             rasters[key] = raster;
-            raster.FirstUsed = frame;
+            (raster.FirstUsed, raster.IsSoon) = (frame, soon);
             pixels += size;
 
             // A failure is not lost: whoever needs the raster paints it again, and meets it then.
-            _ = Task.Run(raster.PaintAhead);
+            paintAhead(raster, soon);
+        }
+        else if (soon && !raster.IsSoon)
+        {
+            // What was made ready for later may show now, and goes ahead of the rest.
+            raster.IsSoon = true;
+            if (!raster.IsPainted)
+                paintAhead(raster, true);
         }
 
         raster.LastUsed = frame;

@@ -14,11 +14,13 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter;
     private readonly PixelEasel pixelEasel;
     private readonly CanvasEasel canvasEasel;
+    private readonly MissingRasters missing = new();
+    private readonly FrameGate gate = new();
     private readonly CancellationTokenSource closing = new();
     private Task workAhead = Task.CompletedTask;
 
     public Renderer(ArtLibrary art) =>
-        (this.art, painter, pixelEasel, canvasEasel) = (art, new(art, strokes), new(strokes), new(strokes));
+        (this.art, painter, pixelEasel, canvasEasel) = (art, new(art, strokes, gate), new(strokes), new(strokes));
 
     /// <summary>The sprites that were asked for and do not exist.</summary>
     public IReadOnlySet<string> MissingSprites => painter.MissingSprites;
@@ -27,8 +29,8 @@ public sealed class Renderer : IDisposable
     public Action<Label, TextBlock>? TextSet { get => painter.TextSet; set => painter.TextSet = value; }
 
     /// <summary>
-    /// For frames that someone watches as they come. Other threads now load the fonts, parse all the art and rasterise what a
-    /// <see cref="Foresight"/> names, and a frame no longer waits for the rasters of what is only fading in.
+    /// For frames that someone watches as they come. Other threads now load the fonts, parse all the art between frames and
+    /// rasterise what a <see cref="Foresight"/> names, and a frame no longer waits for the rasters of what is only fading in.
     /// </summary>
     public void WorkAhead()
     {
@@ -36,33 +38,22 @@ public sealed class Renderer : IDisposable
         NativeHeap.GiveBackLargeBlocks();
         workAhead = Task.WhenAll(
             Task.Run(Typesetter.WarmUp),
-            Task.Factory.StartNew(() => art.ParseAll(closing.Token), TaskCreationOptions.LongRunning));
+            Task.Factory.StartNew(() => art.ParseAll(gate.PassAfterFrame, closing.Token), TaskCreationOptions.LongRunning));
     }
 
     public void Draw(World world, SKSurface surface, Viewport viewport)
     {
         world.Enter();
-        strokes.Clear();
-        var whole = new Bounds(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
-        strokes.Add(new Stroke(null, whole, Matrix3x2.Identity, viewport.Pixels, Surround, Additive: false));
-        var widgets = walk.Collect(world);
-        foreach (var index in walk.BackToFront())
-            painter.Draw(widgets[index], viewport);
-
-        // Other threads have begun with the first of the new rasters.
-        for (var i = strokes.Count - 1; i >= 0; i--)
+        gate.Shut();
+        try
         {
-            if (strokes[i].Raster is { IsPainted: false } raster)
-                raster.Paint();
+            Paint(world, surface, viewport);
+        }
+        finally
+        {
+            gate.Open();
         }
 
-        // A backdrop that fills the whole surface hides the surround, which would cost a dense display a screen of pixels.
-        if (strokes.Count > 1 && Hides(strokes[1], viewport.Pixels))
-            strokes.RemoveAt(0);
-
-        if (!pixelEasel.TryPaint(surface, viewport))
-            canvasEasel.Paint(surface.Canvas);
-        painter.EndFrame();
         while (art.TryTakeFault(out var fault))
             world.Host.Log(fault);
     }
@@ -92,6 +83,27 @@ public sealed class Renderer : IDisposable
         painter.Dispose();
         pixelEasel.Dispose();
         canvasEasel.Dispose();
+        gate.Dispose();
+    }
+
+    private void Paint(World world, SKSurface surface, Viewport viewport)
+    {
+        strokes.Clear();
+        var whole = new Bounds(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
+        strokes.Add(new Stroke(null, whole, Matrix3x2.Identity, viewport.Pixels, Surround, Additive: false));
+        var widgets = walk.Collect(world);
+        foreach (var index in walk.BackToFront())
+            painter.Draw(widgets[index], viewport);
+
+        missing.Paint(strokes);
+
+        // A backdrop that fills the whole surface hides the surround, which would cost a dense display a screen of pixels.
+        if (strokes.Count > 1 && Hides(strokes[1], viewport.Pixels))
+            strokes.RemoveAt(0);
+
+        if (!pixelEasel.TryPaint(surface, viewport))
+            canvasEasel.Paint(surface.Canvas);
+        painter.EndFrame();
     }
 
     private static bool Hides(in Stroke stroke, SKRectI surface) => stroke is { Raster.IsOpaque: true, IsExact: true, Additive: false }
