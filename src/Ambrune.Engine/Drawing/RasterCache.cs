@@ -80,21 +80,32 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
     /// <summary>Lets go of rasters until so many pixels are held, but of none asked for in the frame numbered keepFrom or later.</summary>
     private long ShrinkTo(long pixels, long keepFrom)
     {
-        var freed = new List<Raster>();
-        var order = rasters.OrderBy(pair => pair.Value.LastUsed - pair.Value.FirstUsed >= BriefFrames).ThenBy(pair => pair.Value.LastUsed);
-        foreach (var (key, raster) in order.ToList())
+        // Plain lists of rasters: sorting pairs of keys and rasters would first compile a heap of generic code on the frame.
+        var candidates = new List<Raster>();
+        foreach (var raster in rasters.Values)
+        {
+            if (raster.LastUsed < keepFrom)
+                candidates.Add(raster);
+        }
+
+        candidates.Sort(LetGoFirst);
+        var freed = new HashSet<Raster>();
+        foreach (var raster in candidates)
         {
             if (this.pixels <= pixels)
                 break;
-            if (raster.LastUsed >= keepFrom)
-                continue;
-            rasters.Remove(key);
             this.pixels -= (long)raster.Width * raster.Height;
             freed.Add(raster);
         }
 
         if (freed.Count == 0)
             return this.pixels;
+        foreach (var (key, raster) in rasters)
+        {
+            if (freed.Contains(raster))
+                rasters.Remove(key);
+        }
+
         _ = Task.Run(() =>
         {
             foreach (var raster in freed)
@@ -103,4 +114,10 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
         });
         return this.pixels;
     }
+
+    /// <summary>Those wanted for a few frames only go first, then those used longest ago.</summary>
+    private static int LetGoFirst(Raster a, Raster b) =>
+        IsLasting(a) != IsLasting(b) ? IsLasting(a).CompareTo(IsLasting(b)) : a.LastUsed.CompareTo(b.LastUsed);
+
+    private static bool IsLasting(Raster raster) => raster.LastUsed - raster.FirstUsed >= BriefFrames;
 }
