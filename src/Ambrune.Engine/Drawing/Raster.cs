@@ -10,7 +10,7 @@ namespace Ambrune.Engine;
 /// </summary>
 /// <param name="inBands">Whether the painting may be shared among threads: only for one that touches nothing but the canvas that
 /// it is given.</param>
-internal sealed class Raster(int width, int height, Action<SKCanvas> paint, bool inBands = false) : IThreadPoolWorkItem, IDisposable
+internal sealed unsafe class Raster(int width, int height, Action<SKCanvas> paint, bool inBands = false) : IThreadPoolWorkItem, IDisposable
 {
     /// <summary>A band of this many pixels takes about a millisecond.</summary>
     private const long PixelsPerBand = 8 * 1024;
@@ -48,6 +48,9 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint, bool
 
     /// <summary>Row after row, followed by enough spare ones that the <see cref="Blitter"/> may read past the last.</summary>
     public nint Pixels { get; private set; }
+
+    /// <summary>The pixels that hold any ink, and one more all round, which filtering may still mix in; empty until painted.</summary>
+    public Bounds Ink { get; private set; }
 
     /// <summary>The frame in which it was first asked for.</summary>
     public long FirstUsed { get; set; }
@@ -179,7 +182,25 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint, bool
 
         // A picture known to be opaque is copied by Skia in place of being blended.
         using var pixels = new SKPixmap(info, data.Data);
-        Pixels = data.Data;
+        (Pixels, Ink) = (data.Data, InkOf((uint*)data.Data));
         image = SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, data);
+    }
+
+    private Bounds InkOf(uint* pixels)
+    {
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = new ReadOnlySpan<uint>(pixels + ((nint)y * width), width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+
+        return top >= bottom
+            ? default
+            : new Bounds(new Vector2(Math.Max(left - 1, 0), Math.Max(top - 1, 0)), new Vector2(Math.Min(right + 1, width), Math.Min(bottom + 1, height)));
     }
 }
