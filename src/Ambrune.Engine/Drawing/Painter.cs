@@ -34,6 +34,9 @@ public sealed class Painter : IDisposable
 
     internal HashSet<string> MissingSprites { get; } = [];
 
+    /// <summary>The drawings of the frame under way that no frame before it asked for at their size.</summary>
+    internal HashSet<string> Unforeseen { get; } = [];
+
     internal Action<Label, TextBlock>? TextSet { get; set; }
 
     /// <summary>Whether to prepare rasters ahead, and to leave out what is still faint until its raster is there.</summary>
@@ -63,6 +66,8 @@ public sealed class Painter : IDisposable
         }
 
         var raster = RasterOf(stamp.Drawing, stamp.Size, soon: true);
+        if (raster.FirstUsed == rasters.Frame)
+            Unforeseen.Add(stamp.Drawing.Name);
         var pixels = new Vector2(raster.Width, raster.Height);
         var toStamp = Matrix3x2.CreateTranslation(-pixels / 2) * Matrix3x2.CreateScale(stamp.Size / pixels) * FlipY;
         Lay(raster, toStamp * toWidget, stamp.Color, stamp.Additive);
@@ -70,6 +75,18 @@ public sealed class Painter : IDisposable
 
     /// <summary>Has a drawing rasterised, and kept, for a later frame.</summary>
     public void Prepare(Drawing drawing, Vector2 size) => Prepare(drawing, size, soon: false);
+
+    /// <summary>
+    /// Has the sprites of an object and of all below it rasterised, and kept, for a later frame: all the frames of each animation,
+    /// and of each kind of particle, as they would show were every object active, with the scales of the objects but none of their
+    /// ornamental movement, and the sprites that their own foresight names.
+    /// </summary>
+    public void Prepare(SceneObject item)
+    {
+        var outer = zoom;
+        PrepareAll(item, outer);
+        zoom = outer;
+    }
 
     public void Rectangle(Vector2 middle, Vector2 size, Color color)
     {
@@ -112,6 +129,8 @@ public sealed class Painter : IDisposable
         typesetter.Dispose();
     }
 
+    internal void BeginFrame() => Unforeseen.Clear();
+
     internal void Draw(in Placed<Widget> placed, Viewport viewport)
     {
         if (placed.Clip.IsEmpty)
@@ -129,6 +148,42 @@ public sealed class Painter : IDisposable
 
     private bool Shows(Bounds pixels, Color color) => color.A * alpha * 255 >= 0.5f && !pixels.IsEmpty
         && pixels.Overlaps(new Bounds(new Vector2(clip.Left, clip.Top), new Vector2(clip.Right, clip.Bottom)));
+
+    private void PrepareAll(SceneObject item, float outer)
+    {
+        zoom = outer * MathF.Max(MathF.Abs(item.Scale.X), MathF.Abs(item.Scale.Y));
+        foreach (var component in item.Components)
+        {
+            switch (component)
+            {
+                // Only one level deep, so that objects that foresee each other cannot go round for ever.
+                case Foresight foresight:
+                    foresight.PrepareNamed(this);
+                    break;
+                case FrameAnimation { Frames: { Count: > 0 } frames } animation:
+                    foreach (var frame in frames)
+                        Prepare(frame, animation.Size);
+                    break;
+                case Sprite sprite:
+                    Prepare(sprite.Shown, sprite.Size);
+                    break;
+                case Particles { Style: var style }:
+                    foreach (var sprite in style.Sprites)
+                        Prepare(sprite, new Vector2(Particles.Largest(style), 0));
+                    break;
+            }
+        }
+
+        var inner = zoom;
+        foreach (var child in item.Children)
+            PrepareAll(child, inner);
+    }
+
+    private void Prepare(string sprite, Vector2 size)
+    {
+        if (Find(sprite) is { } drawing)
+            Prepare(drawing, drawing.Fit(size), soon: false);
+    }
 
     private void Prepare(Drawing drawing, Vector2 size, bool soon)
     {

@@ -26,6 +26,9 @@ internal sealed class RasterCache<TKey>(int screens, Func<TKey, Raster> describe
     /// <summary>In pixels, as the last frame's density makes it.</summary>
     private long budget = long.MaxValue;
 
+    /// <summary>The number of the frame under way, which a raster's <see cref="Raster.FirstUsed"/> is when this one made it.</summary>
+    public long Frame => frame;
+
     /// <param name="soon">Whether a frame may show it any moment, rather than only later.</param>
     public Raster Get(TKey key, bool soon)
     {

@@ -25,6 +25,12 @@ public sealed class Renderer : IDisposable
     /// <summary>The sprites that were asked for and do not exist.</summary>
     public IReadOnlySet<string> MissingSprites => painter.MissingSprites;
 
+    /// <summary>
+    /// The drawings that the last frame showed at a size at which no frame before had asked for them, to show or to make ready:
+    /// each kept that frame waiting for its raster, unless it was still faint.
+    /// </summary>
+    public IReadOnlySet<string> Unforeseen => painter.Unforeseen;
+
     /// <summary>Told of every label that is drawn and how its text came out.</summary>
     public Action<Label, TextBlock>? TextSet { get => painter.TextSet; set => painter.TextSet = value; }
 
@@ -88,6 +94,7 @@ public sealed class Renderer : IDisposable
 
     private void Paint(World world, SKSurface surface, Viewport viewport)
     {
+        painter.BeginFrame();
         strokes.Clear();
         var whole = new Bounds(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
         strokes.Add(new Stroke(null, whole, Matrix3x2.Identity, viewport.Pixels, Surround, Additive: false));

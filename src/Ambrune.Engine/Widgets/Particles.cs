@@ -15,6 +15,9 @@ public sealed class Particles(ParticleStyle style) : Widget
 
     private double Now => style.RealTime ? World.RealTime : World.Time;
 
+    /// <summary>The width of the one raster, that of the largest particle, which serves all particles of a style.</summary>
+    internal static float Largest(ParticleStyle style) => style.Size.Max * MathF.Max(1, style.EndScale);
+
     public void Restart()
     {
         var place = Object.Parent?.Position ?? default;
@@ -66,8 +69,7 @@ public sealed class Particles(ParticleStyle style) : Widget
         var alpha = (style.FadeIn > spent ? spent / style.FadeIn : 1) * (style.FadeOut > 1 - spent ? (1 - spent) / style.FadeOut : 1);
         var width = style.Size.At(Trait(11)) * float.Lerp(1, style.EndScale, style.ScaleEase.At(spent));
 
-        // One raster, of the largest size, serves all particles of the style.
-        var largest = style.Size.Max * MathF.Max(1, style.EndScale);
+        var largest = Largest(style);
         painter.Draw(new Stamp(drawing, drawing.Fit(new Vector2(largest, 0)))
         {
             Position = position,

@@ -27,6 +27,10 @@ public sealed class LobbyCharacterManager : Component
         SortByYPos();
     }
 
+    /// <summary>Who a theme puts out, each in what it wears there.</summary>
+    public IEnumerable<SceneObject> Dressed(MapTheme theme) => theme.Characters.Select(Character)
+        .SelectMany(character => character.Children.Where(outfit => outfit.Name == theme.Costume).DefaultIfEmpty(character));
+
     public void SortByYPos()
     {
         foreach (var (rank, character) in Object.Children.OrderByDescending(character => character.Y).Index())

@@ -47,13 +47,15 @@ public sealed class WorldMap : GameComponent
         Object["Node/Default"].Active = !mirrored;
         Object["Node/Reverse"].Active = mirrored;
 
-        foreach (var (place, node) in Object[mirrored ? "Node/Reverse" : "Node/Default"].Children.Index())
-        {
-            node.Position = MapRoads.Stop(theme, place, mirrored);
-            node.Get<WorldmapNode>().UpdateData(((page.iPageIndex - 1) * NodesPerPage) + place + 1, theme);
-        }
+        Arrange(page);
         Object.Get<LobbyCharacterManager>("LobbyCharacterManager").Show(MapTheme.Of(theme));
-        Object.Get<Foresight>().Sprites = [.. ArtOfPage(page.iPageIndex + 1), .. ArtOfPage(page.iPageIndex - 1), ThemeArt.Stage(theme)];
+
+        // The hidden set of nodes already stands for the next page, whose pictures are made ready with the rest of its art.
+        var foresight = Object.Get<Foresight>();
+        foresight.Sprites = [ThemeArt.Stage(theme)];
+        foresight.Objects = [.. ArtOfPage(page.iPageIndex + 1), .. ArtOfPage(page.iPageIndex - 1)];
+        if (Game.Tables.mWorldMapTable.mWorldMapDataDic.TryGetValue(page.iPageIndex + 1, out var next))
+            foresight.Objects = [.. foresight.Objects, Arrange(next)];
         Debug.Log($"Map: page {page.iPageIndex}, cleared {Game.Player.iClearLevel}");
     }
 
@@ -63,6 +65,20 @@ public sealed class WorldMap : GameComponent
     private static SceneObject NodeSet(string name) =>
         Group(name, [.. Enumerable.Range(1, NodesPerPage).Select(place => WorldmapNode.Build($"Node{place}"))]).AtDepth(5).Hidden();
 
+    /// <summary>Places and fills the set of nodes for a page: one set serves odd pages, the other even ones.</summary>
+    private SceneObject Arrange(WorldMapPageData page)
+    {
+        var mirrored = page.iPageIndex % 2 == 0;
+        var nodes = Object[mirrored ? "Node/Reverse" : "Node/Default"];
+        foreach (var (place, node) in nodes.Children.Index())
+        {
+            node.Position = MapRoads.Stop(page.iThemeIdnex, place, mirrored);
+            node.Get<WorldmapNode>().UpdateData(((page.iPageIndex - 1) * NodesPerPage) + place + 1, page.iThemeIdnex);
+        }
+
+        return nodes;
+    }
+
     private static SceneObject ShowOnly(SceneObject parent, int shown)
     {
         foreach (var (index, child) in parent.Children.Index())
@@ -70,12 +86,17 @@ public sealed class WorldMap : GameComponent
         return parent.Children[shown];
     }
 
-    private IEnumerable<string> ArtOfPage(int index)
+    /// <summary>What a page shows but its nodes: the scenery and the road of its theme, and who walks there.</summary>
+    private IEnumerable<SceneObject> ArtOfPage(int index)
     {
         if (!Game.Tables.mWorldMapTable.mWorldMapDataDic.TryGetValue(index, out var page))
             return [];
-        var veil = Object["Theme"].Children[page.iThemeIdnex - 1].Find("Veil")?.Get<Sprite>().Name ?? "";
-        return [ThemeArt.Map(page.iThemeIdnex), ThemeArt.Road(page.iThemeIdnex), veil];
+        var theme = page.iThemeIdnex;
+        return
+        [
+            Object["Theme"].Children[theme - 1], Object["Node/Load"].Children[theme - 1],
+            .. Object.Get<LobbyCharacterManager>("LobbyCharacterManager").Dressed(MapTheme.Of(theme)),
+        ];
     }
 
     private void Turn(int step)
