@@ -67,7 +67,9 @@ public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
             output.WriteLine($"stage {stage.Key}: won {wins.Count} of {stage.Count()}"
                 + (wins.Count > 0 ? $", wins in {wins.Average(play => play.MovesUsed):0.0} moves" : "")
                 + $", {stage.Average(play => play.MovesUsed):0.0} moves a play, {stage.Average(play => play.Score):0} points"
-                + $", three stars in {threeStars} of its {wins.Count} wins");
+                + $", three stars in {threeStars} of its {wins.Count} wins"
+                + $", {wins.Select(play => (double)play.MovesLeft).DefaultIfEmpty(0).Average():0.0} moves left at a win"
+                + $", {LongFinale} or more in {wins.Count(play => play.MovesLeft >= LongFinale)} of its {wins.Count} wins");
         }
 
         foreach (var (request, result) in plays.Where(play => play.Result.IsFaulty))
@@ -89,6 +91,9 @@ public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
             seconds = Math.Round(elapsed.TotalSeconds, 3),
         }));
     }
+
+    /// <summary>So many moves left at a win make the stage a formality and its finale long.</summary>
+    public const int LongFinale = 30;
 
     private static bool IsWon(PlayResult result) => result.Outcome == Outcome.Won;
 
