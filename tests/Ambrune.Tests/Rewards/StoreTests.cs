@@ -18,11 +18,13 @@ public sealed class StoreTests
         var driver = Customer.InShop();
         var buy = driver.Find($"{CoinPacks}/Coin_{cell}/Btn_Purchase");
 
-        Assert.Equal($"coins {2 * coins}", driver.Gain(() => driver.Tap(buy).Confirm()));
+        Assert.Equal($"First time ×2 | {coins} | + {coins}", driver.Tap(buy).Sheet());
+        Assert.Equal($"coins {2 * coins}", driver.Gain(() => driver.Confirm()));
         Assert.Equal($"coin_0{cell} {coins} + {coins}", driver.Receipt());
         Assert.Equal((token, revenue, "KRW", ""), ((LocalAttribution)driver.Game.Providers.Attribution).Events.Last());
         Assert.False(buy["First"].Active);
-        Assert.Equal($"coins {coins}", driver.Gain(() => driver.Dismiss().Tap(buy).Confirm()));
+        Assert.Equal("", driver.Dismiss().Tap(buy).Sheet());
+        Assert.Equal($"coins {coins}", driver.Gain(() => driver.Confirm()));
         Assert.Equal($"coin_0{cell} +{coins}", driver.Receipt());
         Assert.Equal($"{driver.Game.Player.iCoin}", driver.Dismiss().TextOf("Field_Gold/Label"));
         Assert.Equal(2, driver.Game.Player.GetUserActionCount(UserActionType.BuyInappCount));
@@ -132,7 +134,8 @@ public sealed class StoreTests
         var driver = Customer.InLobby();
         driver.Game.Popups.ShowCoinShopPopup(isOpenForMovecount: false, iBuyItemIndex: 3);
 
-        Assert.Equal("coins 11000", driver.Run(0.5f).Gain(() => driver.Tap("ScrollView/Grid/Btn5").Confirm()));
+        Assert.Equal("First time ×2 | 5500 | + 5500", driver.Run(0.5f).Tap("ScrollView/Grid/Btn5").Sheet());
+        Assert.Equal("coins 11000", driver.Gain(() => driver.Confirm()));
         Assert.Equal("coin_02 5500 + 5500", driver.Receipt());
         Assert.Equal("coins 5500", driver.Gain(() => driver.Dismiss().Tap("ScrollView/Grid/Btn5").Confirm().Dismiss()));
         Assert.Equal("coins 100", driver.Gain(() => driver.Watch("Button/BtnAd").Dismiss()));

@@ -69,6 +69,9 @@ public sealed class InAppPurchaser(GameManager game) : IStoreListener
 
     public bool IsFirstPurchase(string productId) => game.Prefs.GetInt(FirstPurchaseKey(productId)) == 0;
 
+    /// <summary>A purchase of the product asked for now comes with the first purchase's bonus: its coins twice.</summary>
+    public bool GivesFirstBonus(Product product) => GivesFirstBonus(product, wasHeldBack: false);
+
     public string SetPriceText(string id) => Listed(id)?.PriceText ?? "";
 
     /// <summary>What the product would cost were it not so many percent off, in whole units.</summary>
@@ -81,6 +84,10 @@ public sealed class InAppPurchaser(GameManager game) : IStoreListener
 
     private StoreListing? Listed(string id) => pricetest.FirstOrDefault(listing => listing.Id == id);
 
+    // The bonus belongs to the first purchase, which may be one still on its way.
+    private bool GivesFirstBonus(Product product, bool wasHeldBack) =>
+        product.IsCoinPack && IsFirstPurchase(product.Id) && (wasHeldBack || !game.Stock.IsHeldBack(product.Id));
+
     private void EndPurchase() => (IsNowPurchasing, bCheckPurchase, mPurchaseCallBack) = (false, false, null);
 
     // All the bookkeeping is done here, as a purchase that arrives at a later start has no seller to do it.
@@ -88,8 +95,7 @@ public sealed class InAppPurchaser(GameManager game) : IStoreListener
     {
         game.Player.CountUserAction(UserActionType.BuyInappCount);
 
-        // The bonus belongs to the first purchase, which may be one still on its way.
-        var isFirst = product.IsCoinPack && IsFirstPurchase(product.Id) && (wasHeldBack || !game.Stock.IsHeldBack(product.Id));
+        var isFirst = GivesFirstBonus(product, wasHeldBack);
         foreach (var goods in product.Goods)
             (goods with { Amount = goods.Amount * (isFirst ? 2 : 1) }).GrantTo(game);
         if (isFirst)
