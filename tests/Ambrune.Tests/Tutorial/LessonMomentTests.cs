@@ -250,9 +250,17 @@ public sealed class LessonMomentTests
             var (missing, extra) = Compare(script.At(moment), Drawn(run));
             Assert.True(missing.Count + extra.Count == 0, FormattableString.Invariant(
                 $"At {moment:0.000} s the script has {string.Join(", ", missing)} not drawn, and draws {string.Join(", ", extra)}"));
+            var cells = run["List_Cell"].Children;
+            foreach (var (cell, pictures) in script.Tiles(moment))
+            {
+                var drawn = TilePicture(cells[cell]);
+                Assert.True(pictures.Contains(drawn), FormattableString.Invariant(
+                    $"At {moment:0.000} s cell {cell} draws {drawn} where the script has {pictures[1]}"));
+            }
+
             foreach (var (cell, shown, open) in script.Doors(moment))
             {
-                var door = run["List_Cell"].Children[cell].Find("FrontTile/Doorway/Door");
+                var door = cells[cell].Find("FrontTile/Doorway/Door");
                 var where = FormattableString.Invariant($"At {moment:0.000} s the cave of cell {cell}");
                 Assert.True(shown == door?.IsActiveInWorld, where);
                 if (open is { } risen)
@@ -309,6 +317,17 @@ public sealed class LessonMomentTests
             .Concat(run["Shots"].Children.Where(item => item.Name != "Rainbow").Select(item => ("shot", item)));
         return [.. blocks.Select(block => (Glyph(block)!, block)).Concat(pieces)
             .Where(thing => thing.Item1 is not null && thing.Item2.IsActiveInWorld).Select(thing => (thing.Item1, Place(thing.Item2)))];
+    }
+
+    /// <summary>The sprites that a cell draws besides its plain floor, in the words of <see cref="LessonScript"/>.</summary>
+    private static string TilePicture(SceneObject cell)
+    {
+        var sprites = cell.Descendants().Where(item => item.IsActiveInWorld && item.TryGet<Sprite>() is { Name.Length: > 0 })
+            .Select(item => item.Get<Sprite>().Name)
+            .Concat(cell.Get<Sprite>().Name == "TileDefault" ? [] : ["hole"])
+            .GroupBy(name => name).OrderBy(name => name.Key, StringComparer.Ordinal)
+            .Select(name => name.Count() == 1 ? name.Key : $"{name.Key}*{name.Count()}");
+        return string.Join('+', sprites.DefaultIfEmpty("-"));
     }
 
     private static string? Glyph(SceneObject block)

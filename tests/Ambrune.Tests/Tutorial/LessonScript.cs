@@ -23,6 +23,11 @@ namespace Ambrune.Tests.Tutorial;
 /// <item>
 /// doors open|shut c …: the caves at the start; open c, close c: a door rises in 0.3 s, falls in 0.9 s; cave c: the cave goes.
 /// </item>
+/// <item>
+/// tiles c name …: what cells draw at the start besides their plain floor, "*" for every cell; tile c … name: from then on those
+/// cells draw that. A name is the drawn sprites joined by "+", a sprite drawn n times written name*n, "hole" for a cell without a
+/// floor and "-" for nothing but the floor.
+/// </item>
 /// </list>
 /// </summary>
 internal sealed class LessonScript
@@ -44,6 +49,8 @@ internal sealed class LessonScript
     private readonly Dictionary<string, Block> blocks = [];
     private readonly List<Track> tracks = [];
     private readonly Dictionary<int, List<(float Seconds, bool? Opens)>> doors = [];
+    private readonly List<(float Seconds, string Picture)>[] tiles =
+        [.. Enumerable.Range(0, 25).Select(_ => new List<(float Seconds, string Picture)>())];
 
     public LessonScript(string text)
     {
@@ -69,6 +76,14 @@ internal sealed class LessonScript
                     foreach (var pair in words.Skip(1).Chunk(2))
                         doors[Number(pair[1])] = [(float.NegativeInfinity, pair[0] == "open")];
                     break;
+                case "tiles":
+                    foreach (var pair in words.Skip(1).Chunk(2))
+                    {
+                        foreach (var cell in pair[0] == "*" ? Enumerable.Range(0, 25) : [Number(pair[0])])
+                            tiles[cell] = [(float.NegativeInfinity, pair[1])];
+                    }
+
+                    break;
             }
         }
 
@@ -85,10 +100,14 @@ internal sealed class LessonScript
         return (door.Key, opens is not null, opens is null || moving ? null : opens.Value ? 1f : (float?)0f);
     });
 
+    /// <summary>What each cell draws besides its plain floor a frame before, at and a frame after a moment.</summary>
+    public IEnumerable<(int Cell, string[] Frames)> Tiles(float seconds) =>
+        tiles.Select((changes, cell) => (cell, Frames(seconds, moment => PictureAt(changes, moment))));
+
     /// <summary>The things that a moment shows, each as it is a frame before, at and a frame after that moment.</summary>
     public IEnumerable<Sight> At(float seconds) => tracks.Select(track =>
     {
-        var moments = Enumerable.Range(-1, 3).Select(frame => seconds + (frame * World.FrameSeconds)).ToArray();
+        var moments = Frames(seconds, moment => moment);
         var glyphs = moments.Select(track.Glyph).ToArray();
         var places = moments.Select((moment, frame) => glyphs[frame] is null ? null : track.Place(moment));
         return new Sight(glyphs, [.. places], track.Slack);
@@ -106,6 +125,12 @@ internal sealed class LessonScript
         public override string ToString() =>
             FormattableString.Invariant($"{Glyphs[1]} at ({Places[1]?.X:0.00}, {Places[1]?.Y:0.00})");
     }
+
+    private static T[] Frames<T>(float seconds, Func<float, T> at) =>
+        [.. Enumerable.Range(-1, 3).Select(frame => at(seconds + (frame * World.FrameSeconds)))];
+
+    private static string PictureAt(List<(float Seconds, string Picture)> changes, float seconds) =>
+        changes.Where(change => change.Seconds <= seconds).Select(change => change.Picture).LastOrDefault("-");
 
     private static Vector2 Cell(int index) => new(index % 5, index / 5);
 
@@ -189,6 +214,10 @@ internal sealed class LessonScript
                 break;
             case "open" or "close" or "cave":
                 doors[Number(rest[0])].Add((at, word == "cave" ? null : word == "open"));
+                break;
+            case "tile":
+                foreach (var cell in rest[..^1])
+                    tiles[Number(cell)].Add((at, rest[^1]));
                 break;
         }
     }
