@@ -12,6 +12,9 @@ public sealed class LessonMomentTests
     /// <summary>How far a cave's door rises when it opens, in the units of its doorway.</summary>
     private const float DoorHeight = 85;
 
+    /// <summary>How far a door may be from where the script has it, in door heights.</summary>
+    private const float DoorSlack = 0.02f;
+
     private static readonly Dictionary<string, string> Fruits = new[]
     {
         (BlockType.RedBlock, "R"), (BlockType.YellowBlock, "Y"), (BlockType.GreenBlock, "G"), (BlockType.BlueBlock, "B"),
@@ -258,13 +261,12 @@ public sealed class LessonMomentTests
                     $"At {moment:0.000} s cell {cell} draws {drawn} where the script has {pictures[1]}"));
             }
 
-            foreach (var (cell, shown, open) in script.Doors(moment))
+            foreach (var (cell, doors) in script.Doors(moment))
             {
-                var door = cells[cell].Find("FrontTile/Doorway/Door");
-                var where = FormattableString.Invariant($"At {moment:0.000} s the cave of cell {cell}");
-                Assert.True(shown == door?.IsActiveInWorld, where);
-                if (open is { } risen)
-                    Assert.True(MathF.Abs(risen - (door!.Y / DoorHeight)) < 0.01f, $"{where} has its door {door.Y / DoorHeight:0.00} open");
+                var drawn = cells[cell].Find("FrontTile/Doorway/Door") is { IsActiveInWorld: true } door
+                    ? new LessonScript.Door(door.Y / DoorHeight, door.Get<Sprite>().FillAmount) : (LessonScript.Door?)null;
+                Assert.True(doors.Any(expected => Near(expected, drawn)), FormattableString.Invariant(
+                    $"At {moment:0.000} s the cave of cell {cell} has its door {drawn} where the script has {doors[1]}"));
             }
 
             driver.Step();
@@ -329,6 +331,13 @@ public sealed class LessonMomentTests
             .Select(name => name.Count() == 1 ? name.Key : $"{name.Key}*{name.Count()}");
         return string.Join('+', sprites.DefaultIfEmpty("-"));
     }
+
+    private static bool Near(LessonScript.Door? expected, LessonScript.Door? drawn) => (expected, drawn) switch
+    {
+        ({ } door, { } seen) => MathF.Abs(door.Risen - seen.Risen) < DoorSlack
+            && MathF.Abs(door.Showing - seen.Showing) < DoorSlack,
+        _ => expected == drawn,
+    };
 
     private static string? Glyph(SceneObject block)
     {

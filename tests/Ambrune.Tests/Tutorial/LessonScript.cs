@@ -21,7 +21,8 @@ namespace Ambrune.Tests.Tutorial;
 /// first, then go in 0.6 s.
 /// </item>
 /// <item>
-/// doors open|shut c …: the caves at the start; open c, close c: a door rises in 0.3 s, falls in 0.9 s; cave c: the cave goes.
+/// doors open|shut c …: the caves at the start; open c: a door rises in 0.3 s and is gone from sight in 0.25 s; close c: it
+/// falls in 0.3 s with a bounce and shows as it falls; cave c: the cave goes.
 /// </item>
 /// <item>
 /// tiles c name …: what cells draw at the start besides their plain floor, "*" for every cell; tile c … name: from then on those
@@ -35,7 +36,7 @@ internal sealed class LessonScript
     public const float Slack = 0.12f;
 
     private const float SwapSeconds = 0.3f, MergeSeconds = 0.2f, GrowSeconds = 1, FlightSeconds = 0.8f;
-    private const float DoorRises = 0.3f, DoorFalls = 0.9f;
+    private const float DoorRises = 0.3f, DoorVanishes = 0.25f, DoorFalls = 0.3f;
 
     /// <summary>Shots fly 800 interface units, and a cell is as wide as the real board's.</summary>
     private const float ShotReach = 800f / BoardGrid.CellSize;
@@ -92,13 +93,9 @@ internal sealed class LessonScript
         tracks.AddRange(blocks.Values);
     }
 
-    /// <summary>Cave cells, each with how far its door has risen, or null while the door moves or once the cave has gone.</summary>
-    public IEnumerable<(int Cell, bool Shown, float? Open)> Doors(float seconds) => doors.Select(door =>
-    {
-        var (since, opens) = door.Value.Last(change => change.Seconds <= seconds);
-        var moving = seconds - since < (opens == true ? DoorRises : DoorFalls);
-        return (door.Key, opens is not null, opens is null || moving ? null : opens.Value ? 1f : (float?)0f);
-    });
+    /// <summary>Each cave's cell with its door a frame before, at and a frame after a moment; null once the cave is gone.</summary>
+    public IEnumerable<(int Cell, Door?[] Frames)> Doors(float seconds) =>
+        doors.Select(door => (door.Key, Frames(seconds, moment => DoorAt(door.Value, moment))));
 
     /// <summary>What each cell draws besides its plain floor a frame before, at and a frame after a moment.</summary>
     public IEnumerable<(int Cell, string[] Frames)> Tiles(float seconds) =>
@@ -128,6 +125,19 @@ internal sealed class LessonScript
 
     private static T[] Frames<T>(float seconds, Func<float, T> at) =>
         [.. Enumerable.Range(-1, 3).Select(frame => at(seconds + (frame * World.FrameSeconds)))];
+
+    /// <summary>A door rises evenly and is cut off as it goes; it falls with a bounce and shows as far as it has come.</summary>
+    private static Door? DoorAt(List<(float Seconds, bool? Opens)> changes, float seconds)
+    {
+        var (since, opens) = changes.Last(change => change.Seconds <= seconds);
+        var (gone, shut) = (seconds - since, Ease.OutBounce.At((seconds - since) / DoorFalls));
+        return opens switch
+        {
+            true => new Door(Math.Clamp(gone / DoorRises, 0, 1), Math.Clamp(1 - (gone / DoorVanishes), 0, 1)),
+            false => new Door(1 - shut, shut),
+            null => null,
+        };
+    }
 
     private static string PictureAt(List<(float Seconds, string Picture)> changes, float seconds) =>
         changes.Where(change => change.Seconds <= seconds).Select(change => change.Picture).LastOrDefault("-");
@@ -230,6 +240,9 @@ internal sealed class LessonScript
         prize.Become(at + GrowSeconds + FlightSeconds, null);
         tracks.Add(prize);
     }
+
+    /// <summary>How far a door has risen, from 0 shut to 1 open, and how much of its height shows.</summary>
+    public readonly record struct Door(float Risen, float Showing);
 
     private abstract class Track
     {
