@@ -250,7 +250,7 @@ public sealed class LessonMomentTests
         while (driver.World.Time - start < seconds - World.FrameSeconds)
         {
             var moment = (float)(driver.World.Time - start);
-            var (missing, extra) = Compare(script.At(moment), Drawn(run));
+            var (missing, extra) = Compare(script.At(moment), Drawn(run, driver.Game.Roots.mPoolEffectList));
             Assert.True(missing.Count + extra.Count == 0, FormattableString.Invariant(
                 $"At {moment:0.000} s the script has {string.Join(", ", missing)} not drawn, and draws {string.Join(", ", extra)}"));
             var cells = run["List_Cell"].Children;
@@ -301,13 +301,13 @@ public sealed class LessonMomentTests
     /// <summary>Blocks show only on the board, not where the spares wait; shots only up to the rim of the hollow around it.</summary>
     private static bool InSight(Vector2 place, string glyph, float margin) => glyph switch
     {
-        "prize" or "picture" => true,
+        "prize" or "picture" or "blast" => true,
         "shot" => MathF.Max(MathF.Abs(place.X - 2), MathF.Abs(place.Y - 2)) < 2.9f + margin,
         _ => place.Y > -1 - margin,
     };
 
-    /// <summary>The blocks and pieces of a run as they are drawn, in cells from the top left one.</summary>
-    private static List<(string Glyph, Vector2 Place)> Drawn(SceneObject run)
+    /// <summary>The blocks and pieces of a run and a bomb's blast as they are drawn, in cells from the top left one.</summary>
+    private static List<(string Glyph, Vector2 Place)> Drawn(SceneObject run, SceneObject effects)
     {
         var cells = run["List_Cell"].Children;
         var origin = cells[0].WorldPosition;
@@ -316,7 +316,9 @@ public sealed class LessonMomentTests
         var blocks = run["List_Block"].Children.Concat(run["Top"].Children.Where(item => item.Find("BaseImg") is not null));
         var pieces = run["Top"].Children.Where(item => item.Name is "Prize" or "Picture")
             .Select(item => (item.Name.ToLowerInvariant(), item))
-            .Concat(run["Shots"].Children.Where(item => item.Name != "Rainbow").Select(item => ("shot", item)));
+            .Concat(run["Shots"].Children.Where(item => item.Name != "Rainbow").Select(item => ("shot", item)))
+            .Concat(effects.Children.Where(effect => effect.Name == nameof(EffectType.Bomb_Blast))
+                .Select(effect => ("blast", effect)));
         return [.. blocks.Select(block => (Glyph(block)!, block)).Concat(pieces)
             .Where(thing => thing.Item1 is not null && thing.Item2.IsActiveInWorld).Select(thing => (thing.Item1, Place(thing.Item2)))];
     }

@@ -24,6 +24,7 @@ namespace Ambrune.Tests.Tutorial;
 /// doors open|shut c …: the caves at the start; open c: a door rises in 0.3 s and is gone from sight in 0.25 s; close c: it
 /// falls in 0.3 s with a bounce and shows as it falls; cave c: the cave goes.
 /// </item>
+/// <item>blast c: a bomb's blast shows on cell c for 0.2 s.</item>
 /// <item>
 /// tiles c name …: what cells draw at the start besides their plain floor, "*" for every cell; tile c … name: from then on those
 /// cells draw that. A name is the drawn sprites joined by "+", a sprite drawn n times written name*n, "hole" for a cell without a
@@ -36,7 +37,7 @@ internal sealed class LessonScript
     public const float Slack = 0.12f;
 
     private const float SwapSeconds = 0.3f, MergeSeconds = 0.2f, GrowSeconds = 1, FlightSeconds = 0.8f;
-    private const float DoorRises = 0.3f, DoorVanishes = 0.25f, DoorFalls = 0.3f;
+    private const float DoorRises = 0.3f, DoorVanishes = 0.25f, DoorFalls = 0.3f, BlastSeconds = 0.2f;
 
     /// <summary>Shots fly 800 interface units, and a cell is as wide as the real board's.</summary>
     private const float ShotReach = 800f / BoardGrid.CellSize;
@@ -224,6 +225,12 @@ internal sealed class LessonScript
                 break;
             case "open" or "close" or "cave":
                 doors[Number(rest[0])].Add((at, word == "cave" ? null : word == "open"));
+                break;
+            case "blast":
+                var blast = new Block("blast", null);
+                blast.Show(at, Cell(Number(rest[0])));
+                blast.Become(at + BlastSeconds, null);
+                tracks.Add(blast);
                 break;
             case "tile":
                 foreach (var cell in rest[..^1])

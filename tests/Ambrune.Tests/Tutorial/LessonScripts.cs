@@ -76,6 +76,7 @@ internal static class LessonScripts
             2.0 swap B13 B17
             2.3 pop B16 B13 B18
             2.35 gone B13
+            2.35 blast 17
             2.35 pop N22 B6 B17 B12 B15 B19 B21 B22 B23
             """ },
         { 4, """
