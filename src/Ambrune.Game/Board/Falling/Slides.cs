@@ -59,13 +59,6 @@ public static class Slides
         return false;
     }
 
-    /// <summary>The way back is one of the target's own steps, so that two cells could hand one block back and forth.</summary>
-    public static bool Reverses((int X, int Y) step, Direction fallOfTarget)
-    {
-        var back = (-step.X, -step.Y);
-        return Step(fallOfTarget, firstSide: true) == back || Step(fallOfTarget, firstSide: false) == back;
-    }
-
     /// <summary>A hole that a block beside it could fill and its own chain cannot.</summary>
     private static bool TakesSlides(IFallMap map, int hole)
     {
