@@ -16,6 +16,9 @@ public sealed class TextTests : IDisposable
     [InlineData("ja", "あい\u200Bうえお", 85, "あい|うえお")]
     [InlineData("ko", "가나 다라마", 75, "가나|다라마")]
     [InlineData("th", "ออก\u200Bจาก\u200Bเกม", 55, "ออก|จาก|เกม")]
+    [InlineData("pt", "Um Combina-a", 143, "Um|Combina-a")]
+    [InlineData("pt", "Um Combina-lo", 143, "Um|Combina-lo")]
+    [InlineData("ru", "онлайн-сервиса", 120, "онлайн-|сервиса")]
     public void LinesBreakWhereTheLanguageAllows(string locale, string text, float width, string lines)
     {
         var block = typesetter.Set(text, new TextStyle(20, TextAlign.Left), new Vector2(width, 0), locale);
