@@ -26,6 +26,21 @@ public sealed class TextTests : IDisposable
         Assert.Equal((lines, 20), (string.Join('|', block.Lines), block.Size));
     }
 
+    [Theory]
+    [InlineData("en", "page_unavailable", "The page could|not be opened.|Please check that a web|browser is installed.")]
+    [InlineData("ru", "page_unavailable", "Не\u00A0удалось|открыть страницу.|Проверьте, установлен\u00A0ли|веб-браузер.")]
+    [InlineData("de", "ad_loading_notice", "Noch ist keine|Werbung bereit.|Versuch es gleich noch mal.")]
+    public void EachCentredParagraphIsBalancedOnItsOwnSoNoWordIsLeftAlone(string locale, string message, string lines)
+    {
+        var driver = new GameDriver(new() { Locale = locale, Scene = null });
+        driver.Game.Popups.ShowMsgPopup(MsgPopupType.OK, LM.GetMsg(message));
+        var label = driver.Step().Find("Popup Root/MsgPopup/Center/Msg/Label").Get<Label>();
+
+        var block = typesetter.Set(label.Text, label.Style, label.Size, driver.World.TextLocale);
+
+        Assert.Equal((lines, label.Style.Size), (string.Join('|', block.Lines), block.Size));
+    }
+
     [Fact]
     public void TextShrinksBeforeAWordIsSplitAndOwnsUpWhenItCannotFit()
     {
