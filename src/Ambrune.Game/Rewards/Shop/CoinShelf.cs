@@ -39,10 +39,10 @@ public sealed class CoinShelf : ShopPart
         var (button, price, isFirst) = (cell["Btn_Purchase"], Game.Purchaser.SetPriceText(row.PackageName), Game.OffersFirstBonus(row));
         cell.Get<Sprite>("Icon").Name = row.CoinIcon();
         cell.ShowEither(isFirst, "First", "Sale");
-        cell.Write("First/Reward/Reward_Origin", row.Amount);
-        cell.Write("First/Reward/Reward_Bonus", $"+ {row.BonusAmount}");
+        cell.Write("First/Reward/Reward_Origin", LM.Number(row.Amount));
+        cell.Write("First/Reward/Reward_Bonus", $"+ {LM.Number(row.BonusAmount)}");
         cell.Write("Sale/Banner/Label", RewardLook.Format(message: "Shop_products_header_02", $"[EFEF19]{row.Price_Sale_Percent}[-]"));
-        cell.Write("Sale/Reward/Reward_Value", row.Amount);
+        cell.Write("Sale/Reward/Reward_Value", LM.Number(row.Amount));
         button.ShowEither(isFirst, "First", "Sale");
         button.Write("First/Price", price);
         button.Write("Sale/PriceSale", price);

@@ -39,8 +39,8 @@ public sealed class LocalStore(GameManager game) : IStore
         PurchaseSheet.Show(game, Product.Find(productId)!, confirmed => Settle(productId, confirmed));
 
     private StoreListing Listing(Product product, decimal dollars) => game.mCountryStr == "Kr"
-        ? new(product.Id, $"{product.Revenue} KRW", product.Revenue, "KRW")
-        : new(product.Id, $"{dollars} USD", dollars, "USD");
+        ? new(product.Id, $"{LM.Number(product.Revenue)} KRW", product.Revenue, "KRW")
+        : new(product.Id, $"{LM.Number(dollars)} USD", dollars, "USD");
 
     private void Settle(string productId, bool confirmed)
     {
