@@ -10,7 +10,7 @@ public sealed class NumberTests
     [Theory]
     [InlineData("en", "4,620", "10,500", "8.49 USD")]
     [InlineData("ja", "4,620", "10,500", "8.49 USD")]
-    [InlineData("ko", "4,620", "10,500", "9,000 KRW")]
+    [InlineData("ko", "4,620", "10,500", "₩9,000")]
     [InlineData("zh-CN", "4,620", "10,500", "8.49 USD")]
     [InlineData("zh-TW", "4,620", "10,500", "8.49 USD")]
     [InlineData("th", "4,620", "10,500", "8.49 USD")]
