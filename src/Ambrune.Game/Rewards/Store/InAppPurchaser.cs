@@ -76,7 +76,7 @@ public sealed class InAppPurchaser(GameManager game) : IStoreListener
 
     /// <summary>What the product would cost were it not so many percent off, in whole units.</summary>
     public string SetOriginPriceText(string id, int percent) =>
-        Listed(id) is { } listing ? $"{(int)((float)listing.Price / (100 - percent) * 100)} {listing.IsoCurrencyCode}" : "";
+        Listed(id) is { } listing ? $"{LM.Number((int)((float)listing.Price / (100 - percent) * 100))} {listing.IsoCurrencyCode}" : "";
 
     private static string FirstPurchaseKey(string productId) => Constant.CASH_PRODUCT_FIRST_CHECK_HEAD + productId;
 

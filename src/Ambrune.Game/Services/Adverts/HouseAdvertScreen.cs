@@ -119,7 +119,7 @@ public sealed class HouseAdvertScreen : ServiceScreen
 
     private void ShowProgress()
     {
-        countdown.Text = DecimalText.Of((Frames - framesShown - 1) / World.FramesPerSecond + 1);
+        countdown.Text = LM.Number((Frames - framesShown - 1) / World.FramesPerSecond + 1);
         progress.FillAmount = (float)framesShown / Frames;
     }
 }
