@@ -46,26 +46,27 @@ internal sealed class StagePlan
     };
 
     /// <summary>
-    /// The first stages are for learning, so a player who takes any move wins them too, and most of the time; after them that
-    /// player's share falls gently, a little each stage, to the level of the rest of the course at <see cref="CarriedUntil"/>.
+    /// The first stages are for learning, so a player who takes any move wins them too, and most of the time. From the
+    /// eleventh that player's share falls along one straight line, to the level of the rest of the course at
+    /// <see cref="CarriedUntil"/>: as steep as it can be and no steeper, so that no stage is much harder for that player than
+    /// the few before it.
     /// </summary>
     public static double? AnyMoveWinRate(int stage) => stage switch
     {
-        <= 5 => 0.97,
-        <= 10 => 0.82,
-        <= Constant.WORLDMAP_NODE_CNT => LearningAnyMoveWinRate,
-        <= CarriedUntil => LearningAnyMoveWinRate - ((LearningAnyMoveWinRate - CourseAnyMoveWinRate)
-            * (stage - Constant.WORLDMAP_NODE_CNT) / (CarriedUntil - Constant.WORLDMAP_NODE_CNT)),
+        <= 5 => 0.95,
+        <= 10 => 0.78,
+        <= CarriedUntil => FallFrom - ((FallFrom - CourseAnyMoveWinRate) * (stage - 10) / (CarriedUntil - 10)),
         _ => null,
     };
 
     /// <summary>The last stage on which a player who takes any move is carried more than on the rest of the course.</summary>
     public const int CarriedUntil = 60;
 
-    private const double LearningAnyMoveWinRate = 0.62;
+    /// <summary>Where the fall begins: about where that player wins the stages before, which are aimed a little lower.</summary>
+    private const double FallFrom = 0.8;
 
     /// <summary>How often a player who takes any move wins the stages after <see cref="CarriedUntil"/>, as measured.</summary>
-    private const double CourseAnyMoveWinRate = 0.08;
+    private const double CourseAnyMoveWinRate = 0.09;
 
     /// <summary>The first twenty stages teach, and may give the many moves that a player who takes any move wastes.</summary>
     public static bool IsLearning(int stage) => stage <= Constant.WORLDMAP_NODE_CNT;

@@ -26,17 +26,17 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
     /// <summary>The first stages are for learning, so they have moves to spare.</summary>
     private const int SpareMoves = 4, FewestHandmadeMoves = 20;
 
-    private const int AnyMovePlays = 200;
+    private const int AnyMovePlays = 800, GlanceAnyMovePlays = 40;
 
     /// <summary>
     /// A player with a purpose should still have to work for a win: so many moves left at a win, on average, make a stage dull
     /// and its finale long, and so do <see cref="AutoplayCommand.LongFinale"/> or more in more than a few wins. Both are aimed
     /// below what the course is to hold, for the seeds on which the bot is luckier than in the trial.
     /// </summary>
-    private const double MostMovesLeft = 24, MostLongFinales = 0.06;
+    private const double MostMovesLeft = 23, MostLongFinales = 0.03;
 
     /// <summary>Beyond the learning stages, how far above its planned share a player who takes any move may be carried.</summary>
-    private const double MostOvercarried = 0.1;
+    private const double MostOvercarried = 0.05;
 
     public static int MostMovesOf(int stage) => StagePlan.IsLearning(stage) ? MostLearningMoves : MostMoves;
 
@@ -44,6 +44,7 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
     /// <param name="isNew">Whether no other stage has a layout like this.</param>
     public MapData Tune(int number, Func<MapData, bool> isNew)
     {
+        (uncarried, isNewStage) = (null, isNew);
         foreach (var draft in plan.Drafts(number))
         {
             var stage = draft.ToStage(MostMoves, 1);
@@ -54,8 +55,19 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
                 return draft.ToStage(moves, TargetScore(draft, moves));
         }
 
+        if (uncarried is var (fallback, problem))
+        {
+            report($"Stage {number}: no draft carries a player who takes any move as planned, so the first is taken, which {problem}.");
+            return fallback;
+        }
+
         throw new InvalidDataException($"Stage {number}: no draft can be won often enough in {MostMoves} moves.");
     }
+
+    /// <summary>The first draft of the stage being tuned that was good for the bot but not for a player who takes any move.</summary>
+    private (MapData Stage, string Problem)? uncarried;
+
+    private Func<MapData, bool> isNewStage = _ => true;
 
     private int? MovesForHandmade(Draft draft)
     {
@@ -94,7 +106,12 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
                     moves = Math.Min(MostMoves, moves + (IsGentle(draft) ? 1 : 0));
                     if (StagePlan.AnyMoveWinRate(draft.Number) is not { } share)
                         return moves;
-                    return Carried(draft, plays, moves, share) is (var carried, null) ? carried : null;
+                    var (carried, problem) = Carried(draft, plays, moves, share);
+                    if (problem is null)
+                        return carried;
+                    if (carried is { } fallback && uncarried is null && isNewStage(draft.ToStage(fallback, 1)))
+                        uncarried = (draft.ToStage(fallback, TargetScore(draft, fallback)), problem);
+                    return null;
                 }
             }
 
@@ -158,7 +175,10 @@ internal sealed class Tuner(StagePlan plan, Autoplayer bot, Action<string> repor
     private (int? Moves, string? Problem) Carried(Draft draft, List<PlayResult> plays, int moves, double share)
     {
         var most = MostMovesOf(draft.Number);
-        var anyMove = Plays(draft.ToStage(most, 1), draft.Number, 0, AnyMovePlays, Policy.Random).ToList();
+        var anyMove = Plays(draft.ToStage(most, 1), draft.Number, 0, GlanceAnyMovePlays, Policy.Random).ToList();
+        if (!StagePlan.IsLearning(draft.Number) && Math.Abs(WinShare(anyMove, most, Math.Max(moves, Needed(anyMove, most, share))) - share) > 0.2)
+            return (null, $"is won by a player who takes any move in {WinShare(anyMove, most, moves):P0} of a glance at it, far from {share:P0}");
+        anyMove.AddRange(Plays(draft.ToStage(most, 1), draft.Number, GlanceAnyMovePlays, AnyMovePlays - GlanceAnyMovePlays, Policy.Random));
         var needed = Needed(anyMove, most, share);
         if (needed is Lost)
             return (null, $"is won in {most} moves by a player who takes any move in fewer than {share:P0} of plays");
