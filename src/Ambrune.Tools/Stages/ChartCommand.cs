@@ -10,7 +10,7 @@ public sealed class ChartCommand : Command<ChartCommand.Options>
     private const int Rows = 4, StagesPerRow = Constant.MaxStage / Rows;
     private const int Margin = 50, BarWidth = 4, RowHeight = 150, RowPitch = 200;
     private const double Hard = 0.3, Easy = 0.85;
-    private const string Teaching = "#3c9e2e", Made = "#f08a24", ThreeStars = "#5a3a1e", AnyMove = "#2f6fd0";
+    private const string Teaching = "#3c9e2e", Made = "#f08a24", ThreeStars = "#ffd83a", AnyMove = "#2f6fd0";
 
     /// <summary>The stages on which the chart also shows how a player who takes any legal move fares.</summary>
     private const int AnyMoveStages = 2 * StagePlan.CarriedUntil;
@@ -41,7 +41,7 @@ public sealed class ChartCommand : Command<ChartCommand.Options>
 
     private static string Draw(List<double> rates, List<double> threeStars, List<double> anyMoveRates, int seeds)
     {
-        var (width, height) = ((2 * Margin) + (StagesPerRow * BarWidth), (2 * Margin) + (Rows * RowPitch));
+        var (width, height) = ((2 * Margin) + (StagesPerRow * BarWidth), Margin + (Rows * RowPitch) + 80);
         var svg = new StringBuilder($"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" font-family="sans-serif" font-size="12" fill="#5a3a1e">
             <rect width="{width}" height="{height}" fill="#fffaf0"/>
@@ -53,12 +53,12 @@ public sealed class ChartCommand : Command<ChartCommand.Options>
         [
             ($"""<path d="M0 -10h8v12h-8z" fill="{Teaching}"/>""", "the bot's wins: a handmade stage, or one that introduces an element"),
             ($"""<path d="M0 -10h8v12h-8z" fill="{Made}"/>""", "the bot's wins: a stage made from the designs"),
-            ($"""<circle cx="4" cy="-4" r="2" fill="{ThreeStars}"/>""", "the share of the bot's wins that earn three stars"),
+            ($"""<circle cx="4" cy="-4" r="3" fill="{ThreeStars}" stroke="#5a3a1e" stroke-width="0.8"/>""", "the share of the bot's wins that earn three stars"),
             ($"""<path d="M-2 -4h12" stroke="{AnyMove}" stroke-width="2"/>""", $"a player who takes any legal move, stages 1 to {AnyMoveStages}"),
             ($"""<path d="M-2 -4h12" stroke="#5a3a1e" stroke-dasharray="3"/>""", $"{Hard:P0} and {Easy:P0}"),
         ];
         foreach (var (index, (mark, text)) in keys.Index())
-            svg.AppendLine($"""<g transform="translate({Margin + ((index % 3) * 330)} {legend + ((index / 3) * 20)})">{mark}<text x="16">{text}</text></g>""");
+            svg.AppendLine($"""<g transform="translate({Margin + ((index % 2) * 540)} {legend + ((index / 2) * 22)})">{mark}<text x="16">{text}</text></g>""");
         for (var row = 0; row < Rows; row++)
         {
             var floor = Margin + (row * RowPitch) + RowHeight;
@@ -67,7 +67,7 @@ public sealed class ChartCommand : Command<ChartCommand.Options>
                 var (stage, x) = ((row * StagesPerRow) + column + 1, Margin + (column * BarWidth));
                 var teaches = stage <= Constant.WORLDMAP_NODE_CNT || Elements.All.Any(element => element.FirstStage == stage);
                 svg.AppendLine($"""<path d="M{x} {floor}v-{rate * RowHeight:0}h{BarWidth - 1}V{floor}" fill="{(teaches ? Teaching : Made)}"/>""");
-                svg.AppendLine($"""<circle cx="{x + (BarWidth / 2.0):0.0}" cy="{floor - (threeStars[stage - 1] * RowHeight):0}" r="1.2" fill="{ThreeStars}"/>""");
+                svg.AppendLine($"""<circle cx="{x + (BarWidth / 2.0):0.0}" cy="{floor - (threeStars[stage - 1] * RowHeight):0}" r="1.6" fill="{ThreeStars}" stroke="#5a3a1e" stroke-width="0.5"/>""");
                 if (stage % 25 == 0)
                     svg.AppendLine($"""<text x="{x}" y="{floor + 16}" text-anchor="middle">{stage}</text>""");
             }
