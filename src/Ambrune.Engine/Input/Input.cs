@@ -6,6 +6,12 @@ namespace Ambrune.Engine;
 /// </summary>
 public sealed class Input
 {
+    /// <summary>
+    /// The longest time from one click to the next that makes them a double click, in seconds. SDL does not tell the system's
+    /// own on every platform, so this is the common default.
+    /// </summary>
+    public const float DoubleClickSeconds = 0.5f;
+
     private const float DragThreshold = 8;
 
     private readonly World world;

@@ -4,6 +4,7 @@ namespace Ambrune.Engine;
 public interface IResources
 {
     /// <summary>Opens a file as a seekable stream, or gives null when there is none.</summary>
+    /// <exception cref="IOException">Something other than a file stands there, such as a folder or a named pipe.</exception>
     Stream? Open(string path);
 
     /// <summary>The paths of all files in and below a folder.</summary>

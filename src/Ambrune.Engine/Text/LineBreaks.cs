@@ -18,7 +18,18 @@ internal static class LineBreaks
             return false;
         if (IsBlank(before))
             return index < 2 || !NeverLast.Contains(text[index - 2]);
-        return betweenIdeographs && (IsIdeographic(before) || IsIdeographic(after)) || before == '-' && char.IsLetter(after);
+        return betweenIdeographs && (IsIdeographic(before) || IsIdeographic(after))
+            || before == '-' && char.IsLetter(after) && LettersFrom(text, index) > 2;
+    }
+
+    // One or two letters after a hyphen are a word that leans on the one before, such as the pronoun of "Combina-a":
+    // alone at the start of a line it reads as another word.
+    private static int LettersFrom(string text, int index)
+    {
+        var letters = 0;
+        for (; index < text.Length && (char.IsLetter(text[index]) || text[index] == '-'); index++)
+            letters += char.IsLetter(text[index]) ? 1 : 0;
+        return letters;
     }
 
     // Hangul is left out: Korean has spaces and is broken at them.

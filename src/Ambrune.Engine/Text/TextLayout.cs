@@ -36,15 +36,26 @@ internal sealed record TextLayout(List<TextLine> Lines, float Size, float Outlin
             return new TextLayout([.. lines], size, outline, splitWords);
         }
 
-        // Centred lines look best when they are about equally long, so narrow them while that adds none.
+        // Centred lines look best when they are about equally long, so each paragraph is narrowed while that adds no
+        // line to it: balanced over the whole label, a paragraph just wider than the box would leave its last word alone.
         TextLayout Balanced(TextLayout layout, float share)
         {
-            while (style.Align == TextAlign.Center && layout.Lines.Count > paragraphs.Count
-                && At(share, layout.Extent.X - 1, splitWords: false) is var narrower
-                && narrower.Lines.Count == layout.Lines.Count && narrower.Extent.X < layout.Extent.X)
-                layout = narrower;
-            return layout;
+            if (style.Align != TextAlign.Center || layout.Lines.Count == paragraphs.Count)
+                return layout;
+            var (size, outline) = (style.Size * share, style.Outline * share);
+            var lines = paragraphs.SelectMany(each => Narrowest(each, (width - 2 * outline) / size, 1 / size));
+            return new TextLayout([.. lines], size, outline, SplitsWords: false);
         }
+    }
+
+    /// <summary>The lines of a paragraph at the least width, down by steps in ems, that gives it no more of them.</summary>
+    private static List<TextLine> Narrowest(Paragraph paragraph, float width, float step)
+    {
+        var lines = paragraph.Wrap(width, splitWords: false).ToList();
+        while (lines.Count > 1 && paragraph.Wrap(lines.Max(line => line.Width) - step, splitWords: false).ToList() is var narrower
+            && narrower.Count == lines.Count && narrower.Max(line => line.Width) < lines.Max(line => line.Width))
+            lines = narrower;
+        return lines;
     }
 
     public bool FitsIn(Vector2 box) => (box.X <= 0 || Extent.X <= box.X + 0.01f) && (box.Y <= 0 || Extent.Y <= box.Y + 0.01f);

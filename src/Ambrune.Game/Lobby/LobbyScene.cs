@@ -29,9 +29,9 @@ internal static class LobbyScene
         Round("BtnRanking", "games_leaderboards_white").At(124, 0),
         Round("BtnAchieve", "games_achievements_white").At(216, 0),
         Round("BtnOption", "icon_gear").At(308, 0),
-        Captioned("Btn_Premium_Gold", "lobby_coin_gift", "coin_gift", size: 92).At(-288, -104),
-        Captioned("Btn_Premium_Item", "lobby_item_gift", "item_gift", size: 92).At(288, -104),
-        Captioned("MoreGame_Btn", "lobby_more_games", "moregame", size: 76).At(150, -104));
+        Captioned("Btn_Premium_Gold", "lobby_coin_gift", "coin_gift", size: 92).At(-284, -104),
+        Captioned("Btn_Premium_Item", "lobby_item_gift", "item_gift", size: 92).At(284, -104),
+        Captioned("MoreGame_Btn", "lobby_more_games", "moregame", size: 76).At(136, -104));
 
     private static SceneObject BottomBar() => Group("AnchorObj",
         Image("Tray", "lobby_tray").At(0, -10),
@@ -45,9 +45,10 @@ internal static class LobbyScene
     private static SceneObject Round(string name, string icon) =>
         Kit.Pressable(name, 86, 86, Image("Back", "kit_round_Blue", 86), Image("img", icon, 52).At(0, 5));
 
+    // The plate is wider than the label by its rim and the curve of its ends, so that a label at full width stays on its face.
     private static SceneObject Captioned(string name, string icon, string? message, float size) => Kit.Pressable(name, 124, size + 24,
         Image("Icon", icon, size),
-        Kit.Plate("Plate", 136, 38).At(0, -size / 2),
+        Kit.Plate("Plate", 146, 38).At(0, -size / 2),
         Kit.Outlined("Label", message is null ? 25 : 19, 130, 32, message).At(0, -size / 2));
 
     private static SceneObject Arrow(string name, float x) => Kit.Pressable(name, 110, 110,

@@ -48,7 +48,7 @@ public readonly record struct Reward(TotalRewardType Type, int Amount)
         [.. Timers.Select((_, timer) => Minutes(timer, AutoBoosterTimers.SecondsOf(source) / Minute))];
 
     /// <summary>"30m" for time, otherwise the amount after the sign.</summary>
-    public string Caption(string sign) => IsTime ? $"{Shown}m" : $"{sign}{Shown}";
+    public string Caption(string sign) => IsTime ? $"{LM.Number(Shown)}m" : $"{sign}{LM.Number(Shown)}";
 
     public void GrantTo(GameManager game)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ambrune.Game.Stage;
 
 /// <summary>The stage screen. It starts each stage and hands the rules' requests and the player's touches to its parts.</summary>
@@ -153,8 +155,11 @@ public sealed class FieldUI : UIContainer, IStageView
         }
         catch (StageLayoutException failure)
         {
+            // The player is told in their language which stage it is; what is wrong with it goes to the log, in English.
             World.Host.Log(failure.Message);
-            var text = $"{LM.GetMsg("table_load_failed")}\n{failure.Message}";
+            var stage = string.Format(
+                CultureInfo.InvariantCulture, LM.GetMsg("stage_cannot_be_built"), LM.Number(Game.Counters.miStageNo));
+            var text = $"{LM.GetMsg("table_load_failed")}\n{stage}";
             Game.Popups.ShowMsgPopup(MsgPopupType.OK, text, Game.Scenes.CB_ResultUI_GoLobby);
             return false;
         }

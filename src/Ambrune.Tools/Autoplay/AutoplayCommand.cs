@@ -16,7 +16,8 @@ public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
         try
         {
             var tables = options.Tables is null ? Shipped.Tables : Shipped.Tables.With(ReadPacked(options.Tables));
-            var requests = ListPlays(options, tables);
+            if (ListPlays(options, tables, output) is not { } requests)
+                return 1;
             var plays = requests.Zip(AutoplayRun.PlayAll(requests, tables, !options.Bare, options.Threads)).ToList();
             Report(plays, clock.Elapsed, output);
             return plays.Exists(play => play.Second.IsFaulty) ? 1 : 0;
@@ -42,14 +43,19 @@ public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
         ];
     }
 
-    private static List<PlayRequest> ListPlays(Options options, TableLibrary tables)
+    /// <returns>Null, once said, when a stage asked for does not exist.</returns>
+    private static List<PlayRequest>? ListPlays(Options options, TableLibrary tables, TextWriter output)
     {
         var (worldMap, maps) = (tables.Get<WorldMapTable>(WorldMapTable.Name), tables.Get<MapTable>(MapTable.Name));
         var requests = new List<PlayRequest>();
         foreach (var stageNo in StageRange.Parse(options.Stages)!)
         {
-            var stage = (worldMap.Get(stageNo) is { } node ? maps.Get(node.MapName) : null)
-                ?? throw new TableException(WorldMapTable.Name, 0, $"there is no stage {stageNo}");
+            if ((worldMap.Get(stageNo) is { } node ? maps.Get(node.MapName) : null) is not { } stage)
+            {
+                output.WriteLine($"{WorldMapTable.Name}: there is no stage {stageNo}");
+                return null;
+            }
+
             for (var seed = options.FirstSeed; seed < options.FirstSeed + options.Seeds; seed++)
                 requests.Add(new PlayRequest(stage, seed, options.Policy, options.Boosters) { StageNo = stageNo, AutoBoosters = options.AutoBoosters });
         }
@@ -67,7 +73,9 @@ public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
             output.WriteLine($"stage {stage.Key}: won {wins.Count} of {stage.Count()}"
                 + (wins.Count > 0 ? $", wins in {wins.Average(play => play.MovesUsed):0.0} moves" : "")
                 + $", {stage.Average(play => play.MovesUsed):0.0} moves a play, {stage.Average(play => play.Score):0} points"
-                + $", three stars in {threeStars} of its {wins.Count} wins");
+                + $", three stars in {threeStars} of its {wins.Count} wins"
+                + $", {wins.Select(play => (double)play.MovesLeft).DefaultIfEmpty(0).Average():0.0} moves left at a win"
+                + $", {LongFinale} or more in {wins.Count(play => play.MovesLeft >= LongFinale)} of its {wins.Count} wins");
         }
 
         foreach (var (request, result) in plays.Where(play => play.Result.IsFaulty))
@@ -89,6 +97,9 @@ public sealed class AutoplayCommand : Command<AutoplayCommand.Options>
             seconds = Math.Round(elapsed.TotalSeconds, 3),
         }));
     }
+
+    /// <summary>So many moves left at a win make the stage a formality and its finale long.</summary>
+    public const int LongFinale = 30;
 
     private static bool IsWon(PlayResult result) => result.Outcome == Outcome.Won;
 

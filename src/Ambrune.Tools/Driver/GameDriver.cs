@@ -115,6 +115,14 @@ public sealed class GameDriver
         return Step();
     }
 
+    /// <summary>Clicks twice at a position, the second press coming so many seconds after the first.</summary>
+    public GameDriver DoubleClickAt(Vector2 position, float seconds)
+    {
+        // A click takes two frames, one to press and one to release.
+        var frames = (int)MathF.Round(seconds * World.FramesPerSecond);
+        return ClickAt(position).Step(Math.Max(0, frames - 2)).ClickAt(position);
+    }
+
     public GameDriver Drag(SceneObject target, Vector2 by) => Drag(ReachablePointOf(target), by);
 
     public GameDriver Drag(Vector2 from, Vector2 by)

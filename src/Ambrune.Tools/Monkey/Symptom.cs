@@ -32,7 +32,7 @@ internal sealed record Symptom(string What, float Seconds, Func<GameManager, boo
         new("the search for a move stays paused", 2, game => WaitsForSwipe(game) && game.Hints.mbHintPause),
         new("the board rests in disorder", 1, game => WaitsForSwipe(game) && RestCheck.FindProblem(game) is not null),
         new("the lobby shows another balance", 2, game => game.mLobbyUI is { HasFocus: true } lobby
-            && lobby.Object.Get<Label>("Top/AnchorObj/Field_Gold/Label").Text != DecimalText.Of(game.Player.iCoin)),
+            && lobby.Object.Get<Label>("Top/AnchorObj/Field_Gold/Label").Text != game.Language.Number(game.Player.iCoin)),
         new("a stage has ended twice", 0, game => game.Player is var player && player.GetUserActionCount(UserActionType.StagePlay)
             < player.GetUserActionCount(UserActionType.StageClear) + player.GetUserActionCount(UserActionType.StageFail)),
     ];

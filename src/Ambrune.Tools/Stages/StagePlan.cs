@@ -45,14 +45,31 @@ internal sealed class StagePlan
         _ => Eased(stage, Wave[(stage - 1) % Wave.Length] + (0.12 * Math.Max(0, 1 - (stage / 150.0))) - (0.08 * stage / Constant.MaxStage)),
     };
 
-    /// <summary>The first stages are for learning, so a player who takes any move wins them too, and most of the time.</summary>
+    /// <summary>
+    /// The first stages are for learning, so a player who takes any move wins them too, and most of the time. From the
+    /// eleventh that player's share falls along one straight line, to the level of the rest of the course at
+    /// <see cref="CarriedUntil"/>: as steep as it can be and no steeper, so that no stage is much harder for that player than
+    /// the few before it.
+    /// </summary>
     public static double? AnyMoveWinRate(int stage) => stage switch
     {
-        <= 5 => 0.97,
-        <= 10 => 0.87,
-        <= Constant.WORLDMAP_NODE_CNT => 0.62,
+        <= 5 => 0.95,
+        <= 10 => 0.78,
+        <= CarriedUntil => FallFrom - ((FallFrom - CourseAnyMoveWinRate) * (stage - 10) / (CarriedUntil - 10)),
         _ => null,
     };
+
+    /// <summary>The last stage on which a player who takes any move is carried more than on the rest of the course.</summary>
+    public const int CarriedUntil = 60;
+
+    /// <summary>Where the fall begins: about where that player wins the stages before, which are aimed a little lower.</summary>
+    private const double FallFrom = 0.8;
+
+    /// <summary>How often a player who takes any move wins the stages after <see cref="CarriedUntil"/>, as measured.</summary>
+    private const double CourseAnyMoveWinRate = 0.09;
+
+    /// <summary>The first twenty stages teach, and may give the many moves that a player who takes any move wastes.</summary>
+    public static bool IsLearning(int stage) => stage <= Constant.WORLDMAP_NODE_CNT;
 
     /// <summary>The share of the bot's wins that earn three stars: a reward within reach, and more so while learning.</summary>
     public static double ThreeStarShare(int stage) => stage <= Constant.WORLDMAP_NODE_CNT ? 0.75 : 0.5;

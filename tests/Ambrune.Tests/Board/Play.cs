@@ -8,11 +8,12 @@ public sealed class Play
 {
     private const int FrameLimit = 3600;
 
-    private readonly StageSession session = new();
+    private readonly StageSession session;
     private readonly HashSet<BlockData> firstBlocks;
 
-    private Play(MapData stage, int seed)
+    private Play(StageSession session, MapData stage, int seed)
     {
+        this.session = session;
         session.Start(stage, seed);
         Game.Turn.mgamestate = GameState.MapLookAround;
         firstBlocks = [.. Game.Board.mBlockDataList];
@@ -24,7 +25,10 @@ public sealed class Play
 
     public static Play Board(string picture, Direction fall = Direction.Down) => Stage(BoardPicture.Stage(picture, fall));
 
-    public static Play Stage(MapData stage, int seed = 1) => new(stage, seed);
+    public static Play Stage(MapData stage, int seed = 1) => new(new StageSession(), stage, seed);
+
+    /// <summary>Another board in the same game, which is much quicker to start than a new game. This one is over.</summary>
+    public Play Next(string picture) => new(session, BoardPicture.Stage(picture), 1);
 
     public CellData CellAt(int x, int y) => Game.Board.GetCellData(x, y)!;
 

@@ -18,6 +18,8 @@ public class StageAuditTests
     [InlineData(". MapExtend_Up", "no cell on the side from which it opens")]
     [InlineData("R R+PrisonLv1 R|", "stand in a line")]
     [InlineData("FSlateLv1 . / . . / =1 .", "in a circle")]
+    [InlineData("_+=x_1 .+=10 Torch_On+=1 / .+=-1 _+=9 _+=-1 / .+=9 Torch_On+=20 _+=11", "in a circle through (1, 0)")]
+    [InlineData("Multi01+=9 .+=-1 / _+=18 .+=1 / .+=27 .+=10 / .+=36 .+=19 / .+=-1 Multi01+=28", "in a circle through (0, 1)")]
     [InlineData("? ? ? R R / # # G / # # G", "close a run on the random block at (2, 0)", "RGB")]
     [InlineData("? ? R / # # G+PrisonLv1 / # # G / O O ? Y Y / # # R / # # R", "close a run on the random block at (2, 3)", "ROGY")]
     public void ALayoutFaultIsNamed(string picture, string problem, string colors = BoardPicture.ColorLetters) =>

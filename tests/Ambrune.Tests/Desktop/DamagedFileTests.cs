@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Ambrune.Tests.Frame;
 
@@ -7,6 +8,8 @@ namespace Ambrune.Tests.Desktop;
 public sealed class DamagedFileTests : IDisposable
 {
     private static readonly Vector2 QuitButton = new(-124, -246);
+    private static readonly Vector2 StartButton =
+        GameSetup.Catalog.Scenes[SceneFlow.Title]().SelectMany(root => root.Descendants()).Single(item => item.Name == "Btn_Start").ScreenPosition;
 
     private readonly VirtualDesktop desktop = new();
     private readonly TempFolder installed = new();
@@ -106,12 +109,59 @@ public sealed class DamagedFileTests : IDisposable
 
         // The first bytes of a program's own memory are never mapped: it opens, and every read fails as on a bad disk.
         static void FailsToRead(string file) => LinkInPlace(file, "/proc/self/mem");
+    }
 
-        static void LinkInPlace(string file, string target)
+    [Fact]
+    public void ASpriteOrSoundThatIsNoFileIsNamedOnceAndTheGameGoesOnAndQuits()
+    {
+        (string File, Action<string> Spoil, string Line)[] cases =
+        [
+            ("Sound/Effect/UI/BtnOK.ogg", Pipe, "so it stays silent: Sound/Effect/UI/BtnOK.ogg: it is a named pipe, not a file."),
+            ("Sound/Effect/UI/OpenPopup.ogg", Endless, "so it stays silent: Sound/Effect/UI/OpenPopup.ogg: it is a device, not a file."),
+            ("Sound/Effect/UI/ClosePopup.ogg", Folder, "so it stays silent: Sound/Effect/UI/ClosePopup.ogg: it is a folder, not a file."),
+            ("Sound/BGM/Opening.ogg", Pipe, "so it stays silent: Sound/BGM/Opening.ogg: it is a named pipe, not a file."),
+            ("Sound/BGM/Lobby.ogg", Endless, "so it stays silent: Sound/BGM/Lobby.ogg: it is a device, not a file."),
+            ("Art/cast/app_icon.svg", Pipe, "so it is left out: Art/cast/app_icon.svg: it is a named pipe, not a file."),
+            ("Art/lobby/title_glint.svg", Endless, "so it is left out: Art/lobby/title_glint.svg: it is a device, not a file."),
+            ("Art/cast/logo_ambrune.svg", Folder, "There is no drawing \"logo_ambrune\", so it is left out."),
+            ("Art/lobby/lobby_arrow.svg", Unsized, "so it is left out: Art/lobby/lobby_arrow.svg: it gives no size, and goes on past 16 MiB."),
+        ];
+        DesktopSave.Write(DesktopSave.Player(seed: 1, clearLevel: 0, coins: 500).Game, desktop.DataFile("save.db"));
+        using var game = StartSpoilt([.. cases.Select(spoilt => (spoilt.File, spoilt.Spoil))]);
+
+        // The lobby starts its own music, and the exit popup sounds as it opens.
+        game.WaitFor("Map: page", () => game.Click(StartButton));
+        game.WaitForAll([.. cases.Select(spoilt => spoilt.Line)]);
+        game.WaitFor("ExitPopup", meanwhile: game.PressEscape);
+
+        Assert.Equal(0, game.WaitForExit(meanwhile: () => game.ClickOrReopen("ExitPopup", QuitButton)).Code);
+        Assert.All(cases, spoilt => Assert.Equal(1, game.Count(spoilt.Line)));
+
+        // Opening a named pipe waits for a writer that never comes.
+        static void Pipe(string file)
         {
             File.Delete(file);
-            File.CreateSymbolicLink(file, target);
+            using var mkfifo = Process.Start("mkfifo", file);
+            mkfifo.WaitForExit();
         }
+
+        // Read as a sound or a drawing, a device like these would go on for ever.
+        static void Endless(string file) => LinkInPlace(file, file.EndsWith(".ogg", StringComparison.Ordinal) ? "/dev/urandom" : "/dev/zero");
+
+        // The system's own files give no size; this one, a map of the program's memory, runs to hundreds of megabytes.
+        static void Unsized(string file) => LinkInPlace(file, "/proc/self/pagemap");
+
+        static void Folder(string file)
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+    }
+
+    private static void LinkInPlace(string file, string target)
+    {
+        File.Delete(file);
+        File.CreateSymbolicLink(file, target);
     }
 
     // So that the title screen comes up with no question over it.

@@ -16,11 +16,29 @@ public sealed class TextTests : IDisposable
     [InlineData("ja", "あい\u200Bうえお", 85, "あい|うえお")]
     [InlineData("ko", "가나 다라마", 75, "가나|다라마")]
     [InlineData("th", "ออก\u200Bจาก\u200Bเกม", 55, "ออก|จาก|เกม")]
+    [InlineData("pt", "Um Combina-a", 143, "Um|Combina-a")]
+    [InlineData("pt", "Um Combina-lo", 143, "Um|Combina-lo")]
+    [InlineData("ru", "онлайн-сервиса", 120, "онлайн-|сервиса")]
     public void LinesBreakWhereTheLanguageAllows(string locale, string text, float width, string lines)
     {
         var block = typesetter.Set(text, new TextStyle(20, TextAlign.Left), new Vector2(width, 0), locale);
 
         Assert.Equal((lines, 20), (string.Join('|', block.Lines), block.Size));
+    }
+
+    [Theory]
+    [InlineData("en", "page_unavailable", "The page could|not be opened.|Please check that a web|browser is installed.")]
+    [InlineData("ru", "page_unavailable", "Не\u00A0удалось|открыть страницу.|Проверьте, установлен\u00A0ли|веб-браузер.")]
+    [InlineData("de", "ad_loading_notice", "Noch ist keine|Werbung bereit.|Versuch es gleich noch mal.")]
+    public void EachCentredParagraphIsBalancedOnItsOwnSoNoWordIsLeftAlone(string locale, string message, string lines)
+    {
+        var driver = new GameDriver(new() { Locale = locale, Scene = null });
+        driver.Game.Popups.ShowMsgPopup(MsgPopupType.OK, LM.GetMsg(message));
+        var label = driver.Step().Find("Popup Root/MsgPopup/Center/Msg/Label").Get<Label>();
+
+        var block = typesetter.Set(label.Text, label.Style, label.Size, driver.World.TextLocale);
+
+        Assert.Equal((lines, label.Style.Size), (string.Join('|', block.Lines), block.Size));
     }
 
     [Fact]

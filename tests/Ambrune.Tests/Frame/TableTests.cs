@@ -97,7 +97,7 @@ public sealed class TableTests
         var driver = new GameDriver(new() { Tables = With((WorldMapTable.Name, WorldMap(pages))) }).Run(1);
 
         Assert.StartsWith(expected, driver.Game.Tables.LoadFailure?.Message);
-        Assert.Contains(expected[(expected.IndexOf(':') + 2)..], driver.TextOf("Loading Root/LoadFailure/Label"));
+        Assert.Contains(expected[(expected.IndexOf(':') + 2)..], driver.TextOf("Loading Root/LoadFailure/Label").Replace('\u00A0', ' '));
     }
 
     [Theory]
@@ -156,14 +156,23 @@ public sealed class TableTests
         Assert.Equal(3, first.Restart().Game.Prefs.GetInt("PopupCoolTime1"));
     }
 
-    [Fact]
-    public void ABrokenTableStopsTheLoadingAndTellsThePlayerAndTheLog()
+    [Theory]
+    [InlineData("en", "The game's data could not be loaded. Please install the game again.",
+        "RandomMissionData_Kor, row\u00A01: column\u00A02 holds “x”, which is not a whole number")]
+    [InlineData("de", "Die Spieldaten konnten nicht geladen werden. Bitte installiere das Spiel neu.",
+        "RandomMissionData_Kor, Zeile\u00A01: Spalte\u00A02 enthält „x“, und das ist keine ganze Zahl")]
+    [InlineData("ja", "ゲームデータを\u200B読み込めませんでした。\u200B再インストールして\u200Bください。",
+        "RandomMissionData_Kor、\u200B1行目：\u200B2列目の\u200B「x」は\u200B整数では\u200Bありません")]
+    public void ABrokenTableStopsTheLoadingAndTellsThePlayerInTheirLanguageAndTheLogInEnglish(
+        string locale, string headline, string detail)
     {
-        var driver = new GameDriver(new() { Tables = With((RandomMissionTable.Name, "1\tx")) }).Run(1);
+        var driver = new GameDriver(new() { Locale = locale, Tables = With((RandomMissionTable.Name, "1\tx")) }).Run(1);
 
         Assert.False(driver.Game.Tables.CompliteLoad);
-        Assert.Contains("RandomMissionData_Kor, row 1: column 2", driver.TextOf("Loading Root/LoadFailure/Label"));
-        Assert.Contains("RandomMissionData_Kor, row 1: column 2", Assert.Single(driver.Host.Lines));
+        Assert.Equal($"{headline}\n\n{detail}", driver.TextOf("Loading Root/LoadFailure/Label"));
+        Assert.Equal(
+            "A table could not be loaded: RandomMissionData_Kor, row 1: column 2 holds \"x\", which is not a whole number",
+            Assert.Single(driver.Host.Lines));
     }
 
     [Fact]

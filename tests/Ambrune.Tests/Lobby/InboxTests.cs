@@ -60,6 +60,7 @@ public sealed class InboxTests : IDisposable
 
     [Theory]
     [InlineData("", 0)]
+    [InlineData("\uFEFF", 0)]
     [InlineData("""{ "data": """, 0)]
     [InlineData("""[300]""", 0)]
     [InlineData("""{ "gold": "300" }""", 0)]
@@ -90,9 +91,11 @@ public sealed class InboxTests : IDisposable
     [InlineData("\"abc\"", "abc")]
     [InlineData("\"\"", "")]
     [InlineData("null", "")]
-    public void AFileWhoseGoldIsNoWholeNumberIsSetAsideAndPaysNothing(string gold, string? named)
+    [InlineData("\"300\"", null, "\uFEFF")] // the byte-order mark that some editors write first
+    [InlineData("\"abc\"", "abc", "\uFEFF")]
+    public void AFileWhoseGoldIsNoWholeNumberIsSetAsideAndPaysNothing(string gold, string? named, string lead = "")
     {
-        Drop("gift.json", $$"""{ "from": "Ann", "data": { "gold": {{gold}} } }""");
+        Drop("gift.json", lead + $$"""{ "from": "Ann", "data": { "gold": {{gold}} } }""");
         var driver = Title(inbox.Path).Run(3);
 
         var coins = named is null ? int.Parse(gold.Trim('"'), CultureInfo.InvariantCulture) : 0;

@@ -55,6 +55,21 @@ public class LobbyTests
     }
 
     [Theory]
+    [InlineData(0.33f, false)]
+    [InlineData(0.45f, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(0.55f, true)]
+    public void AClickThatEndsADoubleClickOnTheAdvertsCloseOpensNothing(float gap, bool opensOptions)
+    {
+        var driver = Visit.Lobby().Click("Bottom/AnchorObj/BtnAd").Run(6);
+        var close = driver.Find(Shopping.AdvertClose).ScreenPosition;
+
+        // The close button lies over the options gear.
+        driver.DoubleClickAt(close, gap).Run(1.1f);
+        Assert.Equal((opensOptions, 600), (driver.Game.Flow.IsOptionPopupOpen, driver.Game.Player.iCoin));
+    }
+
+    [Theory]
     [InlineData(false, "Adverts are off.\nTo turn them on, open the options on the map and choose “Advert choices”.")]
     [InlineData(null, "No advert is ready yet.\nPlease try again in a moment.")]
     public void WithoutAnAdvertTheButtonSaysWhy(bool? agrees, string expected)

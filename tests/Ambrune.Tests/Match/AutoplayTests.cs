@@ -110,24 +110,33 @@ public class AutoplayTests
     }
 
     [Fact]
-    public void EachStagesLineCountsTheWinsThatEarnThreeStars()
+    public void EachStagesLineCountsTheWinsThatEarnThreeStarsAndTheMovesTheyLeave()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
-        static string Row(int threeStars) => $"\t9\t1\t0\t0\t0\t100\t0\t0\t0\t0\t{threeStars}\t1\t1\t1\t1\t1\t0\t0";
-        Write(folder, "WorldMapData_Kor", $"1\tEasy\tHard{string.Concat(Enumerable.Repeat("\tEasy", 18))}\t1");
-        Write(folder, "MapData_Kor", $"Easy{Row(100)}\nHard{Row(1_000_000)}");
-        Write(folder, "Easy_Kor", LayoutText(Paved));
-        Write(folder, "Hard_Kor", LayoutText(Paved));
+        static string Row(int moves, int threeStars) => $"\t{moves}\t1\t0\t0\t0\t100\t0\t0\t0\t0\t{threeStars}\t1\t1\t1\t1\t1\t0\t0";
+        Write(folder, "WorldMapData_Kor", $"1\tEasy\tHard\tLong{string.Concat(Enumerable.Repeat("\tEasy", 17))}\t1");
+        Write(folder, "MapData_Kor", $"Easy{Row(9, 100)}\nHard{Row(9, 1_000_000)}\nLong{Row(40, 100)}");
+        foreach (var name in (string[])["Easy", "Hard", "Long"])
+            Write(folder, name + "_Kor", LayoutText(Paved));
         var output = new StringWriter();
 
-        AutoplayCommand.Run(new AutoplayCommand.Options { Stages = "1-2", Seeds = 3, Tables = folder, Bare = true }, output);
+        AutoplayCommand.Run(new AutoplayCommand.Options { Stages = "1-3", Seeds = 3, Tables = folder, Bare = true }, output);
 
         Directory.Delete(folder, recursive: true);
         var lines = output.ToString().Split('\n');
-        Assert.Contains("won 3 of 3", lines[0]);
-        Assert.EndsWith(", three stars in 3 of its 3 wins", lines[0]);
-        Assert.Contains("won 3 of 3", lines[1]);
-        Assert.EndsWith(", three stars in 0 of its 3 wins", lines[1]);
+        Assert.All(lines[..3], line => Assert.Contains("won 3 of 3", line));
+        Assert.Contains(", three stars in 3 of its 3 wins, ", lines[0]);
+        Assert.Contains(", three stars in 0 of its 3 wins, ", lines[1]);
+        Assert.EndsWith(", 30 or more in 0 of its 3 wins", lines[0]);
+        Assert.EndsWith(", 30 or more in 3 of its 3 wins", lines[2]);
+
+        // The same seeds play the same moves, so the longer stage leaves each win 31 moves more.
+        Assert.Equal(MovesLeft(lines[0]) + 31, MovesLeft(lines[2]), precision: 1);
+        Assert.InRange(MovesLeft(lines[0]), 0, 8);
+
+        static double MovesLeft(string line) => double.Parse(
+            System.Text.RegularExpressions.Regex.Match(line, @", ([0-9.]+) moves left at a win,").Groups[1].Value,
+            System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private static void Write(string folder, string name, string text) => File.WriteAllBytes(Path.Combine(folder, name + ".dat"),

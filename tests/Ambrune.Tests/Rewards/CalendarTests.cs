@@ -154,7 +154,7 @@ public sealed partial class CalendarTests
         driver = driver.Rerun(1, out var gain).Greeted().Tap(ShopButton);
         Assert.Equal(late, gain);
         Assert.Equal(next, driver.Gain(() => BuyAgain(driver)));
-        Assert.Equal(package ? "2/3" : "coin_01 +2000", package ? Banner(driver.Dismiss()).Get<Label>("Count/Count_Label").Text : driver.Receipt());
+        Assert.Equal(package ? "2/3" : "coin_01 +2,000", package ? Banner(driver.Dismiss()).Get<Label>("Count/Count_Label").Text : driver.Receipt());
 
         SceneObject Banner(GameDriver driver) => driver.Find(Packages).Children[0];
 
@@ -191,7 +191,7 @@ public sealed partial class CalendarTests
 
         driver.Store().DeliversAtNextStart = false;
         Assert.Equal("coins 2000", driver.Gain(() => driver.Tap(SmallPack).Confirm()));
-        Assert.Equal("coin_01 +2000", driver.Receipt());
+        Assert.Equal("coin_01 +2,000", driver.Receipt());
 
         driver.Rerun(1, out var late);
         Assert.Equal("coins 4000", late);
@@ -215,7 +215,7 @@ public sealed partial class CalendarTests
         save.SetInt("CoinProductBuyCount_101", 1);
 
         driver = driver.Restart().Greeted();
-        Assert.Equal(("1234", "25"), (driver.TextOf("Top/AnchorObj/Field_Gold/Label"),
+        Assert.Equal(("1,234", "25"), (driver.TextOf("Top/AnchorObj/Field_Gold/Label"),
             driver.Game.AutoBoosters.GetSpecialAutoBlockTimeString(SpecialAutoBlockType.Timer_Block_B)));
         Assert.Equal("coins 2000", driver.Tap(ShopButton).Gain(() => driver.Tap(SmallPack).Confirm().Dismiss()));
         Assert.Equal((false, false), (driver.Find(Gift).Active, driver.Find(Box).Active));

@@ -52,6 +52,11 @@ internal static class Customer
         driver.Find("Center/ItemGroup").Children.Single(group => group.Active).Children.Select(line =>
             $"{line.Get<Sprite>("Icon").Name} {line.Get<Label>(line["Value"].Active ? "Value" : "Value_Timer").Text}"));
 
+    /// <summary>The words and amounts with which the purchase sheet pictures what the purchase gives.</summary>
+    public static string Sheet(this GameDriver driver) => string.Join(" | ",
+        driver.Find("PurchaseSheet/Center/Goods").Descendants().Where(item => item.IsActiveInWorld)
+            .Select(item => item.TryGet<Label>()?.Text).OfType<string>());
+
     public static void AssertOn<T>(this GameDriver driver) where T : UIContainer => Assert.IsType<T>(driver.Top.Get<UIContainer>());
 
     public static DriverOptions WithCatalogue(Func<string, string> edit) =>

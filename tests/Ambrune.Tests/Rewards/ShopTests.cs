@@ -7,14 +7,17 @@ public sealed class ShopTests
     private const string PackageTab = "Button/Btn_Package", Special = Specials + "/Special_1";
 
     [Theory]
-    [InlineData(0, 3, "hammer 6, carpet 6, octopus 6, rainbow 6")]
-    [InlineData(1, 2, "row-min 60, column-min 60, bomb-min 60, colour-min 60")]
-    public void A_package_sells_up_to_its_limit(int place, int limit, string goods)
+    [InlineData(0, 3, "×6 | ×6 | ×6 | ×6", "hammer 6, carpet 6, octopus 6, rainbow 6")]
+    [InlineData(1, 2, "60m | 60m | 60m | 60m", "row-min 60, column-min 60, bomb-min 60, colour-min 60")]
+    public void A_package_sells_up_to_its_limit(int place, int limit, string sheet, string goods)
     {
         var driver = Customer.InShop().Tap(PackageTab);
         var banner = driver.Find(Packages).Children[place];
         for (var bought = 0; bought < limit; bought++)
-            Assert.Equal(goods, driver.Gain(() => driver.Tap(banner["Purchase_Button"]).Confirm().Dismiss()));
+        {
+            Assert.Equal(sheet, driver.Tap(banner["Purchase_Button"]).Sheet());
+            Assert.Equal(goods, driver.Gain(() => driver.Confirm().Dismiss()));
+        }
 
         Assert.Equal($"{limit}/{limit}", banner.Get<Label>("Count/Count_Label").Text);
         Assert.False(banner["Purchase_Button"].Active);

@@ -18,13 +18,15 @@ public sealed class StoreTests
         var driver = Customer.InShop();
         var buy = driver.Find($"{CoinPacks}/Coin_{cell}/Btn_Purchase");
 
-        Assert.Equal($"coins {2 * coins}", driver.Gain(() => driver.Tap(buy).Confirm()));
-        Assert.Equal($"coin_0{cell} {coins} + {coins}", driver.Receipt());
+        Assert.Equal($"First time ×2 | {coins:#,0} | + {coins:#,0}", driver.Tap(buy).Sheet());
+        Assert.Equal($"coins {2 * coins}", driver.Gain(() => driver.Confirm()));
+        Assert.Equal($"coin_0{cell} {coins:#,0} + {coins:#,0}", driver.Receipt());
         Assert.Equal((token, revenue, "KRW", ""), ((LocalAttribution)driver.Game.Providers.Attribution).Events.Last());
         Assert.False(buy["First"].Active);
-        Assert.Equal($"coins {coins}", driver.Gain(() => driver.Dismiss().Tap(buy).Confirm()));
-        Assert.Equal($"coin_0{cell} +{coins}", driver.Receipt());
-        Assert.Equal($"{driver.Game.Player.iCoin}", driver.Dismiss().TextOf("Field_Gold/Label"));
+        Assert.Equal("", driver.Dismiss().Tap(buy).Sheet());
+        Assert.Equal($"coins {coins}", driver.Gain(() => driver.Confirm()));
+        Assert.Equal($"coin_0{cell} +{coins:#,0}", driver.Receipt());
+        Assert.Equal($"{driver.Game.Player.iCoin:#,0}", driver.Dismiss().TextOf("Field_Gold/Label"));
         Assert.Equal(2, driver.Game.Player.GetUserActionCount(UserActionType.BuyInappCount));
     }
 
@@ -106,7 +108,7 @@ public sealed class StoreTests
         purchaser.OnInitialized([new("won", "₩4,000", 4000, "KRW"), new("euro", "2,99 €", 2.99m, "EUR")]);
 
         Assert.Equal(
-            ["5000 KRW", "5 EUR", "", "2,99 €", ""],
+            ["5,000 KRW", "5 EUR", "", "2,99 €", ""],
             [
                 purchaser.SetOriginPriceText("won", 20), purchaser.SetOriginPriceText("euro", 50),
                 purchaser.SetOriginPriceText("none", 20), purchaser.SetPriceText("euro"), purchaser.SetPriceText("none"),
@@ -132,12 +134,13 @@ public sealed class StoreTests
         var driver = Customer.InLobby();
         driver.Game.Popups.ShowCoinShopPopup(isOpenForMovecount: false, iBuyItemIndex: 3);
 
-        Assert.Equal("coins 11000", driver.Run(0.5f).Gain(() => driver.Tap("ScrollView/Grid/Btn5").Confirm()));
-        Assert.Equal("coin_02 5500 + 5500", driver.Receipt());
+        Assert.Equal("First time ×2 | 5,500 | + 5,500", driver.Run(0.5f).Tap("ScrollView/Grid/Btn5").Sheet());
+        Assert.Equal("coins 11000", driver.Gain(() => driver.Confirm()));
+        Assert.Equal("coin_02 5,500 + 5,500", driver.Receipt());
         Assert.Equal("coins 5500", driver.Gain(() => driver.Dismiss().Tap("ScrollView/Grid/Btn5").Confirm().Dismiss()));
         Assert.Equal("coins 100", driver.Gain(() => driver.Watch("Button/BtnAd").Dismiss()));
         Assert.False(driver.Find("Button/BtnAd").Active);
-        Assert.Equal("1200", driver.Dismiss().TextOf("Button/BtnBuy/Label"));
+        Assert.Equal("1,200", driver.Dismiss().TextOf("Button/BtnBuy/Label"));
     }
 
     [Fact]

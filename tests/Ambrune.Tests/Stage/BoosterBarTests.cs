@@ -150,6 +150,21 @@ public class BoosterBarTests
         Assert.True(game.ClickAt(close).UntilPopup<PausePopupUI>().Shows<PausePopupUI>());
     }
 
+    [Theory]
+    [InlineData(0.33f, false)]
+    [InlineData(0.45f, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(0.55f, true)]
+    public void A_click_that_ends_a_double_click_on_the_adverts_close_pauses_nothing(float gap, bool pauses)
+    {
+        var game = Start(Endless).Click(AdvertButton).Run(6);
+        var close = game.Find(Shopping.AdvertClose).ScreenPosition;
+
+        // The close button lies over the pause button.
+        game.DoubleClickAt(close, gap).Run(1.5f);
+        Assert.Equal((pauses, 1), (game.Shows<PausePopupUI>(), game.SpecialBlocks().Length));
+    }
+
     [Fact]
     public void Only_a_whole_advert_earns_the_offered_block_and_only_once_a_stage()
     {

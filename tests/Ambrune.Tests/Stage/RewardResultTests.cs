@@ -12,8 +12,8 @@ public class RewardResultTests
         var game = new GameDriver();
         (PurchaseResultItem[] Items, string[] Texts)[] cases =
             [
-            ([Coins], ["500 + 2000"]), ([Hammers with { BonusValue = 1 }], ["+6"]), ([new(default, 0, "")], [""]),
-            ([Coins, Time, Hammers], ["+2000", "30m", "+6"]),
+            ([Coins], ["500 + 2,000"]), ([Hammers with { BonusValue = 1 }], ["+6"]), ([new(default, 0, "")], [""]),
+            ([Coins, Time, Hammers], ["+2,000", "30m", "+6"]),
         ];
         foreach (var (items, texts) in cases)
         {

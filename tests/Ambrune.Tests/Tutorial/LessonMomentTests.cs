@@ -12,6 +12,9 @@ public sealed class LessonMomentTests
     /// <summary>How far a cave's door rises when it opens, in the units of its doorway.</summary>
     private const float DoorHeight = 85;
 
+    /// <summary>How far a door may be from where the script has it, in door heights.</summary>
+    private const float DoorSlack = 0.02f;
+
     private static readonly Dictionary<string, string> Fruits = new[]
     {
         (BlockType.RedBlock, "R"), (BlockType.YellowBlock, "Y"), (BlockType.GreenBlock, "G"), (BlockType.BlueBlock, "B"),
@@ -247,16 +250,23 @@ public sealed class LessonMomentTests
         while (driver.World.Time - start < seconds - World.FrameSeconds)
         {
             var moment = (float)(driver.World.Time - start);
-            var (missing, extra) = Compare(script.At(moment), Drawn(run));
+            var (missing, extra) = Compare(script.At(moment), Drawn(run, driver.Game.Roots.mPoolEffectList));
             Assert.True(missing.Count + extra.Count == 0, FormattableString.Invariant(
                 $"At {moment:0.000} s the script has {string.Join(", ", missing)} not drawn, and draws {string.Join(", ", extra)}"));
-            foreach (var (cell, shown, open) in script.Doors(moment))
+            var cells = run["List_Cell"].Children;
+            foreach (var (cell, pictures) in script.Tiles(moment))
             {
-                var door = run["List_Cell"].Children[cell].Find("FrontTile/Doorway/Door");
-                var where = FormattableString.Invariant($"At {moment:0.000} s the cave of cell {cell}");
-                Assert.True(shown == door?.IsActiveInWorld, where);
-                if (open is { } risen)
-                    Assert.True(MathF.Abs(risen - (door!.Y / DoorHeight)) < 0.01f, $"{where} has its door {door.Y / DoorHeight:0.00} open");
+                var drawn = TilePicture(cells[cell]);
+                Assert.True(pictures.Contains(drawn), FormattableString.Invariant(
+                    $"At {moment:0.000} s cell {cell} draws {drawn} where the script has {pictures[1]}"));
+            }
+
+            foreach (var (cell, doors) in script.Doors(moment))
+            {
+                var drawn = cells[cell].Find("FrontTile/Doorway/Door") is { IsActiveInWorld: true } door
+                    ? new LessonScript.Door(door.Y / DoorHeight, door.Get<Sprite>().FillAmount) : (LessonScript.Door?)null;
+                Assert.True(doors.Any(expected => Near(expected, drawn)), FormattableString.Invariant(
+                    $"At {moment:0.000} s the cave of cell {cell} has its door {drawn} where the script has {doors[1]}"));
             }
 
             driver.Step();
@@ -291,13 +301,13 @@ public sealed class LessonMomentTests
     /// <summary>Blocks show only on the board, not where the spares wait; shots only up to the rim of the hollow around it.</summary>
     private static bool InSight(Vector2 place, string glyph, float margin) => glyph switch
     {
-        "prize" or "picture" => true,
+        "prize" or "picture" or "blast" => true,
         "shot" => MathF.Max(MathF.Abs(place.X - 2), MathF.Abs(place.Y - 2)) < 2.9f + margin,
         _ => place.Y > -1 - margin,
     };
 
-    /// <summary>The blocks and pieces of a run as they are drawn, in cells from the top left one.</summary>
-    private static List<(string Glyph, Vector2 Place)> Drawn(SceneObject run)
+    /// <summary>The blocks and pieces of a run and a bomb's blast as they are drawn, in cells from the top left one.</summary>
+    private static List<(string Glyph, Vector2 Place)> Drawn(SceneObject run, SceneObject effects)
     {
         var cells = run["List_Cell"].Children;
         var origin = cells[0].WorldPosition;
@@ -306,10 +316,30 @@ public sealed class LessonMomentTests
         var blocks = run["List_Block"].Children.Concat(run["Top"].Children.Where(item => item.Find("BaseImg") is not null));
         var pieces = run["Top"].Children.Where(item => item.Name is "Prize" or "Picture")
             .Select(item => (item.Name.ToLowerInvariant(), item))
-            .Concat(run["Shots"].Children.Where(item => item.Name != "Rainbow").Select(item => ("shot", item)));
+            .Concat(run["Shots"].Children.Where(item => item.Name != "Rainbow").Select(item => ("shot", item)))
+            .Concat(effects.Children.Where(effect => effect.Name == nameof(EffectType.Bomb_Blast))
+                .Select(effect => ("blast", effect)));
         return [.. blocks.Select(block => (Glyph(block)!, block)).Concat(pieces)
             .Where(thing => thing.Item1 is not null && thing.Item2.IsActiveInWorld).Select(thing => (thing.Item1, Place(thing.Item2)))];
     }
+
+    /// <summary>The sprites that a cell draws besides its plain floor, in the words of <see cref="LessonScript"/>.</summary>
+    private static string TilePicture(SceneObject cell)
+    {
+        var sprites = cell.Descendants().Where(item => item.IsActiveInWorld && item.TryGet<Sprite>() is { Name.Length: > 0 })
+            .Select(item => item.Get<Sprite>().Name)
+            .Concat(cell.Get<Sprite>().Name == "TileDefault" ? [] : ["hole"])
+            .GroupBy(name => name).OrderBy(name => name.Key, StringComparer.Ordinal)
+            .Select(name => name.Count() == 1 ? name.Key : $"{name.Key}*{name.Count()}");
+        return string.Join('+', sprites.DefaultIfEmpty("-"));
+    }
+
+    private static bool Near(LessonScript.Door? expected, LessonScript.Door? drawn) => (expected, drawn) switch
+    {
+        ({ } door, { } seen) => MathF.Abs(door.Risen - seen.Risen) < DoorSlack
+            && MathF.Abs(door.Showing - seen.Showing) < DoorSlack,
+        _ => expected == drawn,
+    };
 
     private static string? Glyph(SceneObject block)
     {

@@ -21,7 +21,14 @@ namespace Ambrune.Tests.Tutorial;
 /// first, then go in 0.6 s.
 /// </item>
 /// <item>
-/// doors open|shut c …: the caves at the start; open c, close c: a door rises in 0.3 s, falls in 0.9 s; cave c: the cave goes.
+/// doors open|shut c …: the caves at the start; open c: a door rises in 0.3 s and is gone from sight in 0.25 s; close c: it
+/// falls in 0.3 s with a bounce and shows as it falls; cave c: the cave goes.
+/// </item>
+/// <item>blast c: a bomb's blast shows on cell c for 0.2 s.</item>
+/// <item>
+/// tiles c name …: what cells draw at the start besides their plain floor, "*" for every cell; tile c … name: from then on those
+/// cells draw that. A name is the drawn sprites joined by "+", a sprite drawn n times written name*n, "hole" for a cell without a
+/// floor and "-" for nothing but the floor.
 /// </item>
 /// </list>
 /// </summary>
@@ -30,7 +37,7 @@ internal sealed class LessonScript
     public const float Slack = 0.12f;
 
     private const float SwapSeconds = 0.3f, MergeSeconds = 0.2f, GrowSeconds = 1, FlightSeconds = 0.8f;
-    private const float DoorRises = 0.3f, DoorFalls = 0.9f;
+    private const float DoorRises = 0.3f, DoorVanishes = 0.25f, DoorFalls = 0.3f, BlastSeconds = 0.2f;
 
     /// <summary>Shots fly 800 interface units, and a cell is as wide as the real board's.</summary>
     private const float ShotReach = 800f / BoardGrid.CellSize;
@@ -44,6 +51,8 @@ internal sealed class LessonScript
     private readonly Dictionary<string, Block> blocks = [];
     private readonly List<Track> tracks = [];
     private readonly Dictionary<int, List<(float Seconds, bool? Opens)>> doors = [];
+    private readonly List<(float Seconds, string Picture)>[] tiles =
+        [.. Enumerable.Range(0, 25).Select(_ => new List<(float Seconds, string Picture)>())];
 
     public LessonScript(string text)
     {
@@ -69,6 +78,14 @@ internal sealed class LessonScript
                     foreach (var pair in words.Skip(1).Chunk(2))
                         doors[Number(pair[1])] = [(float.NegativeInfinity, pair[0] == "open")];
                     break;
+                case "tiles":
+                    foreach (var pair in words.Skip(1).Chunk(2))
+                    {
+                        foreach (var cell in pair[0] == "*" ? Enumerable.Range(0, 25) : [Number(pair[0])])
+                            tiles[cell] = [(float.NegativeInfinity, pair[1])];
+                    }
+
+                    break;
             }
         }
 
@@ -77,18 +94,18 @@ internal sealed class LessonScript
         tracks.AddRange(blocks.Values);
     }
 
-    /// <summary>Cave cells, each with how far its door has risen, or null while the door moves or once the cave has gone.</summary>
-    public IEnumerable<(int Cell, bool Shown, float? Open)> Doors(float seconds) => doors.Select(door =>
-    {
-        var (since, opens) = door.Value.Last(change => change.Seconds <= seconds);
-        var moving = seconds - since < (opens == true ? DoorRises : DoorFalls);
-        return (door.Key, opens is not null, opens is null || moving ? null : opens.Value ? 1f : (float?)0f);
-    });
+    /// <summary>Each cave's cell with its door a frame before, at and a frame after a moment; null once the cave is gone.</summary>
+    public IEnumerable<(int Cell, Door?[] Frames)> Doors(float seconds) =>
+        doors.Select(door => (door.Key, Frames(seconds, moment => DoorAt(door.Value, moment))));
+
+    /// <summary>What each cell draws besides its plain floor a frame before, at and a frame after a moment.</summary>
+    public IEnumerable<(int Cell, string[] Frames)> Tiles(float seconds) =>
+        tiles.Select((changes, cell) => (cell, Frames(seconds, moment => PictureAt(changes, moment))));
 
     /// <summary>The things that a moment shows, each as it is a frame before, at and a frame after that moment.</summary>
     public IEnumerable<Sight> At(float seconds) => tracks.Select(track =>
     {
-        var moments = Enumerable.Range(-1, 3).Select(frame => seconds + (frame * World.FrameSeconds)).ToArray();
+        var moments = Frames(seconds, moment => moment);
         var glyphs = moments.Select(track.Glyph).ToArray();
         var places = moments.Select((moment, frame) => glyphs[frame] is null ? null : track.Place(moment));
         return new Sight(glyphs, [.. places], track.Slack);
@@ -106,6 +123,25 @@ internal sealed class LessonScript
         public override string ToString() =>
             FormattableString.Invariant($"{Glyphs[1]} at ({Places[1]?.X:0.00}, {Places[1]?.Y:0.00})");
     }
+
+    private static T[] Frames<T>(float seconds, Func<float, T> at) =>
+        [.. Enumerable.Range(-1, 3).Select(frame => at(seconds + (frame * World.FrameSeconds)))];
+
+    /// <summary>A door rises evenly and is cut off as it goes; it falls with a bounce and shows as far as it has come.</summary>
+    private static Door? DoorAt(List<(float Seconds, bool? Opens)> changes, float seconds)
+    {
+        var (since, opens) = changes.Last(change => change.Seconds <= seconds);
+        var (gone, shut) = (seconds - since, Ease.OutBounce.At((seconds - since) / DoorFalls));
+        return opens switch
+        {
+            true => new Door(Math.Clamp(gone / DoorRises, 0, 1), Math.Clamp(1 - (gone / DoorVanishes), 0, 1)),
+            false => new Door(1 - shut, shut),
+            null => null,
+        };
+    }
+
+    private static string PictureAt(List<(float Seconds, string Picture)> changes, float seconds) =>
+        changes.Where(change => change.Seconds <= seconds).Select(change => change.Picture).LastOrDefault("-");
 
     private static Vector2 Cell(int index) => new(index % 5, index / 5);
 
@@ -190,6 +226,16 @@ internal sealed class LessonScript
             case "open" or "close" or "cave":
                 doors[Number(rest[0])].Add((at, word == "cave" ? null : word == "open"));
                 break;
+            case "blast":
+                var blast = new Block("blast", null);
+                blast.Show(at, Cell(Number(rest[0])));
+                blast.Become(at + BlastSeconds, null);
+                tracks.Add(blast);
+                break;
+            case "tile":
+                foreach (var cell in rest[..^1])
+                    tiles[Number(cell)].Add((at, rest[^1]));
+                break;
         }
     }
 
@@ -201,6 +247,9 @@ internal sealed class LessonScript
         prize.Become(at + GrowSeconds + FlightSeconds, null);
         tracks.Add(prize);
     }
+
+    /// <summary>How far a door has risen, from 0 shut to 1 open, and how much of its height shows.</summary>
+    public readonly record struct Door(float Risen, float Showing);
 
     private abstract class Track
     {

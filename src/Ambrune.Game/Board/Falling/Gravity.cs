@@ -1,7 +1,7 @@
 namespace Ambrune.Game.Board;
 
 /// <summary>Finds each resting block's way down, and tells when none has any.</summary>
-public sealed class Gravity(GameManager game)
+public sealed class Gravity(GameManager game) : IFallMap
 {
     /// <summary>As a move's target: there is none.</summary>
     private const int Nowhere = -999;
@@ -162,31 +162,19 @@ public sealed class Gravity(GameManager game)
         return end;
     }
 
+    /// <summary>
+    /// A slide into a hole that its own chain cannot fill and that a block beside it can. It is refused where falls and slides
+    /// could bring the block back to the cell it leaves, through cells that are full now but may empty: blocks could then go
+    /// round for ever. Every other slide is made, against the hole's chain too.
+    /// </summary>
     private CellData? GetSideMoveCell(CellData from, bool firstSide)
     {
         var step = Slides.Step(from.Fall, firstSide);
         return Board.GetCellData(from.miX + step.X, from.miY + step.Y) is { isActiveCell: true } hole
-            && IsSlideTarget(hole) && !SwingsBack(hole, from, step)
+            && CheckPrevStoneBlock(hole.miIdx) && CheckEmptyCell(hole) && !CheckPrevBlock(hole)
+            && !Slides.Leads(this, hole.miIdx, from.miIdx)
                 ? hole
                 : null;
-    }
-
-    /// <summary>A hole that its own chain cannot fill and that a block beside it can.</summary>
-    private bool IsSlideTarget(CellData hole) => CheckPrevStoneBlock(hole.miIdx) && CheckEmptyCell(hole) && !CheckPrevBlock(hole);
-
-    /// <summary>
-    /// Once in the hole, the block could return to the cell it leaves, by its chain or by the opposite slide, and then come
-    /// back, for ever. Every other slide is made, against the hole's chain too.
-    /// </summary>
-    private bool SwingsBack(CellData hole, CellData from, (int X, int Y) step)
-    {
-        for (var next = Board.GetCellData(hole.miNextIdx); next == from || next is { isActiveCell: true }; next = Board.GetCellData(next.miNextIdx))
-        {
-            if (next == from)
-                return true;
-        }
-
-        return !IsVacant(hole.miNextIdx) && Slides.Reverses(step, hole.Fall) && IsSlideTarget(from);
     }
 
     /// <summary>The cell has a predecessor, and a free block stands diagonally upstream of it.</summary>
@@ -211,6 +199,16 @@ public sealed class Gravity(GameManager game)
     }
 
     private bool IsVacant(int index) => Board.GetCellData(index) is { IsOpen: true, Block: null };
+
+    bool IFallMap.Holds(int index) => Board.CellSpan[index].IsOpen;
+
+    bool IFallMap.IsCutOff(int index) => CheckPrevStoneBlock(index);
+
+    int IFallMap.Next(int index) => Board.CellSpan[index].miNextIdx;
+
+    int IFallMap.Prev(int index) => Board.CellSpan[index].miPrevIdx;
+
+    Direction IFallMap.Fall(int index) => Board.CellSpan[index].Fall;
 
     /// <summary>Asks for the block that the cell's chain is short of, if one can reach it.</summary>
     private void Replace(CellData cell)

@@ -40,7 +40,8 @@ public sealed class EffectManager : GameComponent
 
     public SceneObject AddColorBombX2SpriteAni(Vector2 position) => AddCharge(EffectType.ColorBombX2SpriteAni, position);
 
-    public void AddPangBombEffect(Vector2 position) => Take(EffectType.Bomb_Blast, position, 800)?.ShowFor(BlastSeconds);
+    public void AddPangBombEffect(Vector2 position, float seconds = BlastSeconds) =>
+        Take(EffectType.Bomb_Blast, position, 800)?.ShowFor(seconds);
 
     public void AddPangBombX2Effect(Vector2 position) => Take(EffectType.BombBomb_Blast, position, 1600)?.ShowFor(BlastSeconds);
 

@@ -23,7 +23,7 @@ public sealed class Purse : GameComponent
         Kit.Outlined("Label", 34, 150, 46),
         Group("CoinParticles", -114, 0, Emitter("Particles Coin", Coins).Hidden()).AtDepth(1)).With(new Purse());
 
-    public void UpdateText() => Object.Get<Label>("Label").Text = DecimalText.Of(Game.Player.iCoin);
+    public void UpdateText() => Object.Get<Label>("Label").Text = LM.Number(Game.Player.iCoin);
 
     public void PlayGetCoin()
     {

@@ -1,4 +1,6 @@
 using System.Collections.Immutable;
+using System.Globalization;
+using System.Text;
 
 namespace Ambrune.Game.Frame;
 
@@ -31,6 +33,29 @@ public sealed record Language(LanguageType Type, string Code, string TableName, 
 
     /// <summary>What reports call the language of a system locale; its tag when it is none of ours.</summary>
     public static string NameOfLocale(string locale) => WithTag(TagOf(locale))?.Name ?? TagOf(locale);
+
+    /// <summary>A count or an amount as this language writes it: "12,500" in English, "12.500" in German, "12 500" in French.</summary>
+    public string Number(decimal value)
+    {
+        // Spanish and Portuguese leave four digits whole ("2000"), as their style books do. The narrow no-break
+        // space is the one of the shop's texts, and it keeps a number on one line.
+        var (mark, point, groupedFrom) = Locale switch
+        {
+            "ru" or "fr" => ('\u202F', ',', 4),
+            "es" or "pt" => ('\u202F', ',', 5),
+            "de" or "it" or "id" or "vi" => ('.', ',', 4),
+            _ => (',', '.', 4),
+        };
+        var invariant = Math.Abs(value).ToString(CultureInfo.InvariantCulture).Split('.');
+        var (whole, text) = (invariant[0], new StringBuilder(value < 0 ? "-" : ""));
+        for (var i = 0; i < whole.Length; i++)
+        {
+            if (i > 0 && (whole.Length - i) % 3 == 0 && whole.Length >= groupedFrom)
+                text.Append(mark);
+            text.Append(whole[i]);
+        }
+        return invariant.Length > 1 ? text.Append(point).Append(invariant[1]).ToString() : text.ToString();
+    }
 
     private static Language? WithTag(string tag) => All.FirstOrDefault(language => language.Locale == tag);
 

@@ -91,12 +91,12 @@ public sealed class GameTables(GameManager game, TableLibrary library)
     {
         mWorldMapTable = Load<WorldMapTable>(WorldMapTable.Name);
         if (mWorldMapTable.MissingPage > 0)
-            throw new TableException(WorldMapTable.Name, 0, $"page {mWorldMapTable.MissingPage} is missing");
+            throw new TableException(WorldMapTable.Name, 0, TableFault.PageMissing, mWorldMapTable.MissingPage);
 
         for (var stageNo = 1; stageNo <= miMaxStageNo; stageNo++)
         {
             if (GetStage(stageNo) is null)
-                throw new TableException(WorldMapTable.Name, 0, $"stage {stageNo} is not in {MapTable.Name}");
+                throw new TableException(WorldMapTable.Name, 0, TableFault.StageMissing, stageNo, MapTable.Name);
         }
     }
 
@@ -117,7 +117,9 @@ public sealed class GameTables(GameManager game, TableLibrary library)
         LoadFailure = failure;
         game.World.Host.Log("A table could not be loaded: " + failure.Message);
         var headline = messages?.Get("table_load_failed")?.mMessage ?? "The game's data could not be loaded.";
-        var text = Kit.Text("Label", 28, 560, 300).Set<Label>(label => label.Text = $"{headline}\n\n{failure.Message}");
+        var language = messages is null ? Language.English : game.Language;
+        var detail = failure.ToldIn(fault => messages?.Get(fault.MessageId)?.mMessage ?? fault.English, language.Number);
+        var text = Kit.Text("Label", 28, 560, 300).Set<Label>(label => label.Text = $"{headline}\n\n{detail}");
         game.Roots.mLoadingRoot.Add(Kit.Card("LoadFailure", 660, 400).At(0, -420).OnPanel(NoticeDepth).Touchable(660, 400).Holding(text));
     }
 }

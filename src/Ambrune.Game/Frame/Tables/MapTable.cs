@@ -50,7 +50,7 @@ public sealed class MapTable : KeyedTable<string, MapData>
         }
 
         if (layers[^1].Count == 0)
-            throw new TableException(name, 0, $"{dealt} fields are too few for a layout, which has {LayerCount * Constant.CellCount}");
+            throw new TableException(name, 0, TableFault.LayoutTooShort, dealt, LayerCount * Constant.CellCount);
 
         return stage with
         {

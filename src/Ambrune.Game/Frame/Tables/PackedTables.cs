@@ -7,7 +7,7 @@ public sealed class PackedTables(IResources resources, TableCipher cipher) : ITa
 {
     public string ReadText(string name)
     {
-        using var file = resources.Open($"Table/{name}.dat") ?? throw new TableException(name, 0, "the file is missing");
+        using var file = resources.Open($"Table/{name}.dat") ?? throw new TableException(name, 0, TableFault.FileMissing);
         var packed = new byte[file.Length];
         file.ReadExactly(packed);
         return Unpack(name, packed, cipher);
@@ -23,7 +23,7 @@ public sealed class PackedTables(IResources resources, TableCipher cipher) : ITa
         }
         catch (CryptographicException)
         {
-            throw new TableException(name, 0, "the file is damaged or was packed with another key");
+            throw new TableException(name, 0, TableFault.FileDamaged);
         }
     }
 }

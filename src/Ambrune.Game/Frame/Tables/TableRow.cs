@@ -11,14 +11,14 @@ public sealed class TableRow(string table, int number, string line)
 
     public IReadOnlyList<string> Fields => fields;
 
-    public string Text() => taken < fields.Length ? fields[taken++] : throw Fault($"column {taken + 1} is missing");
+    public string Text() => taken < fields.Length ? fields[taken++] : throw Fault(TableFault.ColumnMissing, taken + 1);
 
     public int Int()
     {
         var text = Text();
-        return DecimalText.AsInt(text) ?? throw Fault($"column {taken} holds \"{text}\", which is not a whole number");
+        return DecimalText.AsInt(text) ?? throw Fault(TableFault.NotWholeNumber, taken, text);
     }
 
     /// <summary>A refusal of this row.</summary>
-    public TableException Fault(string reason) => new(table, number, reason);
+    public TableException Fault(TableFault fault, params object[] values) => new(table, number, fault, values);
 }

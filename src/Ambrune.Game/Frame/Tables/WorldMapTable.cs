@@ -29,11 +29,11 @@ public sealed class WorldMapTable : TextParse
             var page = new WorldMapPageData(
                 row.Int(), [.. Enumerable.Range(0, PageSize).Select(_ => new WorldMapNodeData(row.Text()))], row.Int());
             if (page.iThemeIdnex is < 1 or > Constant.ThemeCount)
-                throw row.Fault($"page {page.iPageIndex} has the theme {page.iThemeIdnex}, not one from 1 to {Constant.ThemeCount}");
+                throw row.Fault(TableFault.ThemeUnknown, page.iPageIndex, page.iThemeIdnex, Constant.ThemeCount);
 
             // The lobby shows a page by its number, so a second one would never be seen.
             if (!pages.TryAdd(page.iPageIndex, page))
-                throw row.Fault($"page {page.iPageIndex} is listed twice");
+                throw row.Fault(TableFault.PageTwice, page.iPageIndex);
 
             miStageCount += PageSize;
         }

@@ -7,6 +7,9 @@ public sealed class TOSPopupUI : UIContainer
 {
     public const string Path = "Prefabs/UI/TOSPopup";
 
+    // A row of three lines is 93 units tall: the rest keeps rows apart by more than lines are, so each reads as one.
+    private const float RowPitch = 108;
+
     private bool bMobileService, bPrivacy, bAD;
 
     private bool CanAccept => bMobileService && bPrivacy;
@@ -53,12 +56,12 @@ public sealed class TOSPopupUI : UIContainer
     private static SceneObject Build() => Kit.Popup("TOSPopup", height: 700,
             Kit.Ribbon("Title", message: "Terms_header").At(0, 340),
             Group("Button",
-                Kit.Well("Well", 540, 310).At(0, 100),
-                Line("CheckMobileService", "Terms_01", width: 420).At(-50, 196),
-                Link("CheckMobileServiceLink").At(212, 196),
+                Kit.Well("Well", 540, 324).At(0, 100),
+                Line("CheckMobileService", "Terms_01", width: 420).At(-50, 100 + RowPitch),
+                Link("CheckMobileServiceLink").At(212, 100 + RowPitch),
                 Line("CheckPrivacy", "Terms_02", width: 420).At(-50, 100),
                 Link("CheckPrivacyLink").At(212, 100),
-                Line("CheckAD", "Terms_04", width: 520).At(0, 4),
+                Line("CheckAD", "Terms_04", width: 520).At(0, 100 - RowPitch),
                 Kit.Tile("Tile", 540, 92).At(0, -116),
                 Line("CheckAll", "Terms_all", width: 520).At(0, -114),
                 Kit.GreenButton("BtnAccept", "Terms_confirm", width: 340).At(0, -240),

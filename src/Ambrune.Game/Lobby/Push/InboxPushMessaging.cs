@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Ambrune.Game.Lobby;
@@ -67,7 +68,10 @@ public sealed class InboxPushMessaging(string folder, TimeProvider clock) : IPus
         try
         {
             var content = File.ReadAllBytes(file.FullName);
-            using var json = JsonDocument.Parse(content);
+
+            // Some editors begin a file with a byte-order mark, which says nothing of the message.
+            var mark = content.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+            using var json = JsonDocument.Parse(content.AsMemory(mark));
             var from = json.RootElement.TryGetProperty("from", out var sender) ? sender.ToString() : file.Name;
             var data = json.RootElement.GetProperty("data").EnumerateObject();
             return new PushMessage(from.ReplaceLineEndings(" "), data.ToDictionary(pair => pair.Name, pair => pair.Value.ToString()),

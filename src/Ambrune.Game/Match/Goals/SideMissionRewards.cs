@@ -21,7 +21,7 @@ internal static class SideMissionRewards
         MoveCount => ("MoveCountRewardIcon", ""),
         coin => ("Gold", ""),
         >= SpecailAuto_Time_1 and <= SpecailAuto_Time_4 =>
-            ($"remain_{mission.RewardType - SpecailAuto_Time_1 + 1}", $"{mission.R_Amount / 60}m"),
+            ($"remain_{mission.RewardType - SpecailAuto_Time_1 + 1}", $"{LM.Number(mission.R_Amount / 60)}m"),
         _ => ("", ""),
     };
 

@@ -5,7 +5,7 @@ internal static class StarBoxButton
 {
     public static void Refresh(SceneObject button, PlayerState player)
     {
-        button.Get<Label>("Label").Text = $"{player.StarBoxCount}/{player.GetStarBoxGoalCount()}";
+        button.Get<Label>("Label").Text = $"{LM.Number(player.StarBoxCount)}/{LM.Number(player.GetStarBoxGoalCount())}";
         StarBoxAni(button, player.IsStarBoxCountPossible());
     }
 

@@ -19,7 +19,7 @@ public sealed class StarBoxPopupUI : UIContainer
         Game.Sound.PlayerEffectOneShot(eSoundType.OpenPopup);
         ShowInit();
         SetChildBtn(Object["Button"]);
-        Object.Write("Cost/Label", Game.Player.GetStarBoxGoalCount());
+        Object.Write("Cost/Label", LM.Number(Game.Player.GetStarBoxGoalCount()));
         Object.Delay(0.2f, () => Object["Button/Get_Btn"].Active = true);
     }
 

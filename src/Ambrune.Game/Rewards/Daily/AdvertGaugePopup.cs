@@ -41,7 +41,7 @@ public abstract class AdvertGaugePopup(int steps, AdType firstPlacement) : Count
             Kit.Tile("Tile", pitch - 6, 170).Holding(Image("Next", "reward_next", pitch + 2, 178)),
             prize.Named("Prize"),
             Image("Gauge", "", pitch, 40).At(0, -122).Set<Sprite>(segment => segment.FlipX = place == prizes.Length - 1),
-            Kit.Outlined("Number", 24, 40, 34).At(0, -121).Saying(place + 1),
+            Kit.Outlined("Number", 24, 40, 34).At(0, -121).Saying(LM.Number(place + 1)),
             Image("Check", "icon_check", 76).At(0, 20).PoppingIn());
     }
 

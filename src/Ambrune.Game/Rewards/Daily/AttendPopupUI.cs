@@ -62,7 +62,7 @@ public sealed class AttendPopupUI : CoinBonusPopup
             Game.Days.KeepAttendBonus(m_Reward_Quantity, doubled: false);
         }
 
-        m_Reward_Label.Saying($"+{Coins}");
+        m_Reward_Label.Saying($"+{LM.Number(Coins)}");
         if (isadreward)
             HideAdvertButton();
     }
@@ -80,7 +80,7 @@ public sealed class AttendPopupUI : CoinBonusPopup
         isadreward = true;
         m_Reward_Quantity *= 2;
         Game.Days.KeepAttendBonus(m_Reward_Quantity, doubled: true);
-        m_Reward_Label.Saying($"+{Coins}").ScaleTo(1.2f, 0.2f).PingPong(1);
+        m_Reward_Label.Saying($"+{LM.Number(Coins)}").ScaleTo(1.2f, 0.2f).PingPong(1);
         HideAdvertButton();
     }
 

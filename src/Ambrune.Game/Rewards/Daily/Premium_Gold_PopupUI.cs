@@ -28,10 +28,10 @@ public sealed class Premium_Gold_PopupUI() : AdvertGaugePopup(Coins.Length, AdTy
     private static SceneObject Prize(int coins, int place)
     {
         var prize = Group("Prize", Image("Icon", $"coin_0{place + 1}", 94).At(0, 26),
-            Kit.Outlined("Amount", 30, 88, 40).At(0, -42).Saying(coins));
+            Kit.Outlined("Amount", 30, 88, 40).At(0, -42).Saying(LM.Number(coins)));
         return place < Coins.Length - 1
             ? prize
             : prize.Holding(Image("Clock", "icon_clock", 44).At(-26, 80),
-                Kit.Outlined("Time", 20, 66, 28).At(22, 78).Saying($"+{TimerMinutes}m"));
+                Kit.Outlined("Time", 20, 66, 28).At(22, 78).Saying($"+{LM.Number(TimerMinutes)}m"));
     }
 }

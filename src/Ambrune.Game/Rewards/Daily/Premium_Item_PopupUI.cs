@@ -24,6 +24,6 @@ public sealed class Premium_Item_PopupUI() : AdvertGaugePopup(Steps.Length, AdTy
         TimerBoard.Build(),
     [
         .. Steps.Select(step => Group("Prize",
-            Image("Icon", step.Icon, 96).At(0, 26), Kit.Outlined("Amount", 30, 112, 40).At(0, -44).Saying($"+{step.Shown}m"))),
+            Image("Icon", step.Icon, 96).At(0, 26), Kit.Outlined("Amount", 30, 112, 40).At(0, -44).Saying($"+{LM.Number(step.Shown)}m"))),
     ]).With(new Premium_Item_PopupUI());
 }

@@ -12,7 +12,7 @@ public sealed class PushRewardPopup : CoinBonusPopup
     public override void Show()
     {
         base.Show();
-        m_Reward_Label.Saying(shown = Game.Days.PushRewardCoins);
+        m_Reward_Label.Saying(LM.Number(shown = Game.Days.PushRewardCoins));
     }
 
     /// <summary>What it showed: coins that came meanwhile wait for the next visit, and a popup open twice pays once.</summary>

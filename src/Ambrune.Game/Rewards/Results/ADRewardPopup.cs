@@ -14,7 +14,7 @@ public sealed class ADRewardPopup : UIContainer
         ShowInit();
         SetChildBtn(Object["Bottom"]);
         Object.Get<Sprite>("Center/Item_1/Icon").Name = "kit_coins_2";
-        Object.Get<Label>("Center/Item_1/Value").Text = $"+{Constant.RewardCoin}";
+        Object.Get<Label>("Center/Item_1/Value").Text = $"+{LM.Number(Constant.RewardCoin)}";
     }
 
     protected override void OnBackKey() => Close(CB_Close);

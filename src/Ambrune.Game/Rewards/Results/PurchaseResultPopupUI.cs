@@ -12,7 +12,7 @@ public sealed class PurchaseResultPopupUI : UIContainer
     {
         Show([item], fadeOff, cb);
         if (item is { Type: TotalRewardType.coin or TotalRewardType.MoveCount, BonusValue: not 0 })
-            Object.Get<Label>("Center/ItemGroup/Group_1/Item_1/Value").Text = $"{item.BonusValue} + {item.Value}";
+            Object.Get<Label>("Center/ItemGroup/Group_1/Item_1/Value").Text = $"{LM.Number(item.BonusValue)} + {LM.Number(item.Value)}";
     }
 
     public void Show(IReadOnlyList<PurchaseResultItem> items, bool fadeOff, Action? cb)
@@ -43,8 +43,8 @@ public sealed class PurchaseResultPopupUI : UIContainer
         line.Get<Sprite>("Icon").Name = item.spriteName;
         line["Value"].Active = isAmount;
         line["Value_Timer"].Active = isTime;
-        line.Get<Label>("Value").Text = $"+{item.Value}";
-        line.Get<Label>("Value_Timer").Text = $"{item.Value}m";
+        line.Get<Label>("Value").Text = $"+{LM.Number(item.Value)}";
+        line.Get<Label>("Value_Timer").Text = $"{LM.Number(item.Value)}m";
     }
 
     [Template(Path)]

@@ -24,9 +24,10 @@ public sealed class CoinShelf : ShopPart
         Kit.Sparkle("Glint", 34, place * 0.37f).At(-52, 58),
         Group("First",
             ShopLook.Tag("shop_tag", Palette.DeepRed, message: "Shop_products_header_01"),
+            // Together the two take the whole band, which "120,000 + 120,000" needs.
             Group("Reward", y: -17,
-                Kit.Outlined("Reward_Origin", 21, 84, 32, align: TextAlign.Right).At(-53, 0),
-                Kit.Outlined("Reward_Bonus", 21, 102, 32, align: TextAlign.Left).At(44, 0).Tinted(Palette.Gold))),
+                Kit.Outlined("Reward_Origin", 21, 88, 32, align: TextAlign.Right).At(-54, 0),
+                Kit.Outlined("Reward_Bonus", 21, 106, 32, align: TextAlign.Left).At(45, 0).Tinted(Palette.Gold))),
         Group("Sale",
             ShopLook.Tag("shop_tag_green", Palette.DeepGreen),
             Group("Reward", y: -17, Kit.Outlined("Reward_Value", 29, 190, 40))),
@@ -39,10 +40,10 @@ public sealed class CoinShelf : ShopPart
         var (button, price, isFirst) = (cell["Btn_Purchase"], Game.Purchaser.SetPriceText(row.PackageName), Game.OffersFirstBonus(row));
         cell.Get<Sprite>("Icon").Name = row.CoinIcon();
         cell.ShowEither(isFirst, "First", "Sale");
-        cell.Write("First/Reward/Reward_Origin", row.Amount);
-        cell.Write("First/Reward/Reward_Bonus", $"+ {row.BonusAmount}");
+        cell.Write("First/Reward/Reward_Origin", LM.Number(row.Amount));
+        cell.Write("First/Reward/Reward_Bonus", $"+ {LM.Number(row.BonusAmount)}");
         cell.Write("Sale/Banner/Label", RewardLook.Format(message: "Shop_products_header_02", $"[EFEF19]{row.Price_Sale_Percent}[-]"));
-        cell.Write("Sale/Reward/Reward_Value", row.Amount);
+        cell.Write("Sale/Reward/Reward_Value", LM.Number(row.Amount));
         button.ShowEither(isFirst, "First", "Sale");
         button.Write("First/Price", price);
         button.Write("Sale/PriceSale", price);

@@ -49,7 +49,7 @@ public sealed class CoinShopPopupUI : CounterPopup
                     Image("Icon", "lobby_advert", 100).At(-206, 4),
                     Kit.Outlined("label", 34, 240, 84, message: "hot", outline: Palette.DeepBlue).At(-28, 3),
                     Image("Coin", "Gold", 52).At(124, 3),
-                    Kit.Outlined("Amount", 36, 104, 50).At(202, 3).Saying($"+{Constant.RewardCoin}"))).At(0, -322),
+                    Kit.Outlined("Amount", 36, 104, 50).At(202, 3).Saying($"+{LM.Number(Constant.RewardCoin)}"))).At(0, -322),
             Kit.CloseButton().At(286, 496))).With(new CoinShopPopupUI());
 
     private static SceneObject Row(string name, Product pack) => Kit.Pressable(name, 540, 112,

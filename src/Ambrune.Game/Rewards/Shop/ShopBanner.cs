@@ -46,7 +46,7 @@ public sealed class ShopBanner : ShopPart
         var (soldOut, percent) = (Game.Stock.IsSoldOut(mData), mData.Price_Sale_Percent);
         Object.ShowEither(soldOut, "Purchase_Button_Disable", "Purchase_Button");
         Object["Count"].Active = mData.BuyLimit > 0;
-        Object.Write("Count/Count_Label", $"{Game.Stock.Bought(mData)}/{mData.BuyLimit}");
+        Object.Write("Count/Count_Label", $"{LM.Number(Game.Stock.Bought(mData))}/{LM.Number(mData.BuyLimit)}");
         Object["Count/Count_Label"].Tinted(soldOut ? Color.Hex(0xff5a5a) : Color.White);
         Object["Discount"].Active = percent > 0;
         Object.Write("Discount/Label", $"-{percent}%");

@@ -18,8 +18,9 @@ internal static class ShopLook
         Kit.Outlined(name, 26, buttonWidth - 24, 36, outline: Palette.DeepGreen);
 
     /// <summary>The face of a button that shows the former price above the present one.</summary>
+    // The former price is as wide as "5,220 KRW" needs at its size.
     public static SceneObject Sale(string origin, string sale, float buttonWidth) =>
-        Group("Sale", RewardLook.OldPrice(origin, 104).At(0, 21), Price(sale, buttonWidth).At(0, -5));
+        Group("Sale", RewardLook.OldPrice(origin, 120).At(0, 21), Price(sale, buttonWidth).At(0, -5));
 
     public static SceneObject Burst(string name, string label, float size) =>
         Image(name, "shop_burst", size).Rotated(-12).Beckoning()

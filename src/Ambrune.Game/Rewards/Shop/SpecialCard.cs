@@ -28,9 +28,9 @@ public sealed class SpecialCard : ShopPart
         face.Get<Sprite>("Icon_Reward").Name = SpriteNames.GetProductIconByShopMDType(row.MDType);
         face.Write("Reward_Value", goods.Caption(goods.IsBooster ? "X" : "+"));
         Object.Write("Title/SaleBanner/SalePercent", $"-{row.Price_Sale_Percent}%");
-        Object.Write("Title/RemainCount/RemainCount_Label", $"{Game.Stock.Bought(row)}/{row.BuyLimit}");
-        Object.Write("Btn_Purchase/Sale/PriceSale", row.Price_Sale);
-        Object.Write("Btn_Purchase/Sale/PriceOrigin", row.Price_Original);
+        Object.Write("Title/RemainCount/RemainCount_Label", $"{LM.Number(Game.Stock.Bought(row))}/{LM.Number(row.BuyLimit)}");
+        Object.Write("Btn_Purchase/Sale/PriceSale", LM.Number(row.Price_Sale));
+        Object.Write("Btn_Purchase/Sale/PriceOrigin", LM.Number(row.Price_Original));
         Object.ShowEither(Game.Stock.IsSoldOut(row), "Btn_Disable", "Btn_Purchase");
         OnTap(Object["Btn_Purchase"], () => Buy(row, goods));
     }

@@ -69,17 +69,24 @@ public sealed class InAppPurchaser(GameManager game) : IStoreListener
 
     public bool IsFirstPurchase(string productId) => game.Prefs.GetInt(FirstPurchaseKey(productId)) == 0;
 
+    /// <summary>A purchase of the product asked for now comes with the first purchase's bonus: its coins twice.</summary>
+    public bool GivesFirstBonus(Product product) => GivesFirstBonus(product, wasHeldBack: false);
+
     public string SetPriceText(string id) => Listed(id)?.PriceText ?? "";
 
     /// <summary>What the product would cost were it not so many percent off, in whole units.</summary>
     public string SetOriginPriceText(string id, int percent) =>
-        Listed(id) is { } listing ? $"{(int)((float)listing.Price / (100 - percent) * 100)} {listing.IsoCurrencyCode}" : "";
+        Listed(id) is { } listing ? $"{LM.Number((int)((float)listing.Price / (100 - percent) * 100))} {listing.IsoCurrencyCode}" : "";
 
     private static string FirstPurchaseKey(string productId) => Constant.CASH_PRODUCT_FIRST_CHECK_HEAD + productId;
 
     private void RecordFirstPurchase(string productId) => game.Prefs.SetInt(FirstPurchaseKey(productId), 1);
 
     private StoreListing? Listed(string id) => pricetest.FirstOrDefault(listing => listing.Id == id);
+
+    // The bonus belongs to the first purchase, which may be one still on its way.
+    private bool GivesFirstBonus(Product product, bool wasHeldBack) =>
+        product.IsCoinPack && IsFirstPurchase(product.Id) && (wasHeldBack || !game.Stock.IsHeldBack(product.Id));
 
     private void EndPurchase() => (IsNowPurchasing, bCheckPurchase, mPurchaseCallBack) = (false, false, null);
 
@@ -88,8 +95,7 @@ public sealed class InAppPurchaser(GameManager game) : IStoreListener
     {
         game.Player.CountUserAction(UserActionType.BuyInappCount);
 
-        // The bonus belongs to the first purchase, which may be one still on its way.
-        var isFirst = product.IsCoinPack && IsFirstPurchase(product.Id) && (wasHeldBack || !game.Stock.IsHeldBack(product.Id));
+        var isFirst = GivesFirstBonus(product, wasHeldBack);
         foreach (var goods in product.Goods)
             (goods with { Amount = goods.Amount * (isFirst ? 2 : 1) }).GrantTo(game);
         if (isFirst)

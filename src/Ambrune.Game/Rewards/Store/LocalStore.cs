@@ -38,9 +38,10 @@ public sealed class LocalStore(GameManager game) : IStore
     public void Purchase(string productId) =>
         PurchaseSheet.Show(game, Product.Find(productId)!, confirmed => Settle(productId, confirmed));
 
+    // Grouped as the player's language groups digits, and in won with its sign, as stores write it: "₩26,100", "8,49 USD".
     private StoreListing Listing(Product product, decimal dollars) => game.mCountryStr == "Kr"
-        ? new(product.Id, $"{product.Revenue} KRW", product.Revenue, "KRW")
-        : new(product.Id, $"{dollars} USD", dollars, "USD");
+        ? new(product.Id, $"₩{LM.Number(product.Revenue)}", product.Revenue, "KRW")
+        : new(product.Id, $"{LM.Number(dollars)} USD", dollars, "USD");
 
     private void Settle(string productId, bool confirmed)
     {

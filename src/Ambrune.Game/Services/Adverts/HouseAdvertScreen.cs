@@ -10,11 +10,14 @@ public sealed class HouseAdvertScreen : ServiceScreen
 {
     public const float Seconds = 5;
 
-    /// <summary>Once closed it fades out over this time, and keeps every click and key to itself until it is gone.</summary>
+    /// <summary>Once closed it fades out over this time.</summary>
     public const float FadeSeconds = 0.3f;
 
     private const string Path = "Services/HouseAdvert";
-    private const int Frames = (int)(Seconds * World.FramesPerSecond), FadeFrames = (int)(FadeSeconds * World.FramesPerSecond);
+    private const int Frames = (int)(Seconds * World.FramesPerSecond);
+
+    // Every click and key is kept here until the fade is over, and so is a double click whose first click was the close.
+    private static readonly int HeldFrames = (int)(MathF.Max(FadeSeconds, Input.DoubleClickSeconds) * World.FramesPerSecond);
 
     private static readonly IReadOnlyList<string> Fruit = ["Red", "Orange", "Yellow", "Green", "Blue", "Purple"];
 
@@ -22,13 +25,14 @@ public sealed class HouseAdvertScreen : ServiceScreen
     private AudioSource jingle = null!;
     private Label countdown = null!;
     private Sprite progress = null!;
-    private int framesShown, framesClosing = -1;
+    private int framesShown;
+    private long closedOnFrame = -1;
 
     /// <summary>Its time is up: closing it now earns the reward.</summary>
     public bool IsWatched => framesShown >= Frames;
 
-    /// <summary>The player has closed it, and it is fading out.</summary>
-    public bool IsClosing => framesClosing >= 0;
+    /// <summary>The player has closed it: it fades out, then stays unseen for as long as a double click lasts.</summary>
+    public bool IsClosing => closedOnFrame >= 0;
 
     /// <summary>The callback is told, when the player closes it, whether the advert was watched to its end.</summary>
     public static void Show(GameManager game, float volume, Action<bool> ended)
@@ -53,8 +57,8 @@ public sealed class HouseAdvertScreen : ServiceScreen
         if (IsClosing)
             return;
 
-        // The reward is paid in a frame to come, and the fade covers the game until then: a second click lands here too.
-        framesClosing = 0;
+        // The reward is paid in a frame to come, and this screen covers the game until then: a second click lands here too.
+        closedOnFrame = World.Frame;
         Object.FadeTo(0, FadeSeconds);
         ended(IsWatched);
     }
@@ -66,7 +70,7 @@ public sealed class HouseAdvertScreen : ServiceScreen
         if (IsClosing)
         {
             World.Input.ConsumeBackKey();
-            if (++framesClosing > FadeFrames)
+            if (World.Frame - closedOnFrame >= HeldFrames)
                 Object.Destroy();
             return;
         }
@@ -115,7 +119,7 @@ public sealed class HouseAdvertScreen : ServiceScreen
 
     private void ShowProgress()
     {
-        countdown.Text = DecimalText.Of((Frames - framesShown - 1) / World.FramesPerSecond + 1);
+        countdown.Text = LM.Number((Frames - framesShown - 1) / World.FramesPerSecond + 1);
         progress.FillAmount = (float)framesShown / Frames;
     }
 }

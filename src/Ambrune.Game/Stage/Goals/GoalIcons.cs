@@ -25,7 +25,7 @@ internal static class GoalIcons
     }
 
     private static string GetMissionText(GameManager game, MissionType kind, int index) =>
-        HasNumber(kind) ? DecimalText.Of(game.Missions.GetRemaining(kind == MissionType.Score ? 0 : index)) : "";
+        HasNumber(kind) ? LM.Number(game.Missions.GetRemaining(kind == MissionType.Score ? 0 : index)) : "";
 
     private static bool HasNumber(MissionType kind) =>
         kind is not (MissionType.DisColor or (>= MissionType.fSlate_Red and <= MissionType.fSlate_Purple));

@@ -15,7 +15,7 @@ internal sealed class SmallGoal(SceneObject slot)
             return;
 
         iMissionCount += change;
-        MissionCount.Text = iMissionCount.ToString();
+        MissionCount.Text = LM.Number(iMissionCount);
         MissionIcon.Get<Motion>().Restart();
     }
 

@@ -13,7 +13,7 @@ public sealed class NoMovesPopupUI : UIContainer
     {
         ShowInit();
         SetChildBtn(Object["Button"]);
-        Object.Get<Label>("CoinBack/Label").Text = Game.Player.iCoin.ToString();
+        Object.Get<Label>("CoinBack/Label").Text = LM.Number(Game.Player.iCoin);
         if (!IsAdvertReady())
         {
             Object["Button/BtnRewardAD"].Active = false;
@@ -48,7 +48,7 @@ public sealed class NoMovesPopupUI : UIContainer
         Cast.Rabbit("Rabbit", RabbitPose.Worried).At(-120, 62).Scaled(0.88f),
         Group("Offer", x: 90, y: 200, Image("Apple", "hud_apple"),
             Kit.Outlined("Amount", 72, 130, 92, outline: Palette.DeepRed).At(0, -8)
-                .Set<Label>(static label => label.Text = $"+{ExtraMoves}")).Bobbing(6),
+                .Set<Label>(static label => label.Text = $"+{LM.Number(ExtraMoves)}")).Bobbing(6),
         Kit.Text("Label", 31, 520, 104, message: "NoMovesEx").At(0, -16),
         StageLook.Purse().At(0, -440),
         Group("Button",
@@ -56,7 +56,7 @@ public sealed class NoMovesPopupUI : UIContainer
                 Kit.Outlined("PlayOnLabel", 38, 266, 60, message: "PlayOn", outline: Palette.DeepGreen).At(-100, 5),
                 Image("Coin", "Gold", 56).At(80, 5),
                 Kit.Outlined("Price", 38, 100, 56, outline: Palette.DeepGreen).At(162, 5)
-                    .Set<Label>(static label => label.Text = $"{Price}")),
+                    .Set<Label>(static label => label.Text = LM.Number(Price))),
             Kit.BlueButton("BtnRewardAD", message: "WatchAndPlayOn", width: 500, icon: "icon_advert").At(0, -234),
             Kit.RedButton("BtnQuit", message: "GiveUp", width: 280).At(0, -340).Scaled(0.85f))).With(new NoMovesPopupUI());
 

@@ -19,7 +19,7 @@ public sealed class ResultPopupUI : UIContainer
         ShowInit();
         SetChildBtn(Object);
         Object.Get<Label>("Top/Level/Label").Text = Game.StageCaption();
-        Object.Get<Label>("Bottom/YourScoreAmountText").Text = Game.Counters.miStageScore.ToString();
+        Object.Get<Label>("Bottom/YourScoreAmountText").Text = LM.Number(Game.Counters.miStageScore);
         if (cleared)
             ShowClear();
         else

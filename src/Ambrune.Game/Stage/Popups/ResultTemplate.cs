@@ -15,7 +15,7 @@ internal static class ResultTemplate
             Stars("Stars", star => star.Hidden().Moving(Landing)
                 .Holding(Emitter("Sparks", StageLook.StarBurst).Scaled(1.6f).Hidden())),
             Group("Prize", x: 168, y: -42, Image("Coin", "Gold", 52).At(-26, 0), Kit.Outlined("Label", 30, 76, 40).At(28, -6)
-                .Set<Label>(static label => label.Text = $"+{ResultBook.ClearCoins}")).PoppingIn(1),
+                .Set<Label>(static label => label.Text = $"+{LM.Number(ResultBook.ClearCoins)}")).PoppingIn(1),
             Emitter("Confetti", StageLook.Confetti with { Count = 40 }).At(0, 680).AtDepth(1)),
         View("Deco_Lose", "stage_meadow_grey", "fail", Color.Hex(0xd42a3c)),
         Group("Deco", y: MeadowY - 136,

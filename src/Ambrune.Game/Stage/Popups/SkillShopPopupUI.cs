@@ -18,9 +18,9 @@ public sealed class SkillShopPopupUI : UIContainer
         SetChildBtn(Object["Button"]);
         Object.Get<Label>("Back/Title/Label").Text = LM.GetMsg(pack.Name);
         Object.Get<Label>("DiscLabel").Text = LM.GetMsg(pack.Explanation);
-        Object.Get<Label>("Back/CoinBack/Label").Text = Game.Player.iCoin.ToString();
-        Object.Get<Label>("Button/BtnBuy/Label").Text = pack.Price.ToString();
-        Object.Get<Label>("Count").Text = $"×{pack.Count}";
+        Object.Get<Label>("Back/CoinBack/Label").Text = LM.Number(Game.Player.iCoin);
+        Object.Get<Label>("Button/BtnBuy/Label").Text = LM.Number(pack.Price);
+        Object.Get<Label>("Count").Text = $"×{LM.Number(pack.Count)}";
         Object[$"SkillIcon_{pack.Number}"].Active = true;
     }
 

@@ -72,7 +72,7 @@ internal sealed class SideMissionSign(GameManager game, SceneObject sign)
             return;
 
         shown = (amount, total);
-        RandomMissionCountLabel.Text = $"{amount}/{total}";
+        RandomMissionCountLabel.Text = $"{LM.Number(amount)}/{LM.Number(total)}";
         RandomMissionProgressBarValue = (float)amount / Math.Max(total, 1);
         RandomMissionProgressBarAnimCheck = true;
         RandomMissionProgressBarTweenColor.PlayForward();

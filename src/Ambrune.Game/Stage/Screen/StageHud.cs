@@ -61,9 +61,9 @@ internal sealed class StageHud
 
     public void UpdateText()
     {
-        mLab_MoveCount.Text = game.Counters.miMoveCount.ToString();
+        mLab_MoveCount.Text = LM.Number(game.Counters.miMoveCount);
         for (var i = 0; i < itemCounts.Length; i++)
-            itemCounts[i].Text = game.Player.GetItemNum(i).ToString();
+            itemCounts[i].Text = LM.Number(game.Player.GetItemNum(i));
         UpdateScoreText();
     }
 
@@ -74,7 +74,7 @@ internal sealed class StageHud
             return;
 
         shownScore = counters.miStageScore;
-        mLab_Score.Text = shownScore.ToString("#,0");
+        mLab_Score.Text = LM.Number(shownScore);
         var missing = 1 - ((float)shownScore / Math.Max(counters.GetScoreCount(), 1));
         mPanel_ProgressBar.ClipOffset = new Vector2(MathF.Min(mPanel_ProgressBar_OriginOffset * missing, 1), 0);
         for (var earned = counters.GetStarCount(); litStars < earned; litStars++)

@@ -3,6 +3,9 @@ namespace Ambrune.Game.Tutorial;
 /// <summary>A cell of the lesson board, with its tiles and the block that stands in it or is on its way there.</summary>
 public sealed class DemoCell(CellView view)
 {
+    /// <summary>A lesson's door falls shut as quickly as it rises.</summary>
+    private const float DoorFallSeconds = 0.3f;
+
     public TileType Back { get; private set; }
 
     public TileType Front { get; private set; }
@@ -30,7 +33,7 @@ public sealed class DemoCell(CellView view)
     internal void SwingDoor()
     {
         Front = Front == TileType.Cave_Open ? TileType.Cave_Close : TileType.Cave_Open;
-        view.SwingDoor(Front);
+        view.SwingDoor(Front, DoorFallSeconds);
     }
 
     /// <summary>The block leaves the board at once.</summary>

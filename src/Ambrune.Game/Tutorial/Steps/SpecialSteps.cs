@@ -11,6 +11,9 @@ internal static class SpecialSteps
     private const float ChargeSeconds = 1.29f, ChargeScale = 4;
     private const float FirstBeamSeconds = 0.1f, BeamQuickening = 0.9f;
 
+    /// <summary>A lesson's blast is gone before its smoke can hide the cells that it cleared.</summary>
+    private const float BlastSeconds = 0.2f;
+
     public static Vector2 Row => Vector2.UnitX;
 
     public static Vector2 Column => Vector2.UnitY;
@@ -39,7 +42,7 @@ internal static class SpecialSteps
     public static Step Blast(int cell) => board =>
     {
         board[cell].RemoveBlock();
-        board.Effects.AddPangBombEffect(board[cell].WorldPosition);
+        board.Effects.AddPangBombEffect(board[cell].WorldPosition, BlastSeconds);
     };
 
     /// <summary>A colour bomb swells and strikes its targets ever faster; all of it shows until <see cref="EndRainbow"/>.</summary>

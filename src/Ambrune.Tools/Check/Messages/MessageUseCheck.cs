@@ -16,6 +16,7 @@ public sealed partial class MessageUseCheck(TableLibrary tables) : IContentCheck
         .. BoosterPack.All.SelectMany(pack => (string[])[pack.Name, pack.Title, pack.Explanation]),
         .. Lesson.All.Select(lesson => lesson.MessageId),
         .. Product.All.Select(product => product.Name),
+        .. TableFault.All.Select(fault => fault.MessageId),
     ];
 
     public IEnumerable<Fault> Run()

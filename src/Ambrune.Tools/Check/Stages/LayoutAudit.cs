@@ -6,7 +6,9 @@ internal sealed class LayoutAudit(IReadOnlyList<CellLayout> cells)
     public IEnumerable<string> Problems() =>
         cells.SelectMany(cell => Codes(cell).Concat(Links(cell)).Concat(Groups(cell)))
             .Concat(Runs())
-            .Concat(new SlideCircles(cells).Find() is { } cell ? [$"a block can go in a circle through {cell} for ever"] : []);
+            .Concat(new SlideCircles(cells).Find() is { } cell
+                ? [$"falls and slides lead in a circle through {cell}, so the board refuses a slide there and a hole may stay open"]
+                : []);
 
     private static IEnumerable<string> Codes(CellLayout cell)
     {

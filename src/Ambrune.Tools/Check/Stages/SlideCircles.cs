@@ -1,48 +1,63 @@
 namespace Ambrune.Tools.Check;
 
 /// <summary>
-/// Looks for a round trip of falls and slides. Blocks slide only into cells cut off from their refill, and where such cells lead
-/// back to each other the board never comes to rest.
+/// Looks for a round trip of falls and slides, by the board's own steps, over every tile that the stage may come to have. The
+/// board refuses each slide into such a trip, lest blocks go round it for ever, so a hole on it may stay open. Two cells that
+/// could only hand a block back and forth, each by a slide, make no trip: chains that run against each other do that, and the
+/// board's stop there is plain to see.
 /// </summary>
-internal sealed class SlideCircles(IReadOnlyList<CellLayout> cells)
+internal sealed class SlideCircles(IReadOnlyList<CellLayout> cells) : IFallMap
 {
     private readonly bool spreads = cells.Any(cell => cell.Front is TileType.Multi01 or TileType.Web);
     private readonly bool beltsCarryTiles = cells.Any(cell => cell.Back.IsConveyerCell() && cell.Front != TileType.None);
-    private readonly HashSet<int> visited = [];
-    private readonly HashSet<int> path = [];
 
     /// <summary>A cell on such a trip, or null.</summary>
-    public CellLayout? Find() => cells.Where(cell => cell.IsFloor).Select(Visit).FirstOrDefault(found => found is not null);
-
-    private CellLayout? Visit(CellLayout cell)
+    public CellLayout? Find()
     {
-        if (!visited.Add(cell.Index))
-            return path.Contains(cell.Index) ? cell : null;
-
-        path.Add(cell.Index);
-        var found = Exits(cell).Where(exit => exit.IsFloor).Select(Visit).FirstOrDefault(inner => inner is not null);
-        path.Remove(cell.Index);
-        return found;
-    }
-
-    private IEnumerable<CellLayout> Exits(CellLayout cell)
-    {
-        if (cell.Next >= 0)
-            yield return cells[cell.Next];
-
-        foreach (var step in new[] { Slides.Step(cell.Fall, firstSide: true), Slides.Step(cell.Fall, firstSide: false) })
+        Span<int> exits = stackalloc int[Slides.MostExits];
+        foreach (var cell in cells.Where(cell => cell.IsFloor))
         {
-            var index = BoardGrid.Step(cell.Index, step);
-            if (index != BoardGrid.NoCell && cells[index] is { Prev: >= 0 } hole && MayBeCutOff(hole)
-                && !(Slides.Reverses(step, hole.Fall) && MayTakeSlides(cell)))
+            foreach (var exit in exits[..Slides.Exits(this, cell.Index, exits)])
             {
-                yield return hole;
+                if (LeadsBack(cell.Index, exit))
+                    return cell;
             }
         }
+
+        return null;
     }
 
-    /// <summary>The game refuses a slide that the opposite slide could undo.</summary>
-    private bool MayTakeSlides(CellLayout cell) => cell.Prev >= 0 && MayBeCutOff(cell);
+    bool IFallMap.Holds(int index) => cells[index].IsFloor;
+
+    bool IFallMap.IsCutOff(int index) => MayBeCutOff(cells[index]);
+
+    int IFallMap.Next(int index) => cells[index].Next;
+
+    int IFallMap.Prev(int index) => cells[index].Prev;
+
+    Direction IFallMap.Fall(int index) => cells[index].Fall;
+
+    /// <summary>A block that has stepped from one cell into the other could come back, other than by slides to and fro.</summary>
+    private bool LeadsBack(int from, int to)
+    {
+        var exchange = cells[from].Next != to && cells[to].Next != from;
+        var seen = new HashSet<int> { to };
+        var waiting = new Stack<int>([to]);
+        Span<int> exits = stackalloc int[Slides.MostExits];
+        while (waiting.TryPop(out var cell))
+        {
+            foreach (var exit in exits[..Slides.Exits(this, cell, exits)])
+            {
+                if (exit == from && !(exchange && cell == to))
+                    return true;
+
+                if (exit != from && seen.Add(exit))
+                    waiting.Push(exit);
+            }
+        }
+
+        return false;
+    }
 
     private bool MayBeCutOff(CellLayout cell) => cell.Prev switch
     {
@@ -51,6 +66,7 @@ internal sealed class SlideCircles(IReadOnlyList<CellLayout> cells)
         _ => MayBeCovered(cells[cell.Prev]) || MayBeCutOff(cells[cell.Prev]),
     };
 
+    /// <summary>Any front tile stops a refill, as the board sees it: a painting as much as a stone.</summary>
     private bool MayBeCovered(CellLayout cell) =>
-        spreads || !cell.IsFloor || cell.Front.IsExistFrontTile() || (beltsCarryTiles && cell.Back.IsConveyerCell());
+        spreads || !cell.IsFloor || cell.Front != TileType.None || (beltsCarryTiles && cell.Back.IsConveyerCell());
 }

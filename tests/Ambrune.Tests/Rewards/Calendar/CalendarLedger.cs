@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ambrune.Tests.Rewards;
 
 /// <summary>
@@ -75,11 +77,11 @@ internal sealed class CalendarLedger
         }
         else if (icon == "Gold" || icon.StartsWith("coin_", StringComparison.Ordinal))
         {
-            coins += shown.Split(" + ").Sum(int.Parse);
+            coins += shown.Split(" + ").Sum(Amount);
         }
         else if (icon != "morechance")
         {
-            boosters[int.Parse(icon[^1..]) - 1] += int.Parse(shown.TrimStart('+', 'X', '×'));
+            boosters[int.Parse(icon[^1..]) - 1] += Amount(shown.TrimStart('+', 'X', '×'));
         }
     }
 
@@ -197,6 +199,10 @@ internal sealed class CalendarLedger
     }
 
     private static DateTime MondayOf(DateTime local) => local.Date.AddDays(-(((int)local.DayOfWeek + 6) % 7));
+
+    /// <summary>An amount as the player reads it, in English: "+2,000".</summary>
+    public static int Amount(string shown) =>
+        int.Parse(shown, NumberStyles.AllowLeadingSign | NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 
     private static int Limit(string count) => int.Parse(count[(count.IndexOf('/') + 1)..]);
 

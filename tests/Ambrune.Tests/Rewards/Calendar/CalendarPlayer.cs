@@ -219,13 +219,13 @@ internal sealed class CalendarPlayer : IDisposable
 
         var cell = driver.Find($"{CoinPacks}/Coin_{pack + 1}");
         var showsBonus = cell["First"].Active;
-        var amount = int.Parse(cell.Get<Label>(showsBonus ? "First/Reward/Reward_Origin" : "Sale/Reward/Reward_Value").Text);
+        var amount = CalendarLedger.Amount(cell.Get<Label>(showsBonus ? "First/Reward/Reward_Origin" : "Sale/Reward/Reward_Value").Text);
         var isLate = driver.Store().DeliversAtNextStart = !isLast && chance.Next(3) == 0;
         ledger.BuyCoinPack(pack, amount, showsBonus, isDelivered: !isLate);
         driver.Tap(cell["Btn_Purchase"]).Confirm();
         if (!isLate)
         {
-            Assert.Equal(showsBonus ? $"coin_0{pack + 1} {amount} + {amount}" : $"coin_0{pack + 1} +{amount}", driver.Receipt());
+            Assert.Equal(showsBonus ? $"coin_0{pack + 1} {amount:#,0} + {amount:#,0}" : $"coin_0{pack + 1} +{amount:#,0}", driver.Receipt());
             driver.Dismiss();
         }
     }
@@ -318,7 +318,7 @@ internal sealed class CalendarPlayer : IDisposable
 
     private bool Quits() => !isLast && !playsToTheEnd && chance.Next(10) == 0;
 
-    private int Shown() => int.Parse(driver.TextOf(Reward));
+    private int Shown() => CalendarLedger.Amount(driver.TextOf(Reward));
 
     private static string[] Goods(SceneObject banner) =>
         [.. banner["Goods/Row"].Children.Select(token => $"{token.Get<Sprite>("Icon").Name} {token.Get<Label>("Amount").Text}")];
@@ -329,5 +329,5 @@ internal sealed class CalendarPlayer : IDisposable
         return $"{face.Get<Sprite>("Icon_Reward").Name} {face.Get<Label>("Reward_Value").Text} for {Price(card)}";
     }
 
-    private static int Price(SceneObject card) => int.Parse(card.Get<Label>("Btn_Purchase/Sale/PriceSale").Text);
+    private static int Price(SceneObject card) => CalendarLedger.Amount(card.Get<Label>("Btn_Purchase/Sale/PriceSale").Text);
 }

@@ -61,10 +61,10 @@ public sealed class CellView : Component
     public void FireShooter() => frontPicture?.Flash("bubble_shooter_on");
 
     /// <summary>Redraws a cave as open or closed, with its door moving there.</summary>
-    public void SwingDoor(TileType newFront)
+    public void SwingDoor(TileType newFront, float fallSeconds = FrontPicture.FallSeconds)
     {
         front = newFront;
-        frontPicture?.SwingDoor(newFront);
+        frontPicture?.SwingDoor(newFront, fallSeconds);
     }
 
     public void ShowGoalMarker() => goalMarker ??= Object.Add(CellMarks.Goal()).Get<Sprite>();

@@ -8,7 +8,10 @@ internal sealed class FrontPicture
     /// <summary>In the units of the doorway, which is drawn at half size.</summary>
     private const float DoorHeight = 85;
     private const float FlashSeconds = 0.5f;
-    private const float FallSeconds = 0.9f, RiseSeconds = 0.3f, VanishSeconds = 0.25f;
+    private const float RiseSeconds = 0.3f, VanishSeconds = 0.25f;
+
+    /// <summary>How long a door takes to fall shut on the board.</summary>
+    internal const float FallSeconds = 0.9f;
 
     private readonly Sprite sprite = new() { Size = new Vector2(CellView.Size) };
     private readonly Animator motion = TileMotion.Create();
@@ -60,13 +63,13 @@ internal sealed class FrontPicture
         flash = Object.Delay(FlashSeconds, () => this.sprite.Name = SpriteOf(tile));
     }
 
-    public void SwingDoor(TileType cave)
+    public void SwingDoor(TileType cave, float fallSeconds)
     {
         Show(cave, struck: false);
         var closes = cave == TileType.Cave_Close;
         SetDoor(closes ? 0 : 1);
         if (closes)
-            Object.Value(0, 1, FallSeconds, SetDoor, Ease.OutBounce);
+            Object.Value(0, 1, fallSeconds, SetDoor, Ease.OutBounce);
         else
             Object.Value(0, RiseSeconds, RiseSeconds, time => SetDoor(1 - (time / RiseSeconds), 1 - (time / VanishSeconds)));
     }
