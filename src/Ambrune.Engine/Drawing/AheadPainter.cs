@@ -6,7 +6,7 @@ namespace Ambrune.Engine;
 /// Paints rasters before a frame needs them, between frames, on threads of its own, so that the thread pool stays free for the
 /// frames that share their painting with it. What a frame may show any moment goes before what is only made ready for later;
 /// within each, the oldest goes first, and the threads take bands of it together. The frame's thread hands rasters over
-/// without ever waiting for these threads.
+/// without ever waiting for these threads, and they give way to the frame's threads on a busy processor.
 /// </summary>
 /// <param name="gate">Passed before each band.</param>
 internal sealed class AheadPainter(FrameGate gate) : IDisposable
@@ -52,6 +52,7 @@ internal sealed class AheadPainter(FrameGate gate) : IDisposable
     // One band at a time, so that what may show soon never waits long for a large picture that is only made ready.
     private void Work()
     {
+        GivingWay.ForThisThread();
         while (!isClosing)
         {
             wake.Wait();

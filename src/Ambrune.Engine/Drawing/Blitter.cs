@@ -216,21 +216,29 @@ internal static unsafe class Blitter
             this.x += laneStepX;
             this.y += laneStepY;
 
-            var places = (((y >> 16) * width) + (x >> 16)).AsUInt32();
+            var places = ((y >> 16) * width) + (x >> 16);
+            var (upperFirst, upperSecond) = Neighbours(pixels, places);
+            var (lowerFirst, lowerSecond) = Neighbours(pixels + width, places);
+
+            // Much of a turned or scaled sprite's box is empty, and there is nothing to mix.
+            if ((upperFirst | upperSecond | lowerFirst | lowerSecond).AsUInt32() == Vector256<uint>.Zero)
+                return Vector256<uint>.Zero;
             var across = Twice((x.AsUInt32() << 16) >> 24);
-            var upper = MixPairs(pixels, (uint*)&places, across);
-            var lower = MixPairs(pixels + width, (uint*)&places, across);
+            var upper = MixPairs(upperFirst, upperSecond, across);
+            var lower = MixPairs(lowerFirst, lowerSecond, across);
             return Mix(upper, lower, Twice((y.AsUInt32() << 16) >> 24));
         }
 
-        // Eight plain loads of two neighbours each are faster than the processor's gathering.
+        /// <summary>Each place's pixel and the one right of it, in a row. Eight plain loads of two are faster than the processor's
+        /// gathering, and places taken straight from their lanes a tenth faster than through memory.</summary>
         [MethodImpl(Inline)]
-        private static Vector256<uint> MixPairs(uint* row, uint* at, Vector256<ushort> share)
-        {
-            var first = Vector256.Create(Pairs(row + at[0], row + at[1]), Pairs(row + at[4], row + at[5]));
-            var second = Vector256.Create(Pairs(row + at[2], row + at[3]), Pairs(row + at[6], row + at[7]));
-            return Mix(Avx.Shuffle(first, second, 0b10_00_10_00).AsUInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsUInt32(), share);
-        }
+        private static (Vector256<float> First, Vector256<float> Second) Neighbours(uint* row, Vector256<int> at) => (
+            Vector256.Create(Pairs(row + at.GetElement(0), row + at.GetElement(1)), Pairs(row + at.GetElement(4), row + at.GetElement(5))),
+            Vector256.Create(Pairs(row + at.GetElement(2), row + at.GetElement(3)), Pairs(row + at.GetElement(6), row + at.GetElement(7))));
+
+        [MethodImpl(Inline)]
+        private static Vector256<uint> MixPairs(Vector256<float> first, Vector256<float> second, Vector256<ushort> share) =>
+            Mix(Avx.Shuffle(first, second, 0b10_00_10_00).AsUInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsUInt32(), share);
 
         [MethodImpl(Inline)]
         private static Vector128<float> Pairs(uint* first, uint* second) =>
