@@ -18,11 +18,15 @@ internal static unsafe class Blitter
     private interface ISource
     {
         /// <summary>Goes to the place in the raster that lies under the middle of a row's first pixel, then past a number of
-        /// pixels that is a whole number of lanes.</summary>
-        void Begin(Vector2 place, int skipped);
+        /// pixels that is a whole number of lanes, before so many more are asked for.</summary>
+        void Begin(Vector2 place, int skipped, int count);
 
         Vector256<uint> Next();
     }
+
+    /// <summary>Where an upright stroke's two rows are mixed, for each thread that paints.</summary>
+    [ThreadStatic]
+    private static uint[]? mixedRow;
 
     public static bool IsSupported => Avx2.IsSupported;
 
@@ -49,8 +53,20 @@ internal static unsafe class Blitter
             Copy(raster, ink, toRaster, area, surface, rowBytes);
         else if (stroke.IsExact)
             Paint(new Copied(raster), stroke, ink, toRaster, area, surface, rowBytes);
+        else if (toRaster is { M12: 0, M21: 0 })
+            PaintUpright(raster, stroke, ink, toRaster, area, surface, rowBytes);
         else
             Paint(new Filtered(raster, toRaster), stroke, ink, toRaster, area, surface, rowBytes);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void PaintUpright(Raster raster, in Stroke stroke, Bounds ink, Matrix3x2 toRaster, SKRectI area, nint surface, int rowBytes)
+    {
+        var length = raster.Width + (4 * Lanes);
+        if (mixedRow is not { } row || row.Length < length)
+            mixedRow = row = new uint[length];
+        fixed (uint* mixed = row)
+            Paint(new Upright(raster, toRaster, mixed), stroke, ink, toRaster, area, surface, rowBytes);
     }
 
     /// <summary>Lays an opaque raster pixel for pixel over whatever lies beneath, which it hides.</summary>
@@ -98,7 +114,7 @@ internal static unsafe class Blitter
             // A row still begins where the whole part would, so that each pixel is reached by the same steps and comes out the same.
             var skipped = (int)(inked - from) / Lanes * Lanes;
             (from, to) = (from + skipped, end);
-            source.Begin(origin + (step * (from - skipped)), skipped);
+            source.Begin(origin + (step * (from - skipped)), skipped, (int)(to - from));
             var target = (uint*)(surface + ((nint)y * rowBytes)) + area.Left + (int)from;
             for (var left = (int)(to - from); left > 0; left -= Lanes, target += Lanes)
             {
@@ -165,9 +181,32 @@ internal static unsafe class Blitter
     [MethodImpl(Inline)]
     private static Vector256<ushort> Twice(Vector256<uint> numbers) => (numbers | (numbers << 16)).AsUInt16();
 
+    [MethodImpl(Inline)]
+    private static Vector128<float> Pairs(uint* first, uint* second) =>
+        Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)first), (double*)second).AsSingle();
+
+    [MethodImpl(Inline)]
+    private static Vector256<uint> Mix(Vector256<uint> from, Vector256<uint> to, Vector256<ushort> share)
+    {
+        var rest = Vector256.Create((ushort)256) - share;
+        return Join((Even(from) * rest) + (Even(to) * share), (Odd(from) * rest) + (Odd(to) * share));
+    }
+
+    /// <summary>Each place's pixel and the one right of it, in a row. Eight plain loads of two are faster than the processor's
+    /// gathering, and places taken straight from their lanes a tenth faster than through memory.</summary>
+    [MethodImpl(Inline)]
+    private static (Vector256<float> First, Vector256<float> Second) Neighbours(uint* row, Vector256<int> at) => (
+        Vector256.Create(Pairs(row + at.GetElement(0), row + at.GetElement(1)), Pairs(row + at.GetElement(4), row + at.GetElement(5))),
+        Vector256.Create(Pairs(row + at.GetElement(2), row + at.GetElement(3)), Pairs(row + at.GetElement(6), row + at.GetElement(7))));
+
+    /// <summary>Mixes each pixel of the first pairs with the one right of it.</summary>
+    [MethodImpl(Inline)]
+    private static Vector256<uint> MixPairs(Vector256<float> first, Vector256<float> second, Vector256<ushort> share) =>
+        Mix(Avx.Shuffle(first, second, 0b10_00_10_00).AsUInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsUInt32(), share);
+
     private readonly struct Plain : ISource
     {
-        public void Begin(Vector2 place, int skipped) { }
+        public void Begin(Vector2 place, int skipped, int count) { }
 
         [MethodImpl(Inline)]
         public Vector256<uint> Next() => Vector256<uint>.AllBitsSet;
@@ -178,10 +217,53 @@ internal static unsafe class Blitter
         private uint* next;
 
         [MethodImpl(Inline)]
-        public void Begin(Vector2 place, int skipped) => next = (uint*)raster.Pixels + ((int)place.Y * raster.Width) + (int)place.X + skipped;
+        public void Begin(Vector2 place, int skipped, int count) => next = (uint*)raster.Pixels + ((int)place.Y * raster.Width) + (int)place.X + skipped;
 
         [MethodImpl(Inline)]
         public Vector256<uint> Next() => Vector256.Load((next += Lanes) - Lanes);
+    }
+
+    /// <summary>
+    /// Mixes the four pixels round each place, for a stroke that is scaled but not turned: each row of it lies between the same
+    /// two rows of the raster, which are mixed first, eight neighbours at a time, so that each place then mixes only a pair.
+    /// </summary>
+    private struct Upright(Raster raster, Matrix3x2 toRaster, uint* mixed) : ISource
+    {
+        private const int One = 1 << 16;
+
+        private readonly uint* pixels = (uint*)raster.Pixels;
+        private readonly int width = raster.Width;
+        private readonly int lastX = (raster.Width - 1) * One;
+        private readonly int lastY = (raster.Height - 1) * One;
+        private readonly int step = (int)MathF.Round(toRaster.M11 * One);
+        private Vector256<int> x;
+
+        [MethodImpl(Inline)]
+        public void Begin(Vector2 place, int skipped, int count)
+        {
+            var first = (int)((place.X - 0.5f) * One) + (skipped * step);
+            x = Vector256.Create(first) + (Vector256<int>.Indices * Vector256.Create(step));
+
+            // The places of the row, its last lanes too, lie between the first and the last of them.
+            var last = first + ((((count + Lanes - 1) / Lanes * Lanes) - 1) * step);
+            var (left, right) = (Math.Clamp(Math.Min(first, last), 0, lastX) >> 16, (Math.Clamp(Math.Max(first, last), 0, lastX) >> 16) + 1);
+            var y = Math.Clamp((int)((place.Y - 0.5f) * One), 0, lastY);
+            var upper = pixels + ((y >> 16) * width);
+            var share = Twice(Vector256.Create((uint)(y & 0xffff) >> 8));
+            for (var at = left; at <= right; at += Lanes)
+                Mix(Vector256.Load(upper + at), Vector256.Load(upper + width + at), share).Store(mixed + at);
+        }
+
+        [MethodImpl(Inline)]
+        public Vector256<uint> Next()
+        {
+            var x = Vector256.Min(Vector256.Max(this.x, Vector256<int>.Zero), Vector256.Create(lastX));
+            this.x += Vector256.Create(step * Lanes);
+            var (first, second) = Neighbours(mixed, x >> 16);
+            if ((first | second).AsUInt32() == Vector256<uint>.Zero)
+                return Vector256<uint>.Zero;
+            return MixPairs(first, second, Twice((x.AsUInt32() << 16) >> 24));
+        }
     }
 
     /// <summary>Mixes the four pixels round each place. Places are counted in 65536ths of a pixel.</summary>
@@ -202,7 +284,7 @@ internal static unsafe class Blitter
         private Vector256<int> x, y;
 
         [MethodImpl(Inline)]
-        public void Begin(Vector2 place, int skipped)
+        public void Begin(Vector2 place, int skipped, int count)
         {
             x = Vector256.Create((int)((place.X - 0.5f) * One)) + ((Vector256<int>.Indices + Vector256.Create(skipped)) * stepX);
             y = Vector256.Create((int)((place.Y - 0.5f) * One)) + ((Vector256<int>.Indices + Vector256.Create(skipped)) * stepY);
@@ -227,28 +309,6 @@ internal static unsafe class Blitter
             var upper = MixPairs(upperFirst, upperSecond, across);
             var lower = MixPairs(lowerFirst, lowerSecond, across);
             return Mix(upper, lower, Twice((y.AsUInt32() << 16) >> 24));
-        }
-
-        /// <summary>Each place's pixel and the one right of it, in a row. Eight plain loads of two are faster than the processor's
-        /// gathering, and places taken straight from their lanes a tenth faster than through memory.</summary>
-        [MethodImpl(Inline)]
-        private static (Vector256<float> First, Vector256<float> Second) Neighbours(uint* row, Vector256<int> at) => (
-            Vector256.Create(Pairs(row + at.GetElement(0), row + at.GetElement(1)), Pairs(row + at.GetElement(4), row + at.GetElement(5))),
-            Vector256.Create(Pairs(row + at.GetElement(2), row + at.GetElement(3)), Pairs(row + at.GetElement(6), row + at.GetElement(7))));
-
-        [MethodImpl(Inline)]
-        private static Vector256<uint> MixPairs(Vector256<float> first, Vector256<float> second, Vector256<ushort> share) =>
-            Mix(Avx.Shuffle(first, second, 0b10_00_10_00).AsUInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsUInt32(), share);
-
-        [MethodImpl(Inline)]
-        private static Vector128<float> Pairs(uint* first, uint* second) =>
-            Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)first), (double*)second).AsSingle();
-
-        [MethodImpl(Inline)]
-        private static Vector256<uint> Mix(Vector256<uint> from, Vector256<uint> to, Vector256<ushort> share)
-        {
-            var rest = Vector256.Create((ushort)256) - share;
-            return Join((Even(from) * rest) + (Even(to) * share), (Odd(from) * rest) + (Odd(to) * share));
         }
     }
 }

@@ -72,6 +72,7 @@ public class DrawingTests
         var world = Sandbox.NewWorld();
         world.Add(Group("scene",
             Image("beyond every edge", "ball", 1500).Moving(_ => new Pose(Rotation: 20)),
+            Image("grown past the edges", "ball", 400).At(60, -120).Moving(_ => new Pose(ScaleX: 2.6f, ScaleY: 3.4f, Alpha: 0.6f)),
             Image("upright", "ball", 203).At(-150, 400),
             Image("flipped and faint", "flag", 150).At(200, 400).Moving(_ => new Pose(ScaleX: -1.2f, Alpha: 0.5f)),
             Image("light", "ball", 300).Set<Sprite>(light => (light.Additive, light.Color) = (true, new Color(1, 0.5f, 0.2f, 0.7f))),
